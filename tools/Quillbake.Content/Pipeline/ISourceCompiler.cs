@@ -1,0 +1,10 @@
+namespace Quillbake.Content.Pipeline;
+
+/// <summary>Turns one kind of source file into assets. The build finds every implementation by itself.</summary>
+public interface ISourceCompiler
+{
+    bool Accepts(SourceFile file);
+
+    /// <summary>Adds the assets of all accepted files to the build, and their mistakes to its problems.</summary>
+    void Compile(IReadOnlyList<SourceFile> files, BuildContext build);
+}
