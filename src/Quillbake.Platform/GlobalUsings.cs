@@ -1,0 +1,3 @@
+global using Quillbake.Platform.Scene;
+global using Quillbake.Platform.Timing;
+global using Quillbake.Platform.Tweening;

@@ -1,0 +1,54 @@
+namespace Quillbake.Platform;
+
+/// <summary>A host without a window that runs on virtual time: a frame passes only when it is played.</summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly bool ownsDataFolder;
+    private DateTime clockAtStart;
+    private long frames;
+
+    /// <summary>Starts an engine. Without a data folder it works in a temporary one that goes when the host does.</summary>
+    public HeadlessHost(string? dataFolder = null, int seed = 1, DateTime? now = null)
+    {
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillbake-").FullName;
+        Seed = seed;
+        clockAtStart = now ?? new DateTime(2027, 3, 10, 12, 0, 0, DateTimeKind.Local);
+        Engine = new Engine(this);
+    }
+
+    public Engine Engine { get; }
+
+    public double RealSeconds => (double)frames / FramesPerSecond;
+
+    public DateTime Now => clockAtStart.AddSeconds(RealSeconds);
+
+    public int Seed { get; }
+
+    public string DataFolder { get; }
+
+    public void PlayFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            frames++;
+            Engine.Step();
+        }
+    }
+
+    public void Play(double seconds) => PlayFrames((int)Math.Round(seconds * FramesPerSecond));
+
+    /// <summary>Moves the wall clock alone, as a player who changes the time or stays away does.</summary>
+    public void MoveClock(TimeSpan amount) => clockAtStart += amount;
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        if (ownsDataFolder && Directory.Exists(DataFolder))
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quillbake.Platform.Storage;
+
+/// <summary>
+/// The save: integers, reals and texts by key. Reads come from memory, and the writes of one frame reach the file
+/// as one transaction, so that a killed game never leaves half a purchase. A value read as the wrong kind gives the fallback.
+/// </summary>
+public sealed class SettingsStore : IDisposable
+{
+    public const string FileName = "save.db";
+
+    private const int CommitsBetweenRetries = 60;
+
+    private readonly SaveFile file;
+    private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> changedKeys = [];
+    private int commitsUntilRetry;
+
+    private SettingsStore(SaveFile file) => (this.file, values) = (file, file.Values);
+
+    /// <summary>The running engine's save.</summary>
+    public static SettingsStore Current => Engine.Current.Save;
+
+    /// <summary>What to tell the player when a damaged save was moved aside at this start.</summary>
+    public string? DamageNotice => file.DamageNotice;
+
+    /// <summary>What to show the player while changes cannot be written; they are kept and tried again.</summary>
+    public string? CommitError { get; private set; }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another copy of the game is using it.</exception>
+    public static SettingsStore Open(string folder) => new(SaveFile.Open(Path.Combine(folder, FileName)));
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, (long)value);
+
+    public void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            changedKeys.Add(key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        changedKeys.UnionWith(values.Keys);
+        values.Clear();
+    }
+
+    public void Dispose()
+    {
+        commitsUntilRetry = 0;
+        Commit();
+        file.Dispose();
+    }
+
+    /// <summary>Writes what has changed; the engine calls it at the end of each frame.</summary>
+    internal void Commit()
+    {
+        if (changedKeys.Count == 0 || commitsUntilRetry-- > 0)
+        {
+            return;
+        }
+
+        try
+        {
+            file.Write(changedKeys);
+            changedKeys.Clear();
+            (CommitError, commitsUntilRetry) = (null, 0);
+        }
+        catch (SqliteException error)
+        {
+            if (CommitError is null)
+            {
+                Log.Error($"Cannot write {file.Path}: {error.Message}");
+            }
+
+            (CommitError, commitsUntilRetry) = ($"Your progress cannot be saved to {file.Path}. Trying again...", CommitsBetweenRetries);
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        if (!value.Equals(values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            changedKeys.Add(key);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quillbake.Platform.Timing;
+
+/// <summary>Turns the host's real time into frames and game time.</summary>
+internal sealed class FrameClock(double startSeconds)
+{
+    // After a stall or a pause the game picks up where it was instead of leaping ahead.
+    private const double LongestStep = 0.25;
+
+    private double lastSeconds = startSeconds;
+
+    public int Frame { get; private set; }
+
+    public float Scale { get; set; } = 1;
+
+    public float RealDelta { get; private set; }
+
+    public float Delta { get; private set; }
+
+    public double Scaled { get; private set; }
+
+    public void Advance(double realSeconds)
+    {
+        var step = Math.Clamp(realSeconds - lastSeconds, 0, LongestStep);
+        lastSeconds = realSeconds;
+        Frame++;
+        RealDelta = (float)step;
+        Delta = RealDelta * Scale;
+        Scaled += step * Scale;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quillbake.Platform.Tweening;
+
+/// <summary>Advances tweens in the order they were made, and then the running keyframe clips.</summary>
+internal sealed class TweenScheduler
+{
+    private readonly LiveList<Tween> tweens = new();
+
+    public LiveList<Animator> Animators { get; } = new();
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void Kill(object target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target)
+            {
+                tween.Kill();
+            }
+        }
+    }
+
+    public bool IsRunningOn(object target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target && !tween.IsDone)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Advance()
+    {
+        foreach (var tween in tweens)
+        {
+            tween.Advance();
+            if (tween.IsDone)
+            {
+                tweens.Remove(tween);
+            }
+        }
+
+        foreach (var animator in Animators)
+        {
+            Log.Guard(animator, static each => each.Advance(Time.Delta));
+        }
+    }
+}
