@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Quillbake.Platform.Storage;
+using Quillbake.Platform.UI;
 
 namespace Quillbake.Platform;
 
@@ -85,12 +86,14 @@ public sealed class Engine : IDisposable
     {
         Clock.Advance(Host.RealSeconds);
         RunPosted();
+        UIEvents.Process();
         Scene.RunFirstFrames();
         Scene.RunUpdates();
         Routines.Resume();
         Tweens.Advance();
         Scene.RunFirstFrames();
         Scene.RunLateUpdates();
+        Layout.Update();
         draw?.Invoke();
         Routines.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();

@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>What a <see cref="Drawable"/> draws with. The canvas comes in the node's own space, with y up.</summary>
+internal sealed class DrawContext
+{
+    /// <summary>A colour tween asks for a new tint every frame, so the cache is emptied when it reaches this size.</summary>
+    private const int MaxTints = 512;
+
+    private static readonly SKPaint SharedPaint = new();
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+
+    private SKMatrix screenToDevice;
+    private Matrix3x2 localToScreen;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The product of the alphas of the groups above.</summary>
+    public float Alpha { get; private set; }
+
+    public SKBlendMode Blend { get; set; }
+
+    /// <summary>A filter applied after the tint.</summary>
+    public SKColorFilter? Recolor { get; set; }
+
+    /// <summary>Edges are smoothed only when they slant: upright ones must meet their neighbours without a seam.</summary>
+    private bool IsSlanted => localToScreen.M12 != 0 || localToScreen.M21 != 0;
+
+    /// <summary>Starts a picture of the screen that fills <paramref name="viewport"/>.</summary>
+    public void Begin(SKCanvas canvas, SKRect viewport)
+    {
+        Canvas = canvas;
+        var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        screenToDevice = canvas.TotalMatrix.PreConcat(fit);
+    }
+
+    /// <summary>Starts a drawable afresh.</summary>
+    public void Prepare(Matrix3x2 toScreen, float alpha)
+    {
+        UseSpace(toScreen);
+        Alpha = alpha;
+        Blend = SKBlendMode.SrcOver;
+        Recolor = null;
+    }
+
+    /// <summary>Goes on in the space that <paramref name="toScreen"/> maps to the screen.</summary>
+    public void UseSpace(Matrix3x2 toScreen)
+    {
+        localToScreen = toScreen;
+        Canvas.SetMatrix(screenToDevice.PreConcat(toScreen.ToSkia()));
+    }
+
+    /// <summary>Goes on in world units.</summary>
+    public void UseWorldSpace() => UseSpace(ScreenSpace.FromWorld);
+
+    /// <summary>The shared paint, reset to a plain fill. It is good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        var paint = SharedPaint;
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia(Alpha);
+        paint.BlendMode = Blend;
+        if (Recolor is not null)
+        {
+            paint.ColorFilter = Recolor;
+        }
+
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset to a stroke with round ends and corners.</summary>
+    public SKPaint Stroke(Color color, float width)
+    {
+        var paint = Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset to multiply a picture or a shader by a colour.</summary>
+    public SKPaint Tint(Color color)
+    {
+        var paint = Fill(color);
+        paint.IsAntialias = IsSlanted;
+        var tint = color.ToSkia().WithAlpha(byte.MaxValue);
+        if (tint == SKColors.White)
+        {
+            return paint;
+        }
+
+        if (Recolor is null)
+        {
+            paint.ColorFilter = TintFilter(tint);
+        }
+        else
+        {
+            using var both = SKColorFilter.CreateCompose(Recolor, TintFilter(tint));
+            paint.ColorFilter = both;
+        }
+
+        return paint;
+    }
+
+    public void DrawRect(Rect rect, Color color)
+    {
+        var paint = Fill(color);
+        paint.IsAntialias = IsSlanted;
+        Canvas.DrawRect(rect.ToSkia(), paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawTexture(sprite.Texture, sprite.Region.ToSkia(), rect, color);
+
+    /// <summary>Stretches a region of a texture, in pixels from its top left, over a rectangle.</summary>
+    public void DrawTexture(Texture texture, SKRect region, Rect rect, Color color)
+    {
+        var image = texture.Image;
+        FlipY();
+        Canvas.DrawImage(image, region, Flipped(rect), texture.Sampling, Tint(color));
+        FlipY();
+    }
+
+    /// <summary>Turns y round, because pictures and text run downwards. Calling it again turns it back.</summary>
+    public void FlipY() => Canvas.Scale(1, -1);
+
+    /// <summary>Where a rectangle lies after <see cref="FlipY"/>.</summary>
+    public static SKRect Flipped(Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
+
+    private static SKColorFilter TintFilter(SKColor tint)
+    {
+        if (Tints.TryGetValue(tint, out var filter))
+        {
+            return filter;
+        }
+
+        if (Tints.Count >= MaxTints)
+        {
+            foreach (var old in Tints.Values)
+            {
+                old.Dispose();
+            }
+
+            Tints.Clear();
+        }
+
+        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

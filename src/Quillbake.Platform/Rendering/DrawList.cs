@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Quillbake.Platform.UI;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>
+/// The scene flattened into back-to-front order: by sorting order, then by place in the hierarchy. Drawing and hit
+/// testing read the same list, so what looks frontmost is what gets the tap.
+/// </summary>
+internal sealed class DrawList
+{
+    public const int NoClip = -1;
+
+    private readonly List<Item> items = [];
+    private readonly List<Clip> clips = [];
+
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    public void Collect()
+    {
+        items.Clear();
+        clips.Clear();
+        VisitAll(Engine.Current.Scene.Roots, new Inherited { Alpha = 1, Clip = NoClip, TakesHits = true, Squeeze = Matrix3x2.Identity });
+        items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+    }
+
+    private void VisitAll(List<Node> nodes, in Inherited state)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].IsActive)
+            {
+                Visit(nodes[i], state);
+            }
+        }
+    }
+
+    private void Visit(Node node, Inherited state)
+    {
+        var components = node.ComponentList;
+        Mask? mask = null;
+        var draws = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Drawable:
+                    draws = true;
+                    break;
+                case Canvas { IsEnabled: false }:
+                    return;
+                case Canvas canvas:
+                    state.Enter(canvas);
+                    break;
+                case Group { IsEnabled: true } group:
+                    state.Enter(group);
+                    break;
+                case Mask { IsEnabled: true } found:
+                    mask = found;
+                    break;
+                case Button { Squeeze: not 1 } button:
+                    state.Enter(button);
+                    break;
+            }
+        }
+
+        if (draws || mask is not null)
+        {
+            var toScreen = ScreenSpace.Of(node) * state.Squeeze;
+            var clipBelow = mask is null ? state.Clip : AddClip(new Clip(mask, toScreen, mask.IsInverted, state.Clip));
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Drawable { IsEnabled: true } drawable && (state.IsInCanvas || drawable is not Graphic))
+                {
+                    AddItem(drawable, toScreen, state, clipBelow, isHidden: mask is { ShowsGraphic: false } && drawable is Graphic);
+                }
+            }
+
+            state.Clip = clipBelow;
+        }
+
+        VisitAll(node.ChildList, state);
+    }
+
+    private void AddItem(Drawable drawable, Matrix3x2 toScreen, in Inherited state, int hitClip, bool isHidden)
+    {
+        var clip = drawable.SortingOrder is null ? state.Clip : NoClip;
+        if (drawable is Graphic { ShowsOutsideMask: true } && clip != NoClip && hitClip == clip)
+        {
+            clip = hitClip = AddClip(clips[clip] with { IsInverted = true });
+        }
+
+        var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
+        items.Add(new Item(drawable, toScreen, isHidden ? 0 : state.Alpha, drawable.SortingOrder ?? state.Order, items.Count, clip, hitClip, receiver));
+    }
+
+    private int AddClip(Clip clip)
+    {
+        var visible = clip.Parent == NoClip ? ScreenSpace.Whole : clips[clip.Parent].Visible;
+        if (!clip.IsInverted)
+        {
+            visible = ScreenSpace.Intersection(visible, ScreenSpace.BoxOf(clip.Mask.Node.Rect, clip.ToScreen));
+        }
+
+        clips.Add(clip with { Visible = visible });
+        return clips.Count - 1;
+    }
+
+    /// <summary>A drawable in its place. It has a receiver when it can be hit; a mask limits the hits on its own graphic too.</summary>
+    public readonly record struct Item(
+        Drawable Drawable, Matrix3x2 ToScreen, float Alpha, int Order, int Sequence, int Clip, int HitClip, HitReceiver? Receiver);
+
+    /// <summary>A mask in force, within the clip at index <paramref name="Parent"/>. Nothing under it shows outside <paramref name="Visible"/>.</summary>
+    public readonly record struct Clip(Mask Mask, Matrix3x2 ToScreen, bool IsInverted, int Parent, Rect Visible = default);
+
+    /// <summary>What a node takes over from its ancestors.</summary>
+    private struct Inherited
+    {
+        public bool IsInCanvas;
+        public int Order;
+        public float Alpha;
+        public int Clip;
+        public bool TakesHits;
+        public HitReceiver? Receiver;
+        public Matrix3x2 Squeeze;
+
+        public void Enter(Canvas canvas)
+        {
+            if (canvas.OverridesSorting || !IsInCanvas)
+            {
+                Order = canvas.SortingOrder;
+                Clip = NoClip;
+            }
+
+            IsInCanvas = true;
+            Receiver = canvas.Node.Get<HitReceiver>() is { IsEnabled: true } receiver ? receiver : null;
+        }
+
+        public void Enter(Group group)
+        {
+            Alpha = (group.IgnoresParents ? 1 : Alpha) * group.Alpha;
+            TakesHits = (group.IgnoresParents || TakesHits) && group.TakesHits;
+        }
+
+        public void Enter(Button button)
+        {
+            var center = Vector2.Transform(button.Node.Rect.Center, ScreenSpace.Of(button.Node));
+            Squeeze = Matrix3x2.CreateScale(button.Squeeze, center) * Squeeze;
+        }
+    }
+}

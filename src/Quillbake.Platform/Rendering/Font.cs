@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>A typeface. Characters that it lacks are borrowed from the system's fonts.</summary>
+public sealed class Font
+{
+    /// <summary>Glyphs are measured once, at this size, and scaled from there.</summary>
+    private const float MeasuringSize = 256;
+
+    private readonly SKTypeface typeface;
+    private readonly Dictionary<int, Glyph> glyphs = [];
+    private static Font? chosenDefault;
+
+    private Font(string name, SKTypeface typeface)
+    {
+        Name = name;
+        this.typeface = typeface;
+        using var font = CreateSized(typeface, MeasuringSize);
+        Ascent = -font.Metrics.Ascent / MeasuringSize;
+        Descent = font.Metrics.Descent / MeasuringSize;
+    }
+
+    /// <summary>The font of text that names none: the system's bold one until another is set.</summary>
+    public static Font Default
+    {
+        get => chosenDefault ??= new Font("System", SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold) ?? SKTypeface.Default);
+        set => chosenDefault = value;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The height of a line above its baseline, at size 1.</summary>
+    internal float Ascent { get; }
+
+    /// <summary>The depth of a line below its baseline, at size 1.</summary>
+    internal float Descent { get; }
+
+    /// <summary>Reads a TrueType or OpenType file.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a font.</exception>
+    public static Font FromBytes(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return new Font(name, SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{name}' is not a font."));
+    }
+
+    /// <summary>The sum of the advances of the text's characters.</summary>
+    public float MeasureWidth(string text, float size)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            width += GlyphOf(rune.Value).Advance;
+        }
+
+        return width * size;
+    }
+
+    internal static SKFont CreateSized(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+        BaselineSnap = false,
+    };
+
+    internal Glyph GlyphOf(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out var glyph))
+        {
+            glyph = Measure(typeface, codePoint);
+            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, null, codePoint) is { } fallback)
+            {
+                glyph = Measure(fallback, codePoint);
+            }
+
+            glyphs[codePoint] = glyph;
+        }
+
+        return glyph;
+    }
+
+    private static Glyph Measure(SKTypeface face, int codePoint)
+    {
+        using var font = CreateSized(face, MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    /// <summary>A character's shape in some typeface, and its advance at size 1.</summary>
+    internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
+}

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>A round-ended line through points of its node, whose width changes evenly from start to end.</summary>
+public sealed class Line : Drawable
+{
+    /// <summary>Points nearer than this to the last one drawn, in design units, add nothing that the eye can see.</summary>
+    private const float MinStep = 8;
+
+    private static readonly SKPaint LayerPaint = new();
+
+    /// <summary>The points, in the node's units.</summary>
+    public List<Vector3> Points { get; set; } = [];
+
+    /// <summary>The width at the first point, in world units.</summary>
+    public float StartWidth { get; set; } = 0.1f;
+
+    /// <summary>The width at the last point, in world units.</summary>
+    public float EndWidth { get; set; } = 0.1f;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The thickness of the rim round the line, in design units.</summary>
+    public float OutlineWidth { get; set; }
+
+    public void SetPoints(ReadOnlySpan<Vector3> points)
+    {
+        Points.Clear();
+        Points.AddRange(points);
+    }
+
+    internal override void Draw(DrawContext context)
+    {
+        if (Points.Count < 2)
+        {
+            return;
+        }
+
+        // The segments overlap, so a translucent line is drawn solid and then faded as a whole.
+        var opacity = Color.A * context.Alpha;
+        var toScreen = ScreenSpace.Of(Node);
+        context.Prepare(Matrix3x2.Identity, 1);
+        if (opacity < 1)
+        {
+            LayerPaint.Color = Color.White.ToSkia(opacity);
+            context.Canvas.SaveLayer(CoveredArea(toScreen), LayerPaint);
+        }
+
+        if (OutlineWidth > 0)
+        {
+            DrawSegments(context, toScreen, OutlineColor, 2 * OutlineWidth);
+        }
+
+        DrawSegments(context, toScreen, Color with { A = 1 }, 0);
+        if (opacity < 1)
+        {
+            context.Canvas.Restore();
+        }
+    }
+
+    private void DrawSegments(DrawContext context, Matrix3x2 toScreen, Color color, float extraWidth)
+    {
+        var paint = context.Stroke(color, 0);
+        var last = Points.Count - 1;
+        var from = ScreenPoint(0, toScreen);
+        for (var i = 1; i <= last; i++)
+        {
+            var to = ScreenPoint(i, toScreen);
+            if (i == last || Vector2.Distance(from, to) >= MinStep)
+            {
+                paint.StrokeWidth = (float.Lerp(StartWidth, EndWidth, (float)i / last) * Screen.UnitsPerWorldUnit) + extraWidth;
+                context.Canvas.DrawLine(from.ToSkia(), to.ToSkia(), paint);
+                from = to;
+            }
+        }
+    }
+
+    private SKRect CoveredArea(Matrix3x2 toScreen)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = 0; i < Points.Count; i++)
+        {
+            min = Vector2.Min(min, ScreenPoint(i, toScreen));
+            max = Vector2.Max(max, ScreenPoint(i, toScreen));
+        }
+
+        var reach = (Math.Max(StartWidth, EndWidth) * Screen.UnitsPerWorldUnit) + OutlineWidth;
+        return new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
+    }
+
+    private Vector2 ScreenPoint(int index, Matrix3x2 toScreen) => Vector2.Transform(Points[index].XY, toScreen);
+}

@@ -1,0 +1,11 @@
+using Quillbake.Platform.Rendering;
+
+namespace Quillbake.Platform.UI;
+
+/// <summary>A rectangle that takes hits and draws nothing.</summary>
+public sealed class HitArea : Graphic
+{
+    private protected override void Paint(DrawContext context)
+    {
+    }
+}

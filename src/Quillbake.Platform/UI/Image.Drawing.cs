@@ -1,0 +1,149 @@
+using Quillbake.Platform.Rendering;
+using SkiaSharp;
+
+namespace Quillbake.Platform.UI;
+
+public partial class Image
+{
+    private const float TwelveOClock = 90;
+
+    internal override void DrawShape(DrawContext context) => DrawPicture(context, Color.White, usesMaterial: false);
+
+    private protected override void Paint(DrawContext context) => DrawPicture(context, Color, usesMaterial: true);
+
+    private void DrawPicture(DrawContext context, Color color, bool usesMaterial)
+    {
+        var rect = PictureRect();
+        var isPartial = Mode == ImageMode.Filled && FillAmount < 1;
+        if (rect.Width <= 0 || rect.Height <= 0 || (isPartial && FillAmount <= 0))
+        {
+            return;
+        }
+
+        if (isPartial)
+        {
+            context.Canvas.Save();
+            ClipToFill(context.Canvas, rect.ToSkia());
+        }
+
+        if (!usesMaterial || !TryPaintMaterial(context, Sprite?.Texture, Sprite?.Region.ToSkia() ?? default, rect))
+        {
+            DrawSprite(context, rect, color);
+        }
+
+        if (isPartial)
+        {
+            context.Canvas.Restore();
+        }
+    }
+
+    private Rect PictureRect()
+    {
+        var rect = Node.Rect;
+        if (!KeepsAspect || Sprite is null)
+        {
+            return rect;
+        }
+
+        var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
+        return new Rect(rect.Center - (size / 2), size);
+    }
+
+    private void DrawSprite(DrawContext context, Rect rect, Color color)
+    {
+        if (Sprite is null)
+        {
+            context.DrawRect(rect, color);
+        }
+        else if (Mode == ImageMode.Tiled)
+        {
+            DrawTiled(context, Sprite, DrawContext.Flipped(rect), color);
+        }
+        else if (Mode != ImageMode.Simple && !KeepsAspect && Sprite.Border != default)
+        {
+            DrawSliced(context, Sprite, DrawContext.Flipped(rect), color);
+        }
+        else
+        {
+            context.DrawSprite(Sprite, rect, color);
+        }
+    }
+
+    private void DrawSliced(DrawContext context, Sprite sprite, SKRect to, Color color)
+    {
+        var (from, border, texture) = (sprite.Region.ToSkia(), sprite.Border, sprite.Texture);
+
+        // Borders that do not fit shrink alike on both axes, so that round corners stay round.
+        var scale = Math.Min(BorderScale, Math.Min(to.Width / border.Total.X, to.Height / border.Total.Y));
+        var density = texture.Density;
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + (border.Left * density), from.Right - (border.Right * density), from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + (border.Top * density), from.Bottom - (border.Bottom * density), from.Bottom];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + (border.Left * scale), to.Right - (border.Right * scale), to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + (border.Top * scale), to.Bottom - (border.Bottom * scale), to.Bottom];
+
+        var paint = context.Tint(color);
+        paint.IsAntialias = false;
+        context.FlipY();
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var target = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                if (target is { Width: > 0, Height: > 0 })
+                {
+                    // Borders that meet leave no middle; the pixel at their meeting is stretched instead.
+                    var source = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                    source.Inflate(Math.Max(0, 1 - source.Width) / 2, Math.Max(0, 1 - source.Height) / 2);
+                    context.Canvas.DrawImage(texture.Image, source, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+                }
+            }
+        }
+
+        context.FlipY();
+    }
+
+    private void DrawTiled(DrawContext context, Sprite sprite, SKRect to, Color color)
+    {
+        var tile = Vector2.Max(sprite.Size * BorderScale, Vector2.One);
+        var paint = context.Tint(color);
+        paint.IsAntialias = false;
+        context.FlipY();
+        for (var y = to.Top; y < to.Bottom; y += tile.Y)
+        {
+            for (var x = to.Left; x < to.Right; x += tile.X)
+            {
+                var target = new SKRect(x, y, Math.Min(x + tile.X, to.Right), Math.Min(y + tile.Y, to.Bottom));
+                var source = SKRect.Create(
+                    sprite.Region.X, sprite.Region.Y, sprite.Region.Width * target.Width / tile.X, sprite.Region.Height * target.Height / tile.Y);
+                context.Canvas.DrawImage(sprite.Texture.Image, source, target, sprite.Texture.Sampling, paint);
+            }
+        }
+
+        context.FlipY();
+    }
+
+    /// <summary>Clips to the share that shows. Here y is up, so the rectangle's Top is its lower edge.</summary>
+    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        var (width, height) = (rect.Width * FillAmount, rect.Height * FillAmount);
+        if (Fill is not (FillDirection.Clockwise or FillDirection.CounterClockwise))
+        {
+            canvas.ClipRect(Fill switch
+            {
+                FillDirection.LeftToRight => rect with { Right = rect.Left + width },
+                FillDirection.RightToLeft => rect with { Left = rect.Right - width },
+                FillDirection.BottomToTop => rect with { Bottom = rect.Top + height },
+                _ => rect with { Top = rect.Bottom - height },
+            });
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.MidX, rect.MidY);
+        var sweep = 360 * FillAmount * (Fill == FillDirection.Clockwise ? -1 : 1);
+        builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), TwelveOClock, sweep, forceMoveTo: false);
+        builder.Close();
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

@@ -1,0 +1,37 @@
+using Quillbake.Platform.Rendering;
+
+namespace Quillbake.Platform.UI;
+
+/// <summary>A sprite in its node's rectangle, or a plain rectangle of colour when it has none.</summary>
+public partial class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageMode Mode { get; set; }
+
+    /// <summary>Whether the sprite is fitted inside the rectangle, centred, instead of being stretched.</summary>
+    public bool KeepsAspect { get; set; }
+
+    /// <summary>Scales the borders of a sliced sprite and the tiles of a tiled one.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    public FillDirection Fill { get; set; }
+
+    /// <summary>The share that shows in <see cref="ImageMode.Filled"/>.</summary>
+    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+
+    public override Vector2 PreferredSize => Sprite?.Size ?? base.PreferredSize;
+
+    internal override bool HasPicture => Sprite is not null;
+
+    internal override bool CoversRect => !KeepsAspect && Mode != ImageMode.Filled;
+
+    /// <summary>Gives the node the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Node.Size = Sprite.Size;
+        }
+    }
+}
