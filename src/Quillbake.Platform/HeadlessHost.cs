@@ -1,3 +1,5 @@
+using Quillbake.Platform.Launch;
+
 namespace Quillbake.Platform;
 
 /// <summary>A host without a window that runs on virtual time: a frame passes only when it is played.</summary>
@@ -6,12 +8,14 @@ public sealed class HeadlessHost : IHost, IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly bool ownsDataFolder;
+    private readonly List<string> openedLinks = [];
     private DateTime clockAtStart;
     private long frames;
 
     /// <summary>Starts an engine. Without a data folder it works in a temporary one that goes when the host does.</summary>
-    public HeadlessHost(string? dataFolder = null, int seed = 1, DateTime? now = null)
+    public HeadlessHost(string? dataFolder = null, int seed = 1, DateTime? now = null, HostSettings? settings = null)
     {
+        Settings = settings ?? new HostSettings();
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quillbake-").FullName;
         Seed = seed;
@@ -28,6 +32,17 @@ public sealed class HeadlessHost : IHost, IDisposable
     public int Seed { get; }
 
     public string DataFolder { get; }
+
+    public HostSettings Settings { get; }
+
+    /// <summary>Every link that the game asked to open, oldest first.</summary>
+    public IReadOnlyList<string> OpenedLinks => openedLinks;
+
+    public bool OpenLink(string link)
+    {
+        openedLinks.Add(link);
+        return true;
+    }
 
     public void PlayFrames(int count = 1)
     {

@@ -1,3 +1,5 @@
+using Quillbake.Platform.Launch;
+
 namespace Quillbake.Platform;
 
 /// <summary>What the engine needs from the program around it: a desktop window or a headless driver.</summary>
@@ -14,4 +16,9 @@ public interface IHost
 
     /// <summary>The writable folder that holds the save, the log and installed updates.</summary>
     string DataFolder { get; }
+
+    HostSettings Settings { get; }
+
+    /// <summary>Hands a web, mail or file link to the system; false when nothing opens it.</summary>
+    bool OpenLink(string link);
 }

@@ -1,0 +1,7 @@
+namespace Quillbake.Platform.Launch;
+
+public enum NetworkMode
+{
+    Online,
+    Offline,
+}

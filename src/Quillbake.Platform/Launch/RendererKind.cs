@@ -1,0 +1,8 @@
+namespace Quillbake.Platform.Launch;
+
+public enum RendererKind
+{
+    Auto,
+    GL,
+    Software,
+}

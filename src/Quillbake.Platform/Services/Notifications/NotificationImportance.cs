@@ -1,0 +1,8 @@
+namespace Quillbake.Platform.Services.Notifications;
+
+public enum NotificationImportance
+{
+    Low,
+    Normal,
+    High,
+}

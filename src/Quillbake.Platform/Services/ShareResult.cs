@@ -1,0 +1,7 @@
+namespace Quillbake.Platform.Services;
+
+public enum ShareResult
+{
+    Shared,
+    NotShared,
+}
