@@ -9,7 +9,7 @@ internal sealed class DrawContext
     private const int MaxTints = 512;
 
     private static readonly SKPaint SharedPaint = new();
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static readonly Dictionary<(SKColor Tint, SKColorFilter? Recolor), SKColorFilter> Tints = [];
 
     private SKMatrix screenToDevice;
     private Matrix3x2 localToScreen;
@@ -87,19 +87,9 @@ internal sealed class DrawContext
         var paint = Fill(color);
         paint.IsAntialias = IsSlanted;
         var tint = color.ToSkia().WithAlpha(byte.MaxValue);
-        if (tint == SKColors.White)
+        if (tint != SKColors.White)
         {
-            return paint;
-        }
-
-        if (Recolor is null)
-        {
-            paint.ColorFilter = TintFilter(tint);
-        }
-        else
-        {
-            using var both = SKColorFilter.CreateCompose(Recolor, TintFilter(tint));
-            paint.ColorFilter = both;
+            paint.ColorFilter = TintFilter(tint, Recolor);
         }
 
         return paint;
@@ -129,9 +119,9 @@ internal sealed class DrawContext
     /// <summary>Where a rectangle lies after <see cref="FlipY"/>.</summary>
     public static SKRect Flipped(Rect rect) => SKRect.Create(rect.X, -rect.Y - rect.Height, rect.Width, rect.Height);
 
-    private static SKColorFilter TintFilter(SKColor tint)
+    private static SKColorFilter TintFilter(SKColor tint, SKColorFilter? recolor)
     {
-        if (Tints.TryGetValue(tint, out var filter))
+        if (Tints.TryGetValue((tint, recolor), out var filter))
         {
             return filter;
         }
@@ -146,6 +136,8 @@ internal sealed class DrawContext
             Tints.Clear();
         }
 
-        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return Tints[(tint, recolor)] = recolor is null
+            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
+            : SKColorFilter.CreateCompose(recolor, TintFilter(tint, null));
     }
 }

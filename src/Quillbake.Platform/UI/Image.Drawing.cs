@@ -7,6 +7,8 @@ public partial class Image
 {
     private const float TwelveOClock = 90;
 
+    private (SKRect Rect, float Sweep, SKPath? Path) wedge;
+
     internal override void DrawShape(DrawContext context) => DrawPicture(context, Color.White, usesMaterial: false);
 
     private protected override void Paint(DrawContext context) => DrawPicture(context, Color, usesMaterial: true);
@@ -138,12 +140,21 @@ public partial class Image
             return;
         }
 
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.MidX, rect.MidY);
-        var sweep = 360 * FillAmount * (Fill == FillDirection.Clockwise ? -1 : 1);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), TwelveOClock, sweep, forceMoveTo: false);
-        builder.Close();
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
+        canvas.ClipPath(WedgeOf(rect, 360 * FillAmount * (Fill == FillDirection.Clockwise ? -1 : 1)), antialias: true);
+    }
+
+    private SKPath WedgeOf(SKRect rect, float sweep)
+    {
+        if (wedge.Path is null || (wedge.Rect, wedge.Sweep) != (rect, sweep))
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(rect.MidX, rect.MidY);
+            builder.ArcTo(SKRect.Inflate(rect, rect.Width / 2, rect.Height / 2), TwelveOClock, sweep, forceMoveTo: false);
+            builder.Close();
+            wedge.Path?.Dispose();
+            wedge = (rect, sweep, builder.Detach());
+        }
+
+        return wedge.Path;
     }
 }

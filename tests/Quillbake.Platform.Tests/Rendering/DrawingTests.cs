@@ -1,0 +1,162 @@
+using Quillbake.Platform.Rendering;
+using Quillbake.Platform.Tests.UI;
+using Quillbake.Platform.UI;
+using SkiaSharp;
+
+namespace Quillbake.Platform.Tests.Rendering;
+
+public sealed class DrawingTests : CanvasTest
+{
+    [Theory]
+    [InlineData(FillDirection.LeftToRight, -40, 0, -10, 0)]
+    [InlineData(FillDirection.RightToLeft, 40, 0, 10, 0)]
+    [InlineData(FillDirection.BottomToTop, 0, -40, 0, -10)]
+    [InlineData(FillDirection.TopToBottom, 0, 40, 0, 10)]
+    [InlineData(FillDirection.Clockwise, 45, 45, 25, -25)]
+    [InlineData(FillDirection.CounterClockwise, -45, 45, -25, -25)]
+    public void AQuarterFillShowsTheRightQuarter(FillDirection fill, float shownX, float shownY, float hiddenX, float hiddenY)
+    {
+        Empty(Root).Add(new Image { Color = Red, Mode = ImageMode.Filled, Fill = fill, FillAmount = 0.25f });
+
+        AssertShows(Red, shownX, shownY);
+        AssertShows(Color.Black, hiddenX, hiddenY);
+    }
+
+    [Fact]
+    public void BordersKeepTheirSizeAndTilesRepeat()
+    {
+        var sprite = new Sprite(Picture("rrr", "wgw", "bbb").Texture) { Border = new Insets(10) };
+        var image = Empty(Root, 300, 300).Add(new Image { Sprite = sprite });
+        AssertShows(Red, 0, 145);
+        AssertShows(Green, 0, 110);
+        AssertShows(Blue, 0, -145);
+
+        image.Mode = ImageMode.Tiled;
+        AssertShows(Red, 0, 115);
+
+        (image.Mode, image.KeepsAspect, image.Node.Height) = (ImageMode.Auto, true, 30);
+        AssertShows(Green);
+        AssertShows(Color.Black, 30);
+    }
+
+    [Fact]
+    public void AMaterialPaintsWithItsPropertiesAndIsNotSharedWithClones()
+    {
+        var material = new Material(new Shader("Wipe", """
+            uniform shader picture;
+            uniform float4 bounds;
+            uniform float edge;
+            half4 main(float2 uv) { return bounds.x + uv.x * bounds.z < edge ? picture.eval(uv) : half4(0); }
+            """));
+        var image = Empty(Root).Add(new Image { Sprite = Picture("r", "g"), Material = material });
+        image.Node.Clone(Root).AnchoredPosition = new Vector2(200, 0);
+        AssertShows(Red, -25, 25);
+        AssertShows(Color.Black, 25, 25);
+
+        material.SetFloat("edge", 40);
+        material.SetTexture("picture", Picture("b", "w").Texture);
+        AssertShows(Blue, 25, 25);
+        AssertShows(Color.Black, 225, 25);
+        AssertShows(Green, 175, -25);
+    }
+
+    [Fact]
+    public void GreyAppliesAfterTheTint()
+    {
+        Empty(Root).Add(new Image { Sprite = Picture("w"), Color = Green, Material = new Material(Shader.Grey) });
+
+        AssertShows(new Color(0.587f, 0.587f, 0.587f));
+    }
+
+    [Fact]
+    public void ARenderTextureIsPaintedOnlyWhenStaleAndSeen()
+    {
+        var paintings = 0;
+        var texture = new RenderTexture(8, 8) { Painter = canvas => canvas.Clear(++paintings == 1 ? SKColors.Red : SKColors.Blue) };
+        var image = Empty(Root, x: 1000).Add(new RawImage { Texture = texture });
+        AssertShows(Color.Black);
+        Assert.Equal(0, paintings);
+
+        image.Node.AnchoredPosition = Vector2.Zero;
+        AssertShows(Red);
+        AssertShows(Red);
+        texture.Invalidate();
+        AssertShows(Blue);
+    }
+
+    [Fact]
+    public void ALineWidensTowardsItsEndAndFadesEvenly()
+    {
+        var line = Empty(Root).Add(new Line { StartWidth = 0.1f, EndWidth = 0.5f, Color = Red.WithAlpha(0.5f) });
+        line.SetPoints([.. Enumerable.Range(0, 81).Select(i => new Vector3((i * 5) - 200, 0, 0))]);
+
+        AssertShows(Color.Black, -180, 20);
+        AssertShows(new Color(0.5f, 0, 0), 180, 20);
+    }
+
+    [Fact]
+    public void AMeshFollowsItsRectangleAndColour()
+    {
+        var wedge = Empty(Root).Add(new Wedge { Color = Red });
+        AssertShows(Red, -30, 30);
+        AssertShows(Color.Black, 30, -30);
+
+        (wedge.Node.Size, wedge.Color) = (new Vector2(200), Green);
+        AssertShows(Green, -80, 80);
+    }
+
+    [Fact]
+    public void ACapturedRegionSurvivesAsAPngWithoutAlpha()
+    {
+        const int ColorTypeOffset = 25, TrueColor = 2;
+        Box(Root, Red, x: -50, y: 50);
+
+        var bytes = ScreenCapture.Take(new Rect(At(-100, -100), new Vector2(200))).Resized(20, 20).EncodePng();
+        var read = Texture.FromEncoded(bytes, density: 2)!;
+
+        Assert.Equal(TrueColor, bytes[ColorTypeOffset]);
+        Assert.Equal((new Vector2(10), Red, Color.Black), (read.Size, read.GetPixel(5, 15), read.GetPixel(5, 5)));
+        Assert.Null(Texture.FromEncoded([1, 2, 3]));
+    }
+
+    [Fact]
+    public void AScreenAtRestAllocatesNothing()
+    {
+        var list = Empty(Root, 300, 300).Add<ScrollView>();
+        list.Content = Empty(list.Node).Add<ColumnLayout>().Node;
+        var shape = Empty(list.Content).Add(new Image { Sprite = Picture("w"), Color = Red });
+        shape.Node.Add<Mask>();
+        shape.Node.Add<Button>();
+        Empty(shape.Node).Add(new Label { Text = "Soup", OutlineWidth = 2 });
+        Empty(list.Content).Add(new Image { Sprite = Picture("r"), Color = Green, Material = new Material(Shader.Grey) });
+        Empty(list.Content).Add(new Image { Mode = ImageMode.Filled, Fill = FillDirection.Clockwise, FillAmount = 0.3f });
+        using var surface = Texture.CreateSurface(90, 160);
+        var canvas = surface.Canvas;
+
+        long AllocatedByFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++)
+            {
+                Host.PlayFrames();
+                Renderer.Draw(canvas, SKRect.Create(90, 160));
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        AllocatedByFrames();
+        Assert.Equal(0, AllocatedByFrames());
+    }
+
+    private sealed class Wedge : MeshGraphic
+    {
+        protected override void BuildMesh(MeshBuilder builder)
+        {
+            builder.AddVertex(new MeshVertex(Node.Rect.Min, Color));
+            builder.AddVertex(new MeshVertex(Node.Rect.Max, Color));
+            builder.AddVertex(new MeshVertex(new Vector2(Node.Rect.X, Node.Rect.Max.Y), Color));
+            builder.AddTriangle(0, 1, 2);
+        }
+    }
+}
