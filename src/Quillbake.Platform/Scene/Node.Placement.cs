@@ -139,7 +139,7 @@ public sealed partial class Node
     // Flat things are often given a z scale of 0; counting it as 1 keeps their matrices invertible.
     private Vector3 SolidScale => localScale.Z == 0 ? localScale with { Z = 1 } : localScale;
 
-    private Matrix4x4 LocalToParent
+    internal Matrix4x4 LocalToParent
     {
         get
         {

@@ -1,3 +1,5 @@
+using Quillbake.Platform.UI;
+
 namespace Quillbake.Platform.Tweening;
 
 /// <summary>One number of one node that clips can drive, and the value it had before any did.</summary>
@@ -33,11 +35,14 @@ internal sealed class Channel
         "angleY" => new(() => node.LocalAngles.Y, value => node.LocalAngles = node.LocalAngles with { Y = value }),
         "width" => new(() => node.Width, value => node.Width = value),
         "height" => new(() => node.Height, value => node.Height = value),
+        "alpha" => OpenAlpha(node.GetOrAdd<Group>()),
         "active" => new(() => node.IsActive ? 1 : 0, value => node.IsActive = value >= 0.5f),
         _ => property.Split('.') is [var type, var name] ? OpenProperty(node, type, name) : null,
     };
 
     public void BeginFade() => FadeStart = read();
+
+    private static Channel OpenAlpha(Group group) => new(() => group.Alpha, value => group.Alpha = value);
 
     private static Channel? OpenProperty(Node node, string type, string name)
     {

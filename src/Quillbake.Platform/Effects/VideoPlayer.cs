@@ -1,0 +1,42 @@
+namespace Quillbake.Platform.Effects;
+
+/// <summary>Plays a <see cref="VideoClip"/> into a camera's render texture. Deactivation stops it.</summary>
+public sealed class VideoPlayer : Component
+{
+    private double startTime;
+    private bool isPrepared;
+
+    /// <summary>Raised in the first frame that a play shows.</summary>
+    public event Action<VideoPlayer>? Prepared;
+
+    public VideoClip? Clip { get; set; }
+
+    public Camera? Camera { get; set; }
+
+    public bool Loop { get; set; } = true;
+
+    public bool IsPlaying { get; private set; }
+
+    public void Play() => (IsPlaying, isPrepared, startTime) = (true, false, Time.Scaled);
+
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnDeactivate() => Stop();
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying || Clip is not { Frames.Count: > 0 } clip || !Camera.IsAlive())
+        {
+            return;
+        }
+
+        var frame = (int)((Time.Scaled - startTime) * clip.FramesPerSecond);
+        IsPlaying = Loop || frame < clip.Frames.Count;
+        Camera.Backdrop = IsPlaying ? clip.Frames[frame % clip.Frames.Count] : clip.Frames[^1];
+        if (!isPrepared)
+        {
+            isPrepared = true;
+            Prepared?.Invoke(this);
+        }
+    }
+}

@@ -1,0 +1,242 @@
+using Quillbake.Platform.Rendering;
+using SkiaSharp;
+
+namespace Quillbake.Platform.Models;
+
+/// <summary>Paints the flat outlines that solids project to, each with a rim and lit from the upper left.</summary>
+internal sealed class SolidBrush : IDisposable
+{
+    private const float RimDarkness = 0.42f;
+
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPathBuilder builder = new();
+    private readonly Dictionary<Color, SKShader> ballShaders = [];
+    private Color color;
+    private bool isFlat;
+    private float rim;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>View units to one unit of the solid being drawn.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Maps the unit circle onto the outline of a transformed unit ball, without turning it, so that its light stays put.</summary>
+    public static Matrix3x2 EllipseOf(in Matrix4x4 m)
+    {
+        var (x, y) = (new Vector3(m.M11, m.M21, m.M31), new Vector3(m.M12, m.M22, m.M32));
+        var (xx, xy, yy) = (x.LengthSquared(), Vector3.Dot(x, y), y.LengthSquared());
+        var area = MathF.Sqrt(Math.Max((xx * yy) - (xy * xy), 0));
+        var norm = Math.Max(MathF.Sqrt(xx + yy + (2 * area)), 1e-6f);
+        return new Matrix3x2((xx + area) / norm, xy / norm, xy / norm, (yy + area) / norm, m.M41, m.M42);
+    }
+
+    public void Begin(Solid solid, float scale)
+    {
+        Scale = scale;
+        rim = solid.Outline * scale;
+        Use(solid.Color, solid.IsFlat);
+    }
+
+    public void Use(Color color, bool isFlat) => (this.color, this.isFlat) = (color, isFlat);
+
+    public void Ellipse(in Matrix4x4 fromBall)
+    {
+        var ellipse = EllipseOf(fromBall);
+        if (rim > 0)
+        {
+            Circle(ellipse + new Matrix3x2(rim, 0, 0, rim, 0, 0), Plain(Shade.Darker(color, RimDarkness)));
+        }
+
+        Circle(ellipse, Body());
+    }
+
+    public void Rod(Vector2 from, Vector2 to, float radius)
+    {
+        if (rim > 0)
+        {
+            Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Plain(Shade.Darker(color, RimDarkness), 2 * (radius + rim)));
+        }
+
+        Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Plain(isFlat ? color : Shade.Darker(color, 0.1f), 2 * radius));
+        if (!isFlat)
+        {
+            var towardsLight = new Vector2(-0.2f, 0.2f) * radius;
+            Canvas.DrawLine((from + towardsLight).ToSkia(), (to + towardsLight).ToSkia(), Plain(Shade.Lighter(color, 0.08f), 1.35f * radius));
+        }
+    }
+
+    /// <summary>A polygon, shaded as a part of the given ellipse or else of the one that fills its box.</summary>
+    public void Blob(ReadOnlySpan<Vector2> points, Matrix3x2? shading = null, float rounding = 0)
+    {
+        var fromCircle = shading ?? BoxOf(points);
+        if (points.Length < 3 || !Matrix3x2.Invert(fromCircle, out var toCircle))
+        {
+            return;
+        }
+
+        using var path = Polygon(points);
+        if (rim > 0)
+        {
+            Canvas.DrawPath(path, Plain(Shade.Darker(color, RimDarkness), 2 * (rim + rounding)));
+        }
+
+        if (rounding > 0)
+        {
+            Canvas.DrawPath(path, Plain(color, 2 * rounding));
+        }
+
+        path.Transform(toCircle.ToSkia());
+        Canvas.Save();
+        Canvas.Concat(fromCircle.ToSkia());
+        Canvas.DrawPath(path, Body());
+        Canvas.Restore();
+    }
+
+    /// <summary>The convex outline round some points, which it reorders.</summary>
+    public void Hull(Span<Vector2> points, float rounding = 0)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            for (var j = i; j > 0 && (points[j].X, points[j].Y).CompareTo((points[j - 1].X, points[j - 1].Y)) < 0; j--)
+            {
+                (points[j], points[j - 1]) = (points[j - 1], points[j]);
+            }
+        }
+
+        Span<Vector2> hull = stackalloc Vector2[2 * points.Length];
+        var count = 0;
+        for (var side = 0; side < 2; side++)
+        {
+            var floor = count + 2;
+            foreach (var point in points)
+            {
+                while (count >= floor && Vector2.Cross(hull[count - 1] - hull[count - 2], point - hull[count - 2]) <= 0)
+                {
+                    count--;
+                }
+
+                hull[count++] = point;
+            }
+
+            count--;
+            points.Reverse();
+        }
+
+        Blob(hull[..count], rounding: rounding);
+    }
+
+    /// <summary>A plain polygon with soft corners and no rim.</summary>
+    public void Facet(ReadOnlySpan<Vector2> points, float rounding, Color shade)
+    {
+        using var path = Polygon(points);
+        Canvas.DrawPath(path, Plain(shade, 2 * rounding));
+        Canvas.DrawPath(path, Plain(shade));
+    }
+
+    public void Curve(ReadOnlySpan<Vector2> points, bool isClosed, float width, Color? fill)
+    {
+        if (points.Length < 2)
+        {
+            return;
+        }
+
+        builder.MoveTo((isClosed ? (points[^1] + points[0]) / 2 : points[0]).ToSkia());
+        for (var i = isClosed ? 0 : 1; i < points.Length - (isClosed ? 0 : 1); i++)
+        {
+            var next = points[(i + 1) % points.Length];
+            builder.QuadTo(points[i].ToSkia(), (!isClosed && i == points.Length - 2 ? next : (points[i] + next) / 2).ToSkia());
+        }
+
+        if (points.Length == 2)
+        {
+            builder.LineTo(points[1].ToSkia());
+        }
+
+        if (isClosed || fill is not null)
+        {
+            builder.Close();
+        }
+
+        using var path = builder.Detach();
+        if (fill is { } inside)
+        {
+            Canvas.DrawPath(path, Plain(inside));
+        }
+
+        if (rim > 0)
+        {
+            Canvas.DrawPath(path, Plain(Shade.Darker(color, RimDarkness), width + (2 * rim)));
+        }
+
+        Canvas.DrawPath(path, Plain(color, width));
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        builder.Dispose();
+        foreach (var shader in ballShaders.Values)
+        {
+            shader.Dispose();
+        }
+    }
+
+    private static Matrix3x2 BoxOf(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Matrix3x2.CreateScale(Vector2.Max((max - min) / 2, new Vector2(0.01f))) * Matrix3x2.CreateTranslation((min + max) / 2);
+    }
+
+    private SKPath Polygon(ReadOnlySpan<Vector2> points)
+    {
+        builder.MoveTo(points[0].ToSkia());
+        foreach (var point in points[1..])
+        {
+            builder.LineTo(point.ToSkia());
+        }
+
+        builder.Close();
+        return builder.Detach();
+    }
+
+    private void Circle(Matrix3x2 placement, SKPaint fill)
+    {
+        Canvas.Save();
+        Canvas.Concat(placement.ToSkia());
+        Canvas.DrawCircle(0, 0, 1, fill);
+        Canvas.Restore();
+    }
+
+    /// <summary>One colour: a fill, or a stroke when given a width.</summary>
+    private SKPaint Plain(Color plain, float strokeWidth = 0)
+    {
+        paint.Shader = null;
+        paint.Color = plain.ToSkia();
+        paint.IsStroke = strokeWidth > 0;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+
+    /// <summary>The solid's own fill, for the unit circle.</summary>
+    private SKPaint Body()
+    {
+        if (isFlat)
+        {
+            return Plain(color);
+        }
+
+        if (!ballShaders.TryGetValue(color, out var shader))
+        {
+            SKColor[] shades = [Shade.Lighter(color, 0.3f).ToSkia(), color.ToSkia(), Shade.Darker(color, 0.18f).ToSkia()];
+            ballShaders[color] = shader = SKShader.CreateRadialGradient(new(-0.28f, 0.44f), 1.7f, shades, [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        }
+
+        Plain(Color.White).Shader = shader;
+        return paint;
+    }
+}
