@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Assets;
+
+public sealed class AssetManagerEx : TSingleton<AssetManagerEx>
+{
+    public void LoadAsset<T>(string assetName, string assetBundleName, Action<T?>? action, bool saveInPool = true) where T : class => action?.Invoke(null);
+}

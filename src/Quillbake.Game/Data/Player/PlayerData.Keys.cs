@@ -1,0 +1,78 @@
+namespace Quillbake.Game.Data.Player;
+
+// These texts are in every save file, misspellings included: changing one loses what players have saved under it.
+public sealed partial class PlayerData
+{
+    public const string LEVEL = "level";
+    public const string BUILDING_LEVEL_ = "building_level_";
+    public const string CHIEf_LEVEL = "chief_level";
+    public const string RESTAURANT_LEVEL = "restaurant_level";
+    public const string BUIDLING_LEVEL_UP_REWORD = "buidling_level_up_reword";
+    public const string CHIEF_POINT = "chief_point";
+    public const string PROP_OWN = "prop_own_";
+    public const string LEVEL_RECORD = "level_record";
+    public const string LEVEL_RECORD_COIN = "level_record_coin";
+    public const string LEVEL_RECORD_EXWORD = "level_record_exword";
+    public const string LEVEL_RECORD_ERROR_NUM = "level_record_error_num";
+    public const string LEVEL_RECORD_TIME = "level_record_time";
+    public const string LEVEL_RECORD_RUN_TIME = "level_record_run_time";
+    public const string IS_BUY_NADS = "is_buy_nads";
+    public const string IS_Appraise = "is_appraise";
+    public const string AIRCRAFT_FREE_TIMES = "aircraftProp_free_times";
+    public const string LAST_LEVEL_UP_BUILDING = "last_level_up_building";
+    public const string IS_ARECRAFT_UNLOCK = "is_arecraft_unlock";
+    public const string EXWORD_COUNT = "exword_count";
+    public const string LAST_RECORD_AIRCRAFT_TIME = "last_record_aircraft_time";
+    public const string PLAYER_NAME = "player_name";
+    public const string DONE_GUIDE_DIALOG = "done_guide_dialog";
+    public const string DONE_GUIDE_STEPS = "done_guide_steps";
+    public const string IS_EXWORD_UNLOCK = "is_exword_unlock";
+    public const string LAST_LOGIN_TIME = "last_login_time";
+    public const string LAST_SIGN_TIME = "last_sign_time";
+    public const string LAST_SIGN_DAY = "last_sign_day";
+    public const string LAST_SIGN_REWORD_INDEX = "last_sign_reword_index";
+    public const string GIFT_DATA = "gift_data";
+    public const string GIFT_ALREADY_BUY = "gift_already_buy";
+    public const string ACTIVITY_DATA = "activity_data";
+    public const string SOUND = "sound";
+    public const string MUSIC = "music";
+    public const string TOST = "tost";
+    public const string IS_START_GUIDE_DONE = "is_start_guide_done";
+    public const string IS_SCENE0_LEVEL_UP_DONE = "is_scene0_level_up_done";
+    public const string LAST_DAILY_TASK_START_TIME = "last_daily_task_start_time";
+    public const string LAST_DAILY_TASK_START_DATA = "last_daily_task_start_data";
+    public const string ACHIEVEMENT_DATA = "achievement_data";
+    public const string ACHIEVEMENT_REWORD_DATA = "achievement_reword_data";
+    public const string DAY_CLG_RECODE = "day_clg_recode";
+    public const string DAY_CLG_MON = "day_clg_mon";
+    public const string DAY_CLG_REWORD_ID = "day_clg_reword_id";
+    public const string DAY_CLG_REWORD_TYPE = "day_clg_reword_type";
+
+    private const string PowerKey = "Power";
+    private const string PowerSettledKey = "LastRecoverPowerTime";
+    private const string PaidLevelKey = "LastInLevel";
+    private const string SafeBoxKey = "SafeBoxCoin";
+    private const string CashKey = "RedPacketNumberData";
+    private const string ThemesKey = "Theme";
+    private const string ThemeInUseKey = "ThemeUse";
+    private const string NewThemeKey = "IsShowNewThemeTip";
+    private const string SignStreakKey = "ContinueSignDays";
+    private const string ActivityClickedKey = "IsActivityClicked";
+    private const string ClockCellPrefix = "DailyCLGClockPosition";
+    private const string LevelSpinKey = "LevelSpinData";
+    private const string CakeAreaOpenKey = "IsCakeAreaMaskOpen";
+    private const string CakeAreaBoxKey = "CakeBuidlingRewordLevel";
+    private const string CakeMadeKey = "IsFirstMakeCake";
+    private const string CakesKey = "MAKE_CAKE_DATA";
+    private const string CakeGoodsPrefix = "MAKE_CAKE_";
+    private const string CakeCoinsKey = "MakeCakeSaleCoinData";
+    private const string CakePhotosKey = "MakeCakePhotoInfo";
+    private const string DishesKey = "Menu";
+    private const string DishBoxesKey = "MenuCollectRewordLevelData";
+    private const string TodaySalesKey = "ReataurantTodaySaleMenus";
+    private const string TotalSalesKey = "ReataurantTotleSaleMenusData";
+    private const string TotalSalesBoxesKey = "ReataurantTotleSaleMenusRewordLevelData";
+    private const string CustomersKey = "SeatCustomData";
+    private const string TableCoinsKey = "ReataurantSeatCoinData";
+    private const string NextArrivalKey = "GetRestaurantCustomRefreshLeftTime";
+}

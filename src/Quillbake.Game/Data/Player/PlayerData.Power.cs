@@ -1,0 +1,71 @@
+namespace Quillbake.Game.Data.Player;
+
+// Energy. It regenerates up to a cap; what is bought or won above the cap stays, and only stops the regeneration.
+public sealed partial class PlayerData
+{
+    /// <summary>When the running period began, in real seconds since start-up, which the device's clock cannot move.</summary>
+    public float m_lastRecoverTime;
+
+    public int Power
+    {
+        get => ToAmount(Saved.Int(PowerKey, SharedGlobalConstants.PlayerInitPower));
+        set => Saved.Set(PowerKey, value);
+    }
+
+    /// <summary>When regeneration was last settled, on the local clock.</summary>
+    public long LastRecoverPowerTime
+    {
+        get => Saved.Ticks(PowerSettledKey);
+        set => Saved.SetTicks(PowerSettledKey, value);
+    }
+
+    /// <summary>The level whose energy was paid last, which can be entered again for free.</summary>
+    public int LastInLevel
+    {
+        get => Saved.Int(PaidLevelKey);
+        set => Saved.Set(PaidLevelKey, value);
+    }
+
+    private bool IsPowerFull => Power >= SharedGlobalConstants.PlayerMaxPower;
+
+    /// <summary>Adds the energy that came while the game was closed.</summary>
+    public void InitPower()
+    {
+        if (LastRecoverPowerTime == 0)
+            LastRecoverPowerTime = Time.Now.Ticks;
+        if (!IsPowerFull)
+            RecoverPower(Math.Max(0, GetPassTimeSeconds(LastRecoverPowerTime)));
+    }
+
+    /// <summary>The once-a-second tick; true when it added energy.</summary>
+    public bool CheckPowerRecover()
+    {
+        if (IsPowerFull)
+        {
+            // A whole period begins at the moment the energy drops below the cap.
+            m_lastRecoverTime = (float)Time.Real;
+            LastRecoverPowerTime = Time.Now.Ticks;
+            return false;
+        }
+
+        int seconds = (int)(Time.Real - m_lastRecoverTime);
+        if (seconds < SharedGlobalConstants.PowerRecoverTime)
+            return false;
+
+        RecoverPower(seconds);
+        PostPropChanged(ePropType.Power);
+        return true;
+    }
+
+    /// <summary>Turns whole periods into energy, and counts the seconds left over towards the next point.</summary>
+    private void RecoverPower(int seconds)
+    {
+        var (points, remainder) = Math.DivRem(seconds, SharedGlobalConstants.PowerRecoverTime);
+        if (points > 0)
+        {
+            Power = Math.Min(SharedGlobalConstants.PlayerMaxPower, Power + points);
+            LastRecoverPowerTime = Time.Now.Ticks;
+        }
+        m_lastRecoverTime = (float)Time.Real - (IsPowerFull ? 0 : remainder);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Quillbake.Game.Data.Player;
+
+/// <summary>
+/// The encodings of the saved values. A damaged value never stops the game: it is logged, and its default is taken
+/// or its record skipped.
+/// </summary>
+internal static class Saved
+{
+    private const char ItemSeparator = ',';
+    private const char RecordSeparator = '|';
+
+    public static int Int(string key, int fallback = 0) => GameLocalDataController.GetInt(key, fallback);
+
+    /// <summary>An integer that starts at <paramref name="first"/> and only rises from there.</summary>
+    public static int Counter(string key, int first = 0) => Math.Max(first, Int(key, first));
+
+    public static bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0) == 1;
+
+    public static string Text(string key, string fallback = "") => GameLocalDataController.Get(key, fallback);
+
+    /// <summary>An instant of the local clock; 0 for never.</summary>
+    public static long Ticks(string key)
+    {
+        string text = Text(key, "0");
+        if (long.TryParse(text, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+            return ticks;
+
+        ReportDamage(key, text);
+        SetTicks(key, 0);
+        return 0;
+    }
+
+    /// <summary>The text of an integer list, which is sure to parse: any other item is dropped from the save.</summary>
+    public static string IntListText(string key, string fallback = "")
+    {
+        string text = Text(key, fallback);
+        string sound = string.Join(ItemSeparator, text.Split(ItemSeparator).Where(item => int.TryParse(item, out _)));
+        if (sound.Length == 0)
+            sound = fallback;
+        if (sound != text)
+        {
+            ReportDamage(key, text);
+            Set(key, sound);
+        }
+        return sound;
+    }
+
+    public static List<int> IntList(string key, string fallback = "") =>
+        UIHelp.StringToIntList(IntListText(key, fallback), ItemSeparator);
+
+    public static string[] TextList(string key) => Text(key).Split(ItemSeparator, StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Those records of a list that can be read.</summary>
+    public static IEnumerable<T> Records<T>(string key, Func<string, T> read)
+    {
+        foreach (string text in Text(key).Split(RecordSeparator))
+        {
+            if (TryRead(key, text, read, out var record))
+                yield return record;
+        }
+    }
+
+    /// <summary>Reads one record; false when its text is empty or damaged.</summary>
+    public static bool TryRead<T>(string key, string text, Func<string, T> read, [MaybeNullWhen(false)] out T record)
+    {
+        record = default;
+        if (text.Length == 0)
+            return false;
+
+        try
+        {
+            record = read(text);
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException or JsonException)
+        {
+            ReportDamage(key, text, failure.Message);
+            return false;
+        }
+    }
+
+    /// <summary>The integer fields of a record or a reward item.</summary>
+    /// <exception cref="FormatException">There are too few, or one is no integer.</exception>
+    public static List<int> Fields(string record, int atLeast)
+    {
+        var fields = UIHelp.StringToIntList(record, ItemSeparator);
+        return fields.Count >= atLeast ? fields : throw new FormatException($"{atLeast} numbers are needed.");
+    }
+
+    public static void Set(string key, int value) => GameLocalDataController.SetInt(key, value);
+
+    public static void Set(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public static void Set(string key, string value) => GameLocalDataController.Set(key, value);
+
+    public static void SetTicks(string key, long ticks) => Set(key, ticks.ToString());
+
+    public static void SetList<T>(string key, IEnumerable<T> items) => Set(key, string.Join(ItemSeparator, items));
+
+    public static string JoinRecords(IEnumerable<string> records) => string.Join(RecordSeparator, records);
+
+    public static void ReportDamage(string key, string text, string reason = "") =>
+        Log.Warning($"Ignored what is damaged in the saved \"{key}\": \"{text}\". {reason}".TrimEnd());
+}

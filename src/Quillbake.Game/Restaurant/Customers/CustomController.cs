@@ -1,0 +1,9 @@
+// STANDIN
+namespace Quillbake.Game.Restaurant.Customers;
+
+public sealed class CustomController
+{
+    public void Refresh()
+    {
+    }
+}

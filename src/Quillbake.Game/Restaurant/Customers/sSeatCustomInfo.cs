@@ -1,0 +1,28 @@
+namespace Quillbake.Game.Restaurant.Customers;
+
+/// <summary>A group of customers at a table, as it is saved.</summary>
+public sealed class sSeatCustomInfo(long startTimeTick, int customID, int tableID, List<int> menus, int eatTime, List<int> seatIds)
+{
+    public long startTimeTick = startTimeTick;
+
+    /// <summary>The length of the meal in minutes.</summary>
+    public int eatTime = eatTime;
+    public int customID = customID;
+    public int tableID = tableID;
+
+    /// <summary>The seat of each person in turn.</summary>
+    public List<int> seatIds = seatIds;
+
+    /// <summary>The dishes ordered.</summary>
+    public List<int> menus = menus;
+
+    public static sSeatCustomInfo Creat(long startTimeTick, int customId, int tableID, List<int> menus, int eatTime, List<int> seatIds) =>
+        new(startTimeTick, customId, tableID, menus, eatTime, seatIds);
+
+    public static sSeatCustomInfo Creat(string config) => RecordJson.Read<sSeatCustomInfo>(config);
+
+    public string GetConfig() => RecordJson.Write(this);
+
+    /// <summary>The group's bill.</summary>
+    public int GetMenuCoins() => menus.Sum(Restaurant_menuCSVData.Get.PriceOf);
+}

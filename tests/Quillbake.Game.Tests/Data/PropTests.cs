@@ -1,0 +1,112 @@
+namespace Quillbake.Game.Tests.Data;
+
+public sealed class PropTests : DataTest
+{
+    [Fact]
+    public void StartingAmountsAreGivenOnceAndOverspendingStopsAtZero()
+    {
+        var changes = Listen(SharedEventMsg.ON_PROP_CHANGED);
+        Assert.Equal((400, 200, 30), (Player.CoinNumber, Player.GemsNumber, Player.Power));
+
+        Player.UseProp(ePropType.Coin, 500);
+        Player.AddProp(ePropType.Gems, 5);
+        Player.UseProp(ePropType.Gems, 1);
+        Player.AddProp(ePropType.Power, -1);
+        Assert.Equal([ePropType.Gems], changes);
+
+        Restart();
+        Assert.Equal((0, 204, 29), (Player.CoinNumber, Player.GemsNumber, Player.Power));
+    }
+
+    [Theory]
+    [InlineData("0,50|6,2,9", 450, 202)]
+    [InlineData("0,50|0,20", 400, 200)]
+    [InlineData("0,50|6", 400, 200)]
+    [InlineData("0,50|", 400, 200)]
+    [InlineData("", 400, 200)]
+    public void ARewardListIsGrantedWholeOrNotAtAll(string rewards, int coins, int gems)
+    {
+        var granted = Player.AddProp(rewards);
+
+        Assert.Equal((coins, gems), (Player.CoinNumber, Player.GemsNumber));
+        Assert.Equal(coins == 400, granted is null);
+    }
+
+    [Fact]
+    public void PlaneTimeIsGrantedInMinutesAndRunsDownWhileTheGameIsClosed()
+    {
+        Player.AddProp(ePropType.AircraftTime, 30);
+        Restart(Host.Now.AddSeconds(100));
+        Assert.True(Player.IsArecraftUnlock);
+        Assert.Equal(1700, Player.GetPropOwnCount(ePropType.AircraftTime));
+
+        Player.UseProp(ePropType.AircraftTime, 1);
+        Assert.Equal(1640, Player.aircraftFreeTimes);
+        Host.MoveClock(TimeSpan.FromHours(1));
+        Assert.Equal(0, Player.aircraftFreeTimes);
+    }
+
+    [Fact]
+    public void CashRoundsUpWithoutInventingCents()
+    {
+        Player.RedPacketNumberData = 1.234f;
+        Assert.Equal(124, Store.GetInt("RedPacketNumberData"));
+
+        for (int cents = 0; cents < 12_000; cents++)
+        {
+            int added = 1 + cents % 499;
+            Store.SetInt("RedPacketNumberData", cents);
+            Player.RedPacketNumberData += added / 100f;
+            Assert.Equal(cents + added, Store.GetInt("RedPacketNumberData"));
+        }
+    }
+
+    [Fact]
+    public void AThemeIsOwnedOnceAndNeverThroughARewardList()
+    {
+        Player.AddProp("100,3");
+        Player.AddTheme(1);
+        Assert.False(Player.IsShowNewThemeTip);
+
+        foreach (int id in new[] { 12, 2, 12 })
+            Player.AddTheme(id);
+        Assert.Equal("1,12,2", Store.GetString("Theme"));
+        Assert.True(Player.IsShowNewThemeTip);
+    }
+
+    [Theory]
+    [InlineData(3, 85, 10, 0)]
+    [InlineData(5, 25, 7, 300)]
+    [InlineData(5, 7, 5, 420)]
+    [InlineData(5, -90, 5, 0)]
+    [InlineData(12, 85, 12, 0)]
+    public void EnergyCatchesUpWithTheTimeAway(int before, int minutesAway, int after, int secondsCarried)
+    {
+        Player.InitPower();
+        Player.Power = before;
+
+        Restart(Host.Now.AddMinutes(minutesAway));
+
+        Assert.Equal(after, Player.Power);
+        Assert.Equal(secondsCarried, Time.Real - Player.m_lastRecoverTime);
+    }
+
+    [Fact]
+    public void EnergyTicksOnRealTimeFromTheMomentItDropsBelowTheCap()
+    {
+        var changes = Listen(SharedEventMsg.ON_PROP_CHANGED);
+        Player.Power = 10;
+        Host.Play(100);
+        Player.CheckPowerRecover();
+        Player.Power = 8;
+
+        Host.MoveClock(TimeSpan.FromHours(5));
+        Host.Play(599);
+        Assert.False(Player.CheckPowerRecover());
+
+        Host.Play(11);
+        Assert.True(Player.CheckPowerRecover());
+        Assert.Equal((9, 700f), (Player.Power, Player.m_lastRecoverTime));
+        Assert.Equal([ePropType.Power], changes);
+    }
+}
