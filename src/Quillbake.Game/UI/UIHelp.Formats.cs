@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Quillbake.Platform.Timing;
 
 namespace Quillbake.Game.UI;
 

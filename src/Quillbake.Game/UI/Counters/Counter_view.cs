@@ -1,0 +1,12 @@
+namespace Quillbake.Game.UI.Counters;
+
+/// <summary>The widgets of a counter block: the parts "CoinCounter", "GemCounter" and "EnergyCounter".</summary>
+[BindsTo("MainWindow", "trans_gold")]
+public sealed class Counter_view(Node root) : ViewBinder
+{
+    public Image img_icon { get; } = Bind<Image>(root);
+    public Label txt_num { get; } = Bind<Label>(root);
+    public Image? img_sale { get; } = BindOptional<Image>(root);
+    public Label? txt_info { get; } = BindOptional<Label>(root);
+    public Button? btn_add { get; } = root.GetAllBelow<Button>(includeInactive: true).FirstOrDefault(button => button.Node.IsActive);
+}

@@ -1,0 +1,140 @@
+namespace Quillbake.Game.UI.Counters;
+
+// Reward icons flying into the counter.
+public partial class DiamondsHandler
+{
+    private const float SecondsPerWorldUnit = 0.125f;
+    private const float SecondsBetweenIcons = 0.05f;
+    private const float FlightAngle = 10;
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.35f;
+    private const float MadeTagSeconds = 5;
+    private const float BurstSeconds = 3;
+
+    private bool isAddFlyEnable = true;
+    private Vector3 orgPosition;
+    private bool fixOrgPosition;
+
+    /// <summary>Where icons land, in world units.</summary>
+    public virtual Vector3 CoinPosition
+    {
+        get
+        {
+            if (!fixOrgPosition)
+            {
+                orgPosition = Icon.Position;
+            }
+
+            return orgPosition + ToWorld(HalfIconWidth - bigOff);
+        }
+    }
+
+    private Node Icon => View.img_icon.Node;
+
+    private float HalfIconWidth => Icon.Rect.Width / 2;
+
+    /// <summary>Fixes the landing point, for a counter that slides in and out.</summary>
+    public void SetOrgPosition(Vector3 position)
+    {
+        orgPosition = position;
+        fixOrgPosition = true;
+    }
+
+    public void SetAddCoinFlyEnable(bool isEnable) => isAddFlyEnable = isEnable;
+
+    protected virtual void PlayAddSound() => GameVideoPlayer.PlayCoinFly();
+
+    protected virtual void OnFirstFlyDone(Action? callback)
+    {
+        if (Icon.IsAlive())
+        {
+            AddEffect("Effect_ui_money_boom", Icon, burst =>
+            {
+                burst.LocalPosition = new Vector3(HalfIconWidth, 0, 0);
+                SceneUtils.DestroyDelay(burst, BurstSeconds);
+            });
+            AnimationController.ShowScaleAnimation(Icon, 1, PulseScale, PulseSeconds, Easing.Linear);
+        }
+
+        callback?.Invoke();
+    }
+
+    protected virtual void OnLastFlyDone(Action? callback)
+    {
+        if (Icon.IsAlive())
+        {
+            AnimationController.ShowScaleAnimation(Icon, 1, PulseSeconds);
+        }
+
+        // Not the tween's own completion: the next payload's pulse kills that tween.
+        UIManager.Instance.DelayTimeAction(() => callback?.Invoke(), PulseSeconds);
+    }
+
+    protected void ShowAddGoldAnimation(string msgId, object? data)
+    {
+        if (!isAddFlyEnable || !IsShown || data is not FlyPropData payload || !payload.IsInTargetWindow(root))
+        {
+            return;
+        }
+
+        if (!payload.tag.IsAlive())
+        {
+            payload.SetLocalCoinImgTag(CreateIcon(), MadeTagSeconds);
+        }
+
+        PlayAddSound();
+        if (payload.count > 0)
+        {
+            payload.Accept();
+            Fly(payload, payload.tag!);
+        }
+    }
+
+    private static Vector3 ToWorld(float designX) => UIManager.Instance.GetWordValue(new Vector3(designX, 0, 0));
+
+    private static void AddEffect(string name, Node parent, Action<Node>? onAdded = null) =>
+        AssetManagerEx.Get.LoadAsset<Node>(name, "effect/partical", template =>
+        {
+            if (template is not null && parent.IsAlive())
+            {
+                var effect = SceneUtils.CloneAsChild(template, parent, true);
+                effect.LocalScale = template.LocalScale;
+                onAdded?.Invoke(effect);
+            }
+        });
+
+    private void Fly(FlyPropData payload, Node tag)
+    {
+        var target = CoinPosition;
+        var ease = GameData.Get.GetCuveByType(eCuveType.FlyProp).animCurve;
+        var seconds = payload is { isTagFly: true, duration: > 0 } ? payload.duration : Vector3.Distance(tag.Position, target) * SecondsPerWorldUnit;
+        for (var i = 0; i < (payload.isTagFly ? 1 : payload.count); i++)
+        {
+            AddEffect("Effect_ui_money", payload.isTagFly
+                ? AnimationController.ShowTagFlyBezier(tag, target, FlightAngle, seconds, ease)
+                : AnimationController.ShowEffFlyBezier(tag, target, FlightAngle, seconds, ease, delay: i * SecondsBetweenIcons));
+        }
+
+        // The landings go by the clock, so that the sender hears of them whatever becomes of the icons.
+        UIManager.Instance.DelayTimeAction(() => OnFirstFlyDone(payload.ReportFirstLanding), seconds);
+        UIManager.Instance.DelayTimeAction(() => OnLastFlyDone(payload.ReportDone), seconds + (payload.count - 1) * SecondsBetweenIcons);
+    }
+
+    private Node CreateIcon()
+    {
+        var image = SceneUtils.CreatAsChild(root, true).Add<Image>();
+        image.Sprite = View.img_icon.Sprite;
+        image.IsHitTarget = false;
+        image.Node.Size = Icon.Rect.Size;
+        return image.Node;
+    }
+
+    private IEnumerator<Wait> ReadOriginOnceLaidOut()
+    {
+        yield return Wait.Frame;
+        if (Icon.IsAlive())
+        {
+            orgPosition = Icon.Position + ToWorld(HalfIconWidth);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quillbake.Game.UI.Dialogs;
+
+/// <summary>The widgets of <see cref="DialogInputViewHander"/>.</summary>
+[BindsTo("DialogNumberInput")]
+public sealed class DialogInputViewHander_view(Node root) : ViewBinder
+{
+    public TextField Input_Number { get; } = Bind<TextField>(root);
+    public Button btn_delet { get; } = Bind<Button>(root);
+    public Button btn_sure { get; } = Bind<Button>(root);
+    public Node trans_rect { get; } = Bind<Node>(root);
+    public Button[] digits { get; } = [.. Enumerable.Range(0, 10).Select(digit => Bind<Button>(root, $"btn_{digit}"))];
+}

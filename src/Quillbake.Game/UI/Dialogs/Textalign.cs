@@ -1,0 +1,8 @@
+namespace Quillbake.Game.UI.Dialogs;
+
+/// <summary>How <see cref="DialogCommonTips"/> aligns its message.</summary>
+public enum Textalign
+{
+    Left,
+    Center,
+}
