@@ -18,7 +18,7 @@ public static partial class AnimationController
         tag.ScaleTo(to, duration).Then(onComplete);
 
     /// <summary>Scales between two sizes, in place of the node's running tweens.</summary>
-    public static Tween ShowScaleAnimation(Node tag, float from, float to, float duration, Curve ease, Action? onComplete = null)
+    public static Tween ShowScaleAnimation(Node tag, float from, float to, float duration, AnyEase ease, Action? onComplete = null)
     {
         tag.KillTweens();
         tag.LocalScale = new Vector3(from);
@@ -26,7 +26,7 @@ public static partial class AnimationController
     }
 
     /// <summary>Slides in sideways, from <paramref name="off"/> units away to the local position <paramref name="orgP"/>.</summary>
-    public static void ShowEdgeShowAnimation(Node tag, bool isLeft, Vector3 orgP, float duration, float off, Action? onComplete, Curve ease) =>
+    public static void ShowEdgeShowAnimation(Node tag, bool isLeft, Vector3 orgP, float duration, float off, Action? onComplete, AnyEase ease) =>
         Slide(tag, orgP + Offset(Vector3.UnitX, isLeft, off), orgP, duration, ease, onComplete);
 
     /// <summary>Slides out sideways, always starting from <paramref name="orgP"/>.</summary>
@@ -34,7 +34,7 @@ public static partial class AnimationController
         Slide(tag, orgP, orgP + Offset(Vector3.UnitX, isLeft, off), duration, Easing.Linear, onComplete);
 
     /// <summary>Slides in from above or below.</summary>
-    public static void ShowEdgeShowAnimationUD(Node tag, bool isDown, Vector3 orgP, float duration, float off, Action? onComplete, Curve ease) =>
+    public static void ShowEdgeShowAnimationUD(Node tag, bool isDown, Vector3 orgP, float duration, float off, Action? onComplete, AnyEase ease) =>
         Slide(tag, orgP + Offset(Vector3.UnitY, isDown, off), orgP, duration, ease, onComplete);
 
     /// <summary>Slides out upwards or downwards, always starting from <paramref name="orgP"/>.</summary>
@@ -85,7 +85,7 @@ public static partial class AnimationController
 
     private static Vector3 Offset(Vector3 axis, bool isNegative, float length) => axis * (isNegative ? -length : length);
 
-    private static void Slide(Node tag, Vector3 from, Vector3 to, float duration, Curve ease, Action? onComplete)
+    private static void Slide(Node tag, Vector3 from, Vector3 to, float duration, AnyEase ease, Action? onComplete)
     {
         tag.KillTweens();
         tag.LocalPosition = from;

@@ -51,7 +51,7 @@ public static partial class UIHelp
         });
     }
 
-    public static void SetImageGray(Image image, bool isGray) => image.Material = isGray ? new Material("UI/DefaultGrey") : null;
+    public static void SetImageGray(Image image, bool isGray) => image.Material = isGray ? new Material(Shader.Grey) : null;
 
     /// <summary>Colours every active graphic at and below a node.</summary>
     public static void SetUIColor(Node o, Color color)

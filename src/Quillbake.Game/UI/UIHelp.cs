@@ -24,7 +24,7 @@ public static partial class UIHelp
     public static void AddTriggerEvent(Node target, PointerEventType eventType, Action<PointerEvent> callback)
     {
         var trigger = target.GetOrAdd<Trigger>();
-        if (!trigger.Has(eventType))
+        if (!trigger.Handles(eventType))
         {
             trigger.Add(eventType, callback);
             target.Get<Graphic>()?.IsHitTarget = true;
@@ -61,7 +61,7 @@ public static partial class UIHelp
     /// <summary>Fades the colour of one image.</summary>
     public static void SetAlpha(Image image, float from, float to, float duration, Action? action = null)
     {
-        image.Color = image.Color with { A = from };
+        image.Alpha = from;
         image.FadeTo(to, duration).Then(action);
     }
 
@@ -69,11 +69,11 @@ public static partial class UIHelp
     public static IEnumerator<Wait> ScrollToClaimItem(int needScrollIndex, ScrollView scroll, Node itemRoot, float cileH, float space, float off)
     {
         yield return Wait.Frame;
-        var range = itemRoot.Rect.Height - scroll.Node.Rect.Height;
+        var range = itemRoot.Height - scroll.Node.Height;
         if (needScrollIndex != -1 && range > 0)
         {
             var to = 1 - Math.Clamp((off + (cileH + space) * needScrollIndex) / range, 0, 1);
-            Tween.Value(scroll, scroll.Position.Y, to, 1, y => scroll.Position = scroll.Position with { Y = y });
+            scroll.ScrollTo(to, 1);
         }
     }
 
@@ -82,14 +82,14 @@ public static partial class UIHelp
     {
         node.AnchorMin = Vector2.Zero;
         node.AnchorMax = Vector2.One;
-        node.Size = Vector2.Zero;
+        node.ExtraSize = Vector2.Zero;
         node.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>A new, empty node that fills its parent.</summary>
     public static Node CreateStretched(string name, Node parent)
     {
-        var node = new Node(name, parent);
+        var node = Node.Create(name, parent);
         Stretch(node);
         return node;
     }

@@ -71,7 +71,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && UIEvents.IsEnabled)
+        if (Input.WasBackPressed)
         {
             GetTopWindow()?.OnBackKey();
         }

@@ -94,7 +94,7 @@ public abstract class WindowDialogBase : WindowBase
         if (shield is null)
         {
             shield = UIHelp.CreateStretched("ClosingShield", Node);
-            shield.Add<Image>().Color = Color.Clear;
+            shield.Add<HitArea>();
         }
 
         shield.MoveToFront();

@@ -31,7 +31,7 @@ public partial class DiamondsHandler
 
     private Node Icon => View.img_icon.Node;
 
-    private float HalfIconWidth => Icon.Rect.Width / 2;
+    private float HalfIconWidth => Icon.Width / 2;
 
     /// <summary>Fixes the landing point, for a counter that slides in and out.</summary>
     public void SetOrgPosition(Vector3 position)
@@ -51,7 +51,7 @@ public partial class DiamondsHandler
             AddEffect("Effect_ui_money_boom", Icon, burst =>
             {
                 burst.LocalPosition = new Vector3(HalfIconWidth, 0, 0);
-                SceneUtils.DestroyDelay(burst, BurstSeconds);
+                burst.Destroy(BurstSeconds);
             });
             AnimationController.ShowScaleAnimation(Icon, 1, PulseScale, PulseSeconds, Easing.Linear);
         }
@@ -67,7 +67,7 @@ public partial class DiamondsHandler
         }
 
         // Not the tween's own completion: the next payload's pulse kills that tween.
-        UIManager.Instance.DelayTimeAction(() => callback?.Invoke(), PulseSeconds);
+        UIManager.Instance.RunAfter(PulseSeconds, () => callback?.Invoke());
     }
 
     protected void ShowAddGoldAnimation(string msgId, object? data)
@@ -116,8 +116,8 @@ public partial class DiamondsHandler
         }
 
         // The landings go by the clock, so that the sender hears of them whatever becomes of the icons.
-        UIManager.Instance.DelayTimeAction(() => OnFirstFlyDone(payload.ReportFirstLanding), seconds);
-        UIManager.Instance.DelayTimeAction(() => OnLastFlyDone(payload.ReportDone), seconds + (payload.count - 1) * SecondsBetweenIcons);
+        UIManager.Instance.RunAfter(seconds, () => OnFirstFlyDone(payload.ReportFirstLanding));
+        UIManager.Instance.RunAfter(seconds + (payload.count - 1) * SecondsBetweenIcons, () => OnLastFlyDone(payload.ReportDone));
     }
 
     private Node CreateIcon()
@@ -125,7 +125,7 @@ public partial class DiamondsHandler
         var image = SceneUtils.CreatAsChild(root, true).Add<Image>();
         image.Sprite = View.img_icon.Sprite;
         image.IsHitTarget = false;
-        image.Node.Size = Icon.Rect.Size;
+        image.Node.Size = Icon.Size;
         return image.Node;
     }
 

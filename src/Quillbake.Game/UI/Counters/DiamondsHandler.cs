@@ -84,14 +84,14 @@ public partial class DiamondsHandler : UIBaseHandler
 
     /// <summary>Opens the window in which the player gets more.</summary>
     protected virtual void OpenSource() => UIManager.Instance.OpenWindow<ShopWindow>(shop =>
-        shop.InitData(View.img_sale is { Node.IsActive: true } ? eShopType.Gift : eShopType.Coins));
+        shop.InitData(View.img_sale is { Node.IsActive: true } ? eShopGoodsType.Gift : eShopGoodsType.Coins));
 
     protected virtual void RefreshShowRule(int num)
     {
         shownNumber = num;
         View.txt_num.Text = UIHelp.ShowNumberSplitString(num, ' ');
         var width = Math.Max(BaseWidth, View.txt_num.PreferredWidth + WidthBesideText);
-        root.Size = root.Size with { X = width };
+        root.Width = width;
         bigOff = width - BaseWidth;
     }
 

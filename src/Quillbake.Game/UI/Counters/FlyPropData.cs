@@ -65,7 +65,7 @@ public sealed class FlyPropData : IDeliveryAware
         this.tag = tag;
         tag.Position = wordPosition;
         tag.IsActive = false;
-        SceneUtils.DestroyDelay(tag, delayDestory);
+        tag.Destroy(delayDestory);
     }
 
     /// <summary>A listener that flies this payload says so during the post, and then owes it <see cref="ReportDone"/>.</summary>

@@ -35,7 +35,7 @@ public class PropAddHandler(Node root, ePropType tagPropType) : DiamondsHandler(
     {
         if (tagPropType == ePropType.Gems)
         {
-            UIManager.Instance.OpenWindow<ShopWindow>(shop => shop.InitData(eShopType.Gems));
+            UIManager.Instance.OpenWindow<ShopWindow>(shop => shop.InitData(eShopGoodsType.Gems));
         }
     }
 

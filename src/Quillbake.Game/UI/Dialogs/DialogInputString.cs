@@ -3,8 +3,8 @@ namespace Quillbake.Game.UI.Dialogs;
 /// <summary>Asks for a line of text, and accepts it only when it is long enough and passes the caller's test.</summary>
 public sealed class DialogInputString : DialogBase<DialogInputString, DialogInputString_view>
 {
-    private static readonly Color ValidColor = new(1, 246 / 255f, 211 / 255f, 1);
-    private static readonly Color InvalidColor = new(1, 0, 0, 1);
+    private static readonly Color ValidColor = Color.FromBytes(255, 246, 211);
+    private static readonly Color InvalidColor = Color.FromBytes(255, 0, 0);
 
     private Action<string>? m_CallBack;
     private Action<string>? m_Close;
@@ -13,16 +13,16 @@ public sealed class DialogInputString : DialogBase<DialogInputString, DialogInpu
     private string m_Default = "";
     private int m_maxCharactors;
     private int m_minCharactors;
-    private TextContent m_ContentType;
+    private bool isDigitsOnly;
     private JudgeText? m_judge;
 
     public delegate bool JudgeText(string text);
 
     public void Show(
         Node? parent, string title, string tip, int maxCharactor, Action<string>? callback, JudgeText? judge = null,
-        int minCharactor = 0, TextContent type = default, Action<string>? close = null, string Default = "")
+        int minCharactor = 0, bool digitsOnly = false, Action<string>? close = null, string Default = "")
     {
-        (m_title, m_tip, m_Default, m_ContentType) = (title, tip, Default, type);
+        (m_title, m_tip, m_Default, isDigitsOnly) = (title, tip, Default, digitsOnly);
         (m_minCharactors, m_maxCharactors, m_judge) = (minCharactor, maxCharactor, judge);
         (m_CallBack, m_Close) = (callback, close);
         PlayClick();
@@ -42,7 +42,7 @@ public sealed class DialogInputString : DialogBase<DialogInputString, DialogInpu
     {
         view.txt_title.Text = m_title;
         view.txt_inputTips.Text = m_tip;
-        view.m_InputField.Content = m_ContentType;
+        view.m_InputField.DigitsOnly = isDigitsOnly;
         view.m_InputField.Text = m_Default;
         SetInput(m_Default);
     }

@@ -20,8 +20,7 @@ public sealed class TipWindow : WindowBase<TipWindow_view>
     public void InitData(string info)
     {
         view.txt_title.Text = info;
-        var bar = view.img_bg.Node;
-        bar.Size = bar.Size with { Y = view.txt_title.PreferredHeight + VerticalPadding };
+        view.img_bg.Node.Height = view.txt_title.PreferredHeight + VerticalPadding;
     }
 
     public override void OnView()
