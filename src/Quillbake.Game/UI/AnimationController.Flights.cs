@@ -1,7 +1,3 @@
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Tweening;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 // Flights along curved paths. An angle is in degrees, strictly between -90 and 90; a positive one bends the path to the right.

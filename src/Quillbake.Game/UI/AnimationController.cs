@@ -1,7 +1,3 @@
-using Quillbake.Game.Data;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Tweening;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>The animations that windows and scene objects share. Each starts its tweens at once and returns.</summary>
@@ -67,7 +63,7 @@ public static partial class AnimationController
     /// <summary>The finger leaves a pan letter.</summary>
     public static void ShowLetterTouchExitAniamtion(Node tag, float scale) => ShowLetterTouchEnterAniamtion(tag, scale);
 
-    public static void ShowBuildingUpRedPointShack(Node tag) => tag.ShakeRotation(0.5f, 45, 10).Delay(0.2f);
+    public static void ShowBuildingUpRedPointShack(Node tag) => tag.ShakeRotation(new Vector3(0, 0, 45), 0.5f).Delay(0.2f);
 
     /// <summary>
     /// Swings between two angles, with a rest of <paramref name="space"/> seconds before each swing, until the node's tweens
@@ -81,7 +77,7 @@ public static partial class AnimationController
             .Then(() => ShowSwingAnimation(tag, from, to, duration, space));
     }
 
-    private static Curve CurveOf(eCuveType type) => GameData.Get.GetCuveByType(type).animCurve;
+    private static Curve CurveOf(eCuveType type) => GameData.GetCuveByType(type).animCurve;
 
     private static Vector3 Offset(Vector3 axis, bool isNegative, float length) => axis * (isNegative ? -length : length);
 

@@ -1,8 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>Scales its canvas to the screen's height, or to its width on a screen much narrower than the design.</summary>

@@ -1,8 +1,3 @@
-using Quillbake.Game.Assets;
-using Quillbake.Game.Core;
-using Quillbake.Platform.Assets;
-using Quillbake.Platform.Rendering;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>Hands out sprites by name. An atlas is loaded when its first sprite is wanted and then kept for good.</summary>

@@ -1,6 +1,3 @@
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>A piece of interface that fades as a whole. A fade of no duration jumps to its end and skips its action.</summary>

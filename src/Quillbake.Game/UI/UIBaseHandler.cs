@@ -1,5 +1,3 @@
-using Quillbake.Platform.Scene;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>The plain object behind a row or another repeated widget.</summary>

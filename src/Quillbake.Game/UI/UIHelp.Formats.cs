@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Quillbake.Platform.Timing;
 
 namespace Quillbake.Game.UI;
 

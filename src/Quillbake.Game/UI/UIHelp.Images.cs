@@ -1,10 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quillbake.Game.Assets;
-using Quillbake.Game.Core;
-using Quillbake.Platform;
-using Quillbake.Platform.Rendering;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 
 namespace Quillbake.Game.UI;
 

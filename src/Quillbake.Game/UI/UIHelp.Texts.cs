@@ -1,8 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Game.Data;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 // Localised texts.

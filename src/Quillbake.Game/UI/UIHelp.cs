@@ -1,10 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Timing;
-using Quillbake.Platform.Tweening;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>The helpers that windows, rows and scene widgets share: pointer events, fades, texts, sprites and formats.</summary>

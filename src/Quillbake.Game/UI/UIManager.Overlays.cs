@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quillbake.Game.Core;
-using Quillbake.Game.UI.Toast;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 
 namespace Quillbake.Game.UI;
 

@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quillbake.Game.Assets;
-using Quillbake.Game.Core;
-using Quillbake.Game.UI.Audio;
-using Quillbake.Platform.Scene;
 
 namespace Quillbake.Game.UI;
 

@@ -1,9 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Timing;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>

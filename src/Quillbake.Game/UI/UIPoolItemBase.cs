@@ -1,6 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Platform.Scene;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>A pooled row. Rows appear in the order in which they are taken from the pool.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quillbake.Platform.Scene;
 
 namespace Quillbake.Game.UI;
 

@@ -1,7 +1,3 @@
-using Quillbake.Game.UI.Audio;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Quillbake.Game.UI.Audio;
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Tweening;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI;
 
 /// <summary>

@@ -33,13 +33,9 @@ public sealed class EventManager : GlobalComponentSingleton<EventManager>
     /// <summary>Calls the message's handlers in the order of registration; one that fails does not stop the rest.</summary>
     public void PostNotification(string msgName, object? data = null)
     {
-        if (!msgMap.TryGetValue(msgName, out var list))
-        {
-            return;
-        }
-
         // Handlers register and remove others while the message is under way, so the list is walked by index.
-        for (var i = 0; i < list.Count; i++)
+        var list = msgMap.GetValueOrDefault(msgName);
+        for (var i = 0; i < list?.Count; i++)
         {
             try
             {
@@ -50,6 +46,8 @@ public sealed class EventManager : GlobalComponentSingleton<EventManager>
                 DLog.LogError($"hand PostNotification error msgName = {msgName} {error.Message} {error.StackTrace}");
             }
         }
+
+        (data as IDeliveryAware)?.OnDelivered();
     }
 
     /// <summary>Drops every handler that was not registered as global.</summary>

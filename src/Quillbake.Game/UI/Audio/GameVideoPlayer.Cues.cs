@@ -1,5 +1,3 @@
-using Quillbake.Platform.Audio;
-
 namespace Quillbake.Game.UI.Audio;
 
 // One cue for each moment of the game that makes a sound.

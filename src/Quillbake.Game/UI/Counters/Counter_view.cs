@@ -1,7 +1,9 @@
 namespace Quillbake.Game.UI.Counters;
 
 /// <summary>The widgets of a counter block: the parts "CoinCounter", "GemCounter" and "EnergyCounter".</summary>
-[BindsTo("MainWindow", "trans_gold")]
+[BindsTo(Node = "uAuto_trans_gold")]
+[BindsTo(Node = "uAuto_trans_cakeCoin")]
+[BindsTo(Node = "uAuto_trans_power")]
 public sealed class Counter_view(Node root) : ViewBinder
 {
     public Image img_icon { get; } = Bind<Image>(root);

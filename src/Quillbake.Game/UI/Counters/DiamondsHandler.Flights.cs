@@ -106,7 +106,7 @@ public partial class DiamondsHandler
     private void Fly(FlyPropData payload, Node tag)
     {
         var target = CoinPosition;
-        var ease = GameData.Get.GetCuveByType(eCuveType.FlyProp).animCurve;
+        var ease = GameData.GetCuveByType(eCuveType.FlyProp).animCurve;
         var seconds = payload is { isTagFly: true, duration: > 0 } ? payload.duration : Vector3.Distance(tag.Position, target) * SecondsPerWorldUnit;
         for (var i = 0; i < (payload.isTagFly ? 1 : payload.count); i++)
         {

@@ -38,7 +38,7 @@ public partial class DiamondsHandler : UIBaseHandler
 
     public ePropType tagPropType { get; }
 
-    public virtual int CurrentNumber => PlayerData.CoinNumber - PlayerData.GetPropTempAdd(ePropType.Coin);
+    public virtual int CurrentNumber => PlayerData.Get.CoinNumber - PlayerData.Get.GetPropTempAdd(ePropType.Coin);
 
     private protected Counter_view View { get; }
 
@@ -60,7 +60,7 @@ public partial class DiamondsHandler : UIBaseHandler
         if (root.IsAlive())
         {
             RefreshShowRule(CurrentNumber);
-            View.img_sale?.Node.IsActive = PlayerData.IsHaveGift;
+            View.img_sale?.Node.IsActive = PlayerData.Get.IsHaveGift;
         }
     }
 

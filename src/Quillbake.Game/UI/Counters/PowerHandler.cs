@@ -17,8 +17,8 @@ public sealed class PowerHandler : PropAddHandler
 
     public override void OnEverySecondRefresh()
     {
-        var secondsLeft = (int)(SharedGlobalConstants.PowerRecoverTime - (Time.Real - PlayerData.m_lastRecoverTime));
-        View.txt_info?.Text = PlayerData.Power >= SharedGlobalConstants.PlayerMaxPower ? Full : UIHelp.ShowCountDown(Math.Max(0, secondsLeft));
+        var secondsLeft = (int)(SharedGlobalConstants.PowerRecoverTime - (Time.Real - PlayerData.Get.m_lastRecoverTime));
+        View.txt_info?.Text = PlayerData.Get.Power >= SharedGlobalConstants.PlayerMaxPower ? Full : UIHelp.ShowCountDown(Math.Max(0, secondsLeft));
     }
 
     /// <summary>Shows one energy being spent: the number drops and a fading icon flies to a world position.</summary>

@@ -3,7 +3,7 @@ namespace Quillbake.Game.UI.Counters;
 /// <summary>The counter of one kind of prop, such as gems. Granting a prop posts nothing, so it catches up at the last landing.</summary>
 public class PropAddHandler(Node root, ePropType tagPropType) : DiamondsHandler(root, tagPropType)
 {
-    public override int CurrentNumber => PlayerData.GetPropOwnCount(tagPropType) - PlayerData.GetPropTempAdd(tagPropType);
+    public override int CurrentNumber => PlayerData.Get.GetPropOwnCount(tagPropType) - PlayerData.Get.GetPropTempAdd(tagPropType);
 
     protected override void RegisterEvent()
     {

@@ -1,7 +1,7 @@
 namespace Quillbake.Game.UI.Dialogs;
 
 /// <summary>The widgets of <see cref="DialogDiamondUseTipsHandler"/>.</summary>
-[BindsTo("DialogDiamondUseTip")]
+[BindsTo(Template = "DialogDiamondUseTip")]
 public sealed class DialogDiamondUseTipsHandler_view(Node root) : ViewBinder
 {
     public Button btn_cancel { get; } = Bind<Button>(root);

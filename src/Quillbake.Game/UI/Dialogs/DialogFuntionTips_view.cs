@@ -1,7 +1,7 @@
 namespace Quillbake.Game.UI.Dialogs;
 
 /// <summary>The widgets of <see cref="DialogFuntionTips"/>.</summary>
-[BindsTo("DialogFuntionTip")]
+[BindsTo(Template = "DialogFuntionTip")]
 public sealed class DialogFuntionTips_view(Node root) : ViewBinder
 {
     public Button btn_cancel { get; } = Bind<Button>(root);

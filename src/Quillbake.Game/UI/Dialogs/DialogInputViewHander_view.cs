@@ -1,7 +1,7 @@
 namespace Quillbake.Game.UI.Dialogs;
 
 /// <summary>The widgets of <see cref="DialogInputViewHander"/>.</summary>
-[BindsTo("DialogNumberInput")]
+[BindsTo(Template = "DialogNumberInput")]
 public sealed class DialogInputViewHander_view(Node root) : ViewBinder
 {
     public TextField Input_Number { get; } = Bind<TextField>(root);

@@ -41,7 +41,7 @@ public sealed class ButtonClickAnimation : Component, IPointerHandler
 
     private void SpringBack()
     {
-        var spring = GameData.Get.GetCuveByType(eCuveType.BottonExit);
+        var spring = GameData.GetCuveByType(eCuveType.BottonExit);
         Node.KillTweens();
         Node.ScaleTo(orgScale, spring.duration).Ease(spring.animCurve);
     }

@@ -1,5 +1,3 @@
-using Quillbake.Platform.Timing;
-
 namespace Quillbake.Game.UI.Toast;
 
 /// <summary>The toast behind <see cref="UIManager.ShowTipsWindow"/>: a short text that fades in over everything and out again.</summary>

@@ -1,6 +1,3 @@
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.UI.Toast;
 
 /// <summary>The widgets of <see cref="TipWindow"/>.</summary>
