@@ -16,6 +16,10 @@ public static partial class UIHelp
         return text.Replace(text.Contains(@"\r\n") ? @"\r\n" : @"\n", "\n");
     }
 
+    /// <summary>A localised text with values in place of "{0}", "{1}" and so on.</summary>
+    public static string FormatLocalText(string id, string tagString, params ReadOnlySpan<object?> values) =>
+        string.Format(GetLocalText(id, tagString), values);
+
     public static void SetLocalText(Label text, string id, string tagString = "") => text.Text = GetLocalText(id, tagString);
 
     public static void SetTxtLoc(Label? text, string id, string tagString = "") => text?.Text = GetLocalText(id, tagString);

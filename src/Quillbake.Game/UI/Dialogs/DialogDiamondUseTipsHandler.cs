@@ -31,7 +31,7 @@ public sealed class DialogDiamondUseTipsHandler : DialogBase<DialogDiamondUseTip
     }
 
     protected override void SetInfo() => view.txt_dis.Text =
-        string.Format(UIHelp.GetLocalText("LC_COMMON_BuyAndUsePropDimandCost", "购买并使用道具将扣除{0}钻石，是否确定？"), number);
+        UIHelp.FormatLocalText("LC_COMMON_BuyAndUsePropDimandCost", "购买并使用道具将扣除{0}钻石，是否确定？", number);
 
     protected override void OnClickClose()
     {

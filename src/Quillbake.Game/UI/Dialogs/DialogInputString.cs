@@ -61,7 +61,7 @@ public sealed class DialogInputString : DialogBase<DialogInputString, DialogInpu
         }
 
         var isValid = (m_judge?.Invoke(text) ?? true) && text.Length >= m_minCharactors;
-        view.txt_leftCharactorTips.Text = string.Format(UIHelp.GetLocalText("LC_ALLIANCE_ResidueChar", "剩余{0}个字符"), m_maxCharactors - text.Length);
+        view.txt_leftCharactorTips.Text = UIHelp.FormatLocalText("LC_ALLIANCE_ResidueChar", "剩余{0}个字符", m_maxCharactors - text.Length);
         view.txt_btnOk.Color = isValid ? ValidColor : InvalidColor;
         view.btn_ok.IsInteractable = isValid && text != "";
     }

@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Core.Adverts;
+
+public sealed class NetMaskWindow : WindowBase
+{
+    public override void OnCreat() { }
+}

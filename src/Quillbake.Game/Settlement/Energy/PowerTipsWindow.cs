@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Settlement.Energy;
+
+public sealed class PowerTipsWindow : WindowBase
+{
+    public override void OnCreat() { }
+}
