@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quillbake.Platform.Services.Analytics;
 
 namespace Quillbake.Game.Tests.Data;
 
@@ -117,6 +118,28 @@ public sealed class SaveTests : DataTest
         Assert.Equal(0, Player.levelSpinInfo.count);
     }
 
+    [Fact]
+    public void EarningsAndTheStarsOfAnEndedMonthAreReported()
+    {
+        var backend = new RecordingBackend();
+        Device.AnalyticsBackend = backend;
+        AnalyticsEvents.Get.Init();
+        SetClock(new DateTime(2027, 3, 31, 12, 0, 0));
+        Player.Level = 31;
+        Player.InitPlayerData();
+
+        Player.AddProp("0,50|6,2", isLevel: true);
+        Player.AddProp("0,70");
+        Player.RewordAllSeatCakeCoin();
+        Player.ChangeDailyChallengeStar(31, isMorning: true, star: 2, month: 3);
+        Player.AddReataurantSaleMenu([1, 2]);
+        RunThroughMidnight();
+
+        Assert.Equal(
+            ["act_coins reward_level 50", "act_coins reward_makecake day_1_0", "act_challenge_star_month month_3 2", "act_coins reward_custom day_2_35"],
+            backend.Events);
+    }
+
     private static IEnumerable<string> Words(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Order();
 
     private static void WriteEveryValue()
@@ -138,5 +161,14 @@ public sealed class SaveTests : DataTest
         Player.SetLevelRecordTime(Time.Now.Ticks, NormalLevel);
         Player.SetLevelRunTime(9, NormalLevel);
         Player.SetDailyCLGClockPosition(3, NormalLevel);
+    }
+
+    private sealed class RecordingBackend : IAnalyticsBackend
+    {
+        public List<string> Events { get; } = [];
+
+        public void CheckDependencies(Action<bool, string> done) => done(true, "ready");
+
+        public void LogEvent(string name, string key, string value) => Events.Add($"{name} {key} {value}");
     }
 }
