@@ -14,6 +14,9 @@ internal sealed class DrawList
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
 
+    /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
+    private readonly List<long> sortKeys = [];
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -22,8 +25,9 @@ internal sealed class DrawList
     {
         items.Clear();
         clips.Clear();
+        sortKeys.Clear();
         VisitAll(Engine.Current.Scene.Roots, new Inherited { Alpha = 1, Clip = NoClip, TakesHits = true, Squeeze = Matrix3x2.Identity });
-        items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
     private void VisitAll(List<Node> nodes, in Inherited state)
@@ -93,7 +97,8 @@ internal sealed class DrawList
         }
 
         var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
-        items.Add(new Item(drawable, toScreen, isHidden ? 0 : state.Alpha, drawable.SortingOrder ?? state.Order, items.Count, clip, hitClip, receiver));
+        sortKeys.Add(((long)(drawable.SortingOrder ?? state.Order) << 32) + items.Count);
+        items.Add(new Item(drawable, toScreen, isHidden ? 0 : state.Alpha, clip, hitClip, receiver));
     }
 
     private int AddClip(Clip clip)
@@ -109,8 +114,7 @@ internal sealed class DrawList
     }
 
     /// <summary>A drawable in its place. It has a receiver when it can be hit; a mask limits the hits on its own graphic too.</summary>
-    public readonly record struct Item(
-        Drawable Drawable, Matrix3x2 ToScreen, float Alpha, int Order, int Sequence, int Clip, int HitClip, HitReceiver? Receiver);
+    public readonly record struct Item(Drawable Drawable, Matrix3x2 ToScreen, float Alpha, int Clip, int HitClip, HitReceiver? Receiver);
 
     /// <summary>A mask in force, within the clip at index <paramref name="Parent"/>. Nothing under it shows outside <paramref name="Visible"/>.</summary>
     public readonly record struct Clip(Mask Mask, Matrix3x2 ToScreen, bool IsInverted, int Parent, Rect Visible = default);

@@ -63,7 +63,7 @@ public sealed class Line : Drawable
 
     private void DrawSegments(DrawContext context, Matrix3x2 toScreen, Color color, float extraWidth)
     {
-        var paint = context.Stroke(color, 0);
+        var paint = context.Fill(color);
         var last = Points.Count - 1;
         var from = ScreenPoint(0, toScreen);
         for (var i = 1; i <= last; i++)
@@ -71,11 +71,19 @@ public sealed class Line : Drawable
             var to = ScreenPoint(i, toScreen);
             if (i == last || Vector2.Distance(from, to) >= MinStep)
             {
-                paint.StrokeWidth = (float.Lerp(StartWidth, EndWidth, (float)i / last) * Screen.UnitsPerWorldUnit) + extraWidth;
-                context.Canvas.DrawLine(from.ToSkia(), to.ToSkia(), paint);
+                var radius = ((float.Lerp(StartWidth, EndWidth, (float)i / last) * Screen.UnitsPerWorldUnit) + extraWidth) / 2;
+                DrawCapsule(context, from, to, radius, paint);
                 from = to;
             }
         }
+    }
+
+    /// <summary>A graphics card draws many rounded rectangles in one go, but each stroke with round ends on its own.</summary>
+    private static void DrawCapsule(DrawContext context, Vector2 from, Vector2 to, float radius, SKPaint paint)
+    {
+        var step = to - from;
+        context.UseSpace(Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) * Matrix3x2.CreateTranslation(from));
+        context.Canvas.DrawRoundRect(new SKRect(-radius, -radius, step.Length() + radius, radius), radius, radius, paint);
     }
 
     private SKRect CoveredArea(Matrix3x2 toScreen)
