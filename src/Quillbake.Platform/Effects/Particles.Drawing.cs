@@ -7,6 +7,32 @@ public sealed partial class Particles
 {
     private const float SwaysPerSecond = 0.6f;
 
+    /// <summary>Room for a growth curve that swings beyond its keys.</summary>
+    private const float GrowthOvershoot = 1.25f;
+
+    /// <summary>A box that no particle can leave: each is taken to be the largest, the fastest and the longest lived.</summary>
+    internal override Rect BoxOnScreen(Matrix3x2 toScreen)
+    {
+        if (!IsPlaying)
+        {
+            return default;
+        }
+
+        var (coasted, fallen) = TravelAt(Math.Max(Life.Min, Life.Max));
+        var flight = Largest(Radius) + (Largest(Speed) * coasted) + Math.Abs(Sway) + LargestHalfDiagonal();
+        var reach = Vector2.Abs(Area / 2) + new Vector2(flight, flight + Math.Abs(fallen / 2));
+        var box = ScreenSpace.BoxOf(new Rect(new Vector2(0, -fallen / 2) - reach, 2 * reach), toScreen);
+
+        var (least, most) = (Vector2.Zero, Vector2.Zero);
+        for (var i = 0; LeavesTrail && trail is not null && i < Math.Min(trailCount, TrailLength); i++)
+        {
+            var left = (trail[i].Position - Node.Position).XY * Screen.UnitsPerWorldUnit;
+            (least, most) = (Vector2.Min(least, left), Vector2.Max(most, left));
+        }
+
+        return Rect.Between(box.Min + least, box.Max + most);
+    }
+
     internal override void Draw(DrawContext context)
     {
         if (!IsPlaying || Sprites.Count == 0)
@@ -15,7 +41,7 @@ public sealed partial class Particles
         }
 
         context.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var toScreen = ScreenSpace.Of(Node);
+        var toScreen = context.LocalToScreen;
         var now = Age;
         var perCycle = Burst + (int)MathF.Ceiling(Rate * Duration);
         for (var cycle = CycleAt(now - Life.Max); cycle <= Math.Min(CycleAt(now), lastCycle); cycle++)
@@ -35,6 +61,31 @@ public sealed partial class Particles
         }
     }
 
+    private static float Largest(Spread spread) => Math.Max(Math.Abs(spread.Min), Math.Abs(spread.Max));
+
+    /// <summary>How far a particle has gone for each unit of its starting speed, and how far it has fallen.</summary>
+    private (float Coasted, float Fallen) TravelAt(float age)
+    {
+        var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
+        return (coasted, Gravity * (Drag > 0 ? (age - coasted) / Drag : age * age / 2));
+    }
+
+    private float LargestHalfDiagonal()
+    {
+        var (growth, diagonalPerWidth) = (0f, 0f);
+        for (var i = 0; i < Grow.Keys.Count; i++)
+        {
+            growth = Math.Max(growth, Math.Abs(Grow.Keys[i].Value));
+        }
+
+        foreach (var sprite in Sprites)
+        {
+            diagonalPerWidth = Math.Max(diagonalPerWidth, sprite.Size.Length() / sprite.Size.X);
+        }
+
+        return Largest(Diameter) * growth * GrowthOvershoot * diagonalPerWidth / 2;
+    }
+
     private void DrawParticle(DrawContext context, Matrix3x2 toScreen, Dice dice, float bearing, float age)
     {
         var progress = age / Life.At(dice.Next());
@@ -45,8 +96,7 @@ public sealed partial class Particles
 
         var direction = float.DegreesToRadians(Direction.At(bearing));
         var (sin, cos) = MathF.SinCos(direction);
-        var coasted = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
-        var fallen = Gravity * (Drag > 0 ? (age - coasted) / Drag : age * age / 2);
+        var (coasted, fallen) = TravelAt(age);
         var swayed = Sway * float.SinPi(2 * ((age * SwaysPerSecond) + dice.Next()));
         var position = (Area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f))
             + (new Vector2(cos, sin) * (Radius.At(dice.Next()) + (Speed.At(dice.Next()) * coasted)))

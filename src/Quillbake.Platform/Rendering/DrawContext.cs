@@ -12,9 +12,11 @@ internal sealed class DrawContext
     private static readonly Dictionary<(SKColor Tint, SKColorFilter? Recolor), SKColorFilter> Tints = [];
 
     private SKMatrix screenToDevice;
-    private Matrix3x2 localToScreen;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Maps the space being drawn in to the screen.</summary>
+    public Matrix3x2 LocalToScreen { get; private set; }
 
     /// <summary>The product of the alphas of the groups above.</summary>
     public float Alpha { get; private set; }
@@ -25,7 +27,7 @@ internal sealed class DrawContext
     public SKColorFilter? Recolor { get; set; }
 
     /// <summary>Edges are smoothed only when they slant: upright ones must meet their neighbours without a seam.</summary>
-    private bool IsSlanted => localToScreen.M12 != 0 || localToScreen.M21 != 0;
+    private bool IsSlanted => LocalToScreen.M12 != 0 || LocalToScreen.M21 != 0;
 
     /// <summary>Starts a picture of the screen that fills <paramref name="viewport"/>.</summary>
     public void Begin(SKCanvas canvas, SKRect viewport)
@@ -47,7 +49,7 @@ internal sealed class DrawContext
     /// <summary>Goes on in the space that <paramref name="toScreen"/> maps to the screen.</summary>
     public void UseSpace(Matrix3x2 toScreen)
     {
-        localToScreen = toScreen;
+        LocalToScreen = toScreen;
         Canvas.SetMatrix(screenToDevice.PreConcat(toScreen.ToSkia()));
     }
 

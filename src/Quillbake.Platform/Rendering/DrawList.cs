@@ -11,6 +11,9 @@ internal sealed class DrawList
 {
     public const int NoClip = -1;
 
+    /// <summary>Lets a backdrop of exactly the screen's size count as covering it, despite rounding.</summary>
+    private const float CoverTolerance = 0.01f;
+
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
 
@@ -28,6 +31,35 @@ internal sealed class DrawList
         sortKeys.Clear();
         VisitAll(Engine.Current.Scene.Roots, new Inherited { Alpha = 1, Clip = NoClip, TakesHits = true, Squeeze = Matrix3x2.Identity });
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
+    }
+
+    /// <summary>The box of the screen that an item can show in; none when it cannot show at all.</summary>
+    public Rect? VisibleBox(in Item item)
+    {
+        if (item.Alpha <= 0 || item.Drawable is Graphic { Alpha: <= 0 })
+        {
+            return null;
+        }
+
+        var box = ScreenSpace.Intersection(item.Clip == NoClip ? ScreenSpace.Whole : clips[item.Clip].Visible, item.Drawable.BoxOnScreen(item.ToScreen));
+        return box is { Width: > 0, Height: > 0 } ? box : null;
+    }
+
+    /// <summary>The index of the frontmost item that hides all of an area, so that nothing before it matters there; else 0.</summary>
+    public int FirstUncoveredIn(Rect area)
+    {
+        var inner = Rect.Between(area.Min + new Vector2(CoverTolerance), area.Max - new Vector2(CoverTolerance));
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            ref readonly var item = ref Items[i];
+            if (item is { Alpha: >= 1, Clip: NoClip, ToScreen: { M12: 0, M21: 0 }, Drawable: Image { WorldClip: null } image }
+                && VisibleBox(item) is { } box && box.Contains(inner.Min) && box.Contains(inner.Max) && image.IsOpaque)
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     private void VisitAll(List<Node> nodes, in Inherited state)

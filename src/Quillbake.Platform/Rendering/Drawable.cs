@@ -14,5 +14,14 @@ public abstract class Drawable : Component
     /// <summary>What this covers, in the node's units; without it, it is never skipped for being off screen.</summary>
     internal virtual Rect? Bounds => null;
 
+    /// <summary>
+    /// A hash of everything of its own that decides what this draws. While it stays the same the last frame's pixels are
+    /// kept, so an override must leave nothing out.
+    /// </summary>
+    internal virtual int Look => Time.Frame;
+
+    /// <summary>The upright box of the screen that holds all of this.</summary>
+    internal virtual Rect BoxOnScreen(Matrix3x2 toScreen) => Bounds is { } bounds ? ScreenSpace.BoxOf(bounds, toScreen) : ScreenSpace.Whole;
+
     internal abstract void Draw(DrawContext context);
 }

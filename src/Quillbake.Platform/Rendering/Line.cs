@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
@@ -26,27 +27,44 @@ public sealed class Line : Drawable
     /// <summary>The thickness of the rim round the line, in design units.</summary>
     public float OutlineWidth { get; set; }
 
+    internal override int Look
+    {
+        get
+        {
+            var hash = default(HashCode);
+            hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(Points)));
+            return HashCode.Combine(hash.ToHashCode(), StartWidth, EndWidth, Color, OutlineColor, OutlineWidth);
+        }
+    }
+
     public void SetPoints(ReadOnlySpan<Vector3> points)
     {
         Points.Clear();
         Points.AddRange(points);
     }
 
-    internal override void Draw(DrawContext context)
+    internal override Rect BoxOnScreen(Matrix3x2 toScreen)
     {
-        if (Points.Count < 2)
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = 0; i < Points.Count; i++)
         {
-            return;
+            (min, max) = (Vector2.Min(min, ScreenPoint(i, toScreen)), Vector2.Max(max, ScreenPoint(i, toScreen)));
         }
 
+        var reach = new Vector2((Math.Max(StartWidth, EndWidth) * Screen.UnitsPerWorldUnit) + OutlineWidth);
+        return Points.Count < 2 ? default : Rect.Between(min - reach, max + reach);
+    }
+
+    internal override void Draw(DrawContext context)
+    {
         // The segments overlap, so a translucent line is drawn solid and then faded as a whole.
         var opacity = Color.A * context.Alpha;
-        var toScreen = ScreenSpace.Of(Node);
+        var toScreen = context.LocalToScreen;
         context.Prepare(Matrix3x2.Identity, 1);
         if (opacity < 1)
         {
             LayerPaint.Color = Color.White.ToSkia(opacity);
-            context.Canvas.SaveLayer(CoveredArea(toScreen), LayerPaint);
+            context.Canvas.SaveLayer(BoxOnScreen(toScreen).ToSkia(), LayerPaint);
         }
 
         if (OutlineWidth > 0)
@@ -84,19 +102,6 @@ public sealed class Line : Drawable
         var step = to - from;
         context.UseSpace(Matrix3x2.CreateRotation(MathF.Atan2(step.Y, step.X)) * Matrix3x2.CreateTranslation(from));
         context.Canvas.DrawRoundRect(new SKRect(-radius, -radius, step.Length() + radius, radius), radius, radius, paint);
-    }
-
-    private SKRect CoveredArea(Matrix3x2 toScreen)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (var i = 0; i < Points.Count; i++)
-        {
-            min = Vector2.Min(min, ScreenPoint(i, toScreen));
-            max = Vector2.Max(max, ScreenPoint(i, toScreen));
-        }
-
-        var reach = (Math.Max(StartWidth, EndWidth) * Screen.UnitsPerWorldUnit) + OutlineWidth;
-        return new SKRect(min.X - reach, min.Y - reach, max.X + reach, max.Y + reach);
     }
 
     private Vector2 ScreenPoint(int index, Matrix3x2 toScreen) => Vector2.Transform(Points[index].XY, toScreen);

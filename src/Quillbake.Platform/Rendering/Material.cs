@@ -28,6 +28,9 @@ public sealed class Material(Shader shader)
     /// <summary>The graphic that this material was first given to; any other gets a copy.</summary>
     internal WeakReference<object>? Owner { get; set; }
 
+    /// <summary>Rises whenever the shader or a property changes.</summary>
+    internal int Version { get; private set; }
+
     public Material Copy()
     {
         var copy = new Material(Shader) { Name = Name };
@@ -147,5 +150,6 @@ public sealed class Material(Shader shader)
         colorFilter?.Dispose();
         painter = null;
         colorFilter = null;
+        Version++;
     }
 }

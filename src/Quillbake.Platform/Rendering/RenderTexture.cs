@@ -24,7 +24,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public RenderTexture Copy() => new(Width, Height) { Name = Name, Density = Density };
 
     /// <summary>Has the picture painted again before it is next shown.</summary>
-    public void Invalidate() => IsStale = true;
+    public void Invalidate()
+    {
+        IsStale = true;
+        Version++;
+    }
 
     private SKImage Repaint()
     {

@@ -49,6 +49,9 @@ public class Texture
 
     internal virtual SKImage Image => image.Value;
 
+    /// <summary>Rises whenever the picture changes.</summary>
+    internal int Version { get; private protected set; }
+
     /// <summary>How the pixels are filtered when they are drawn.</summary>
     internal virtual SKSamplingOptions Sampling => new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -106,15 +109,16 @@ public class Texture
 
     private static SKImage Decode(byte[] bytes, SKImageInfo info)
     {
-        var alpha = info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(bytes, new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, alpha));
+        using var bitmap = SKBitmap.Decode(bytes, new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (bitmap is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
             return Paint(info.Width, info.Height, _ => { });
         }
 
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
     }
 }

@@ -37,6 +37,8 @@ public abstract class Graphic : Drawable
 
     internal override Rect? Bounds => Node.Rect;
 
+    internal override int Look => HashCode.Combine(Node.Rect, Color, Material, Material?.Version);
+
     /// <summary>Whether a mask can take a shape from this.</summary>
     internal virtual bool HasPicture => false;
 
@@ -50,11 +52,8 @@ public abstract class Graphic : Drawable
 
     internal sealed override void Draw(DrawContext context)
     {
-        if (Color.A > 0)
-        {
-            context.Recolor = Material?.GetColorFilter();
-            Paint(context);
-        }
+        context.Recolor = Material?.GetColorFilter();
+        Paint(context);
     }
 
     private protected abstract void Paint(DrawContext context);

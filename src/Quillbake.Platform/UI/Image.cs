@@ -1,4 +1,5 @@
 using Quillbake.Platform.Rendering;
+using SkiaSharp;
 
 namespace Quillbake.Platform.UI;
 
@@ -21,6 +22,12 @@ public partial class Image : Graphic
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
     public override Vector2 PreferredSize => Sprite?.Size ?? base.PreferredSize;
+
+    internal override int Look => HashCode.Combine(base.Look, Sprite, Sprite?.Texture.Version, Mode, KeepsAspect, BorderScale, Fill, FillAmount);
+
+    /// <summary>Whether nothing shows through anywhere in the node's rectangle.</summary>
+    internal bool IsOpaque => Alpha >= 1 && Material is null && CoversRect && Node.Size is { X: > 0, Y: > 0 }
+        && (Sprite is null || Sprite.Texture.Image.AlphaType == SKAlphaType.Opaque);
 
     internal override bool HasPicture => Sprite is not null;
 

@@ -76,6 +76,8 @@ public class Label : Graphic
     /// <summary>The character that a text field's caret stands before, while it shows.</summary>
     internal int? Caret { get; set; }
 
+    internal override int Look => HashCode.Combine(base.Look, Block, Alignment, OutlineColor, OutlineWidth, ShadowColor, ShadowOffset, Caret);
+
     internal override Rect? Bounds
     {
         get

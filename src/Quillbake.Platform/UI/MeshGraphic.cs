@@ -28,6 +28,8 @@ public abstract class MeshGraphic : Graphic
 
     internal override Rect? Bounds => null;
 
+    internal override int Look => HashCode.Combine(base.Look, Mesh.Version);
+
     /// <summary>Has the mesh built again before it is next drawn.</summary>
     public void InvalidateMesh() => builtFor = null;
 

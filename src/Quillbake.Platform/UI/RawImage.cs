@@ -10,6 +10,8 @@ public class RawImage : Graphic
 
     public override Vector2 PreferredSize => Texture?.Size ?? base.PreferredSize;
 
+    internal override int Look => HashCode.Combine(base.Look, Texture, Texture?.Version);
+
     internal override bool HasPicture => Texture is not null;
 
     private SKRect Region => SKRect.Create(Texture?.Width ?? 0, Texture?.Height ?? 0);

@@ -131,6 +131,7 @@ public sealed class DrawingTests : CanvasTest
         Empty(list.Content).Add(new Image { Sprite = Picture("r"), Color = Green, Material = new Material(Shader.Grey) });
         Empty(list.Content).Add(new Image { Mode = ImageMode.Filled, Fill = FillDirection.Clockwise, FillAmount = 0.3f });
         using var surface = Texture.CreateSurface(90, 160);
+        using var cache = new FrameCache();
         var canvas = surface.Canvas;
 
         long AllocatedByFrames()
@@ -140,6 +141,7 @@ public sealed class DrawingTests : CanvasTest
             {
                 Host.PlayFrames();
                 Renderer.Draw(canvas, SKRect.Create(90, 160));
+                cache.Draw(canvas, SKRect.Create(90, 160));
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

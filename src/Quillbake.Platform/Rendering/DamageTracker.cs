@@ -1,0 +1,117 @@
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>Compares each frame's draw list with the one before, and finds the few boxes of the screen that differ.</summary>
+internal sealed class DamageTracker
+{
+    /// <summary>Every box costs a pass over the list, so beyond this many the nearest are joined.</summary>
+    private const int MaxBoxes = 8;
+
+    private readonly Dictionary<Drawable, int> indexBefore = [];
+    private List<Stamp> before = [];
+    private List<Stamp> now = [];
+
+    /// <summary>What the last <see cref="Compare"/> found. The boxes may overlap.</summary>
+    public List<Rect> Boxes { get; } = [];
+
+    /// <summary>The boxes' area as a share of the screen's.</summary>
+    public float Share
+    {
+        get
+        {
+            var area = 0f;
+            foreach (var box in Boxes)
+            {
+                area += AreaOf(box);
+            }
+
+            return area / AreaOf(ScreenSpace.Whole);
+        }
+    }
+
+    public void Compare(DrawList list)
+    {
+        (before, now) = (now, before);
+        StampAll(list);
+        Boxes.Clear();
+
+        // Whatever looks the same and comes in the same order as before is sound; all else is damage, there and here.
+        var next = 0;
+        foreach (var stamp in now)
+        {
+            var index = indexBefore.GetValueOrDefault(stamp.Drawable, -1);
+            if (index < next || before[index] != stamp)
+            {
+                Add(stamp.Box);
+                continue;
+            }
+
+            AddFormer(next, index);
+            next = index + 1;
+        }
+
+        AddFormer(next, before.Count);
+        indexBefore.Clear();
+        for (var i = 0; i < now.Count; i++)
+        {
+            indexBefore[now[i].Drawable] = i;
+        }
+    }
+
+    private static float AreaOf(Rect box) => box.Width * box.Height;
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static int LookOfClip(DrawList list, int index)
+    {
+        if (index == DrawList.NoClip)
+        {
+            return 0;
+        }
+
+        ref readonly var clip = ref list.Clips[index];
+        return HashCode.Combine(clip.ToScreen, clip.Mask.Node.Rect, clip.IsInverted, clip.Mask.Shape?.Look, LookOfClip(list, clip.Parent));
+    }
+
+    private void StampAll(DrawList list)
+    {
+        now.Clear();
+        foreach (ref readonly var item in list.Items[list.FirstUncoveredIn(ScreenSpace.Whole)..])
+        {
+            if (list.VisibleBox(item) is { } box)
+            {
+                var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, LookOfClip(list, item.Clip));
+                now.Add(new Stamp(item.Drawable, look, box));
+            }
+        }
+    }
+
+    private void AddFormer(int from, int limit)
+    {
+        for (var i = from; i < limit; i++)
+        {
+            Add(before[i].Box);
+        }
+    }
+
+    private void Add(Rect box)
+    {
+        var (nearest, leastWaste) = (-1, float.MaxValue);
+        for (var i = 0; i < Boxes.Count; i++)
+        {
+            var waste = AreaOf(Union(Boxes[i], box)) - AreaOf(Boxes[i]) - AreaOf(box);
+            (nearest, leastWaste) = waste < leastWaste ? (i, waste) : (nearest, leastWaste);
+        }
+
+        if (leastWaste > 0 && Boxes.Count < MaxBoxes)
+        {
+            Boxes.Add(box);
+            return;
+        }
+
+        var joined = Union(Boxes[nearest], box);
+        Boxes.RemoveAt(nearest);
+        Add(joined);
+    }
+
+    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box);
+}

@@ -1,0 +1,96 @@
+using Quillbake.Platform.Effects;
+using Quillbake.Platform.Rendering;
+using Quillbake.Platform.Tests.UI;
+using Quillbake.Platform.UI;
+using SkiaSharp;
+
+namespace Quillbake.Platform.Tests.Rendering;
+
+public sealed class FrameCacheTests : CanvasTest
+{
+    private static readonly SKRect Viewport = SKRect.Create(10, 0, 270, 480);
+
+    [Fact]
+    public void EveryKindOfChangeGivesThePictureThatAFreshDrawingGives()
+    {
+        var backdrop = Box(Root, Blue, 720, 1280);
+        var (low, high) = (Box(Root, Red, x: -30), Box(Root, Green, x: 30));
+        var group = high.Node.Add<Group>();
+        var label = Empty(Root, 300, 200, y: 300).Add(new Label { Text = "Soup", FontSize = 60 });
+        var shape = Empty(Root, y: -300).Add(new Image { Sprite = Picture("w.") });
+        var mask = shape.Node.Add<Mask>();
+        Box(shape.Node, Red, 200, 200);
+        var line = Empty(Root, y: 500).Add(new Line { Points = [default, new(100, 0, 0)] });
+        var screen = new RenderTexture(4, 4) { Painter = canvas => canvas.Clear(new SKColor(0xFF000000 | (uint)Chance.Range(0, 0xFFFFFF))) };
+        Empty(Root, x: 250).Add(new RawImage { Texture = screen });
+        var sparks = Empty(Root, y: -100).Add(new Particles { Sprites = [Picture("w")], Burst = 9, Speed = 200, Gravity = 300, AutoPlay = false });
+        Action[] changes =
+        [
+            () => { },
+            () => { },
+            () => low.Node.AnchoredPosition += new Vector2(7.3f, 11),
+            () => low.Node.MoveToFront(),
+            () => low.Color = Color.White,
+            () => low.Sprite = Picture("rg"),
+            () => low.Material = new Material(Shader.Grey),
+            () => (low.Mode, low.FillAmount) = (ImageMode.Filled, 0.4f),
+            () => group.Alpha = 0.5f,
+            () => high.Node.IsActive = false,
+            () => label.Text = "Stew",
+            () => label.OutlineWidth = 9,
+            () => label.Alignment = Alignment.Top,
+            () => shape.Sprite = Picture(".w"),
+            () => mask.IsInverted = true,
+            () => line.Points[1] = new Vector3(0, 100, 0),
+            screen.Invalidate,
+            () => backdrop.Color = Green,
+            () => label.Node.DestroyNow(),
+            sparks.Play,
+            () => Host.Play(0.5),
+            () => Host.Play(0.3),
+            () => Host.Play(1),
+        ];
+        using var cache = new FrameCache();
+
+        Assert.All(changes, change =>
+        {
+            change();
+            Host.PlayFrames();
+            Assert.InRange(Pixels(cache.Draw).Zip(Pixels(Renderer.Draw), (cached, fresh) => Math.Abs(cached - fresh)).Count(gap => gap > 40), 0, 12);
+        });
+    }
+
+    [Fact]
+    public void WhatIsUnchangedOrCoveredIsNotDrawnAgain()
+    {
+        var counter = Empty(Root).Add<DrawCounter>();
+        var mover = Box(Root, Red, y: 400).Node;
+        using var cache = new FrameCache();
+        Pixels(cache.Draw);
+
+        mover.Angle = 30;
+        Pixels(cache.Draw);
+        Empty(Root, 720, 1280).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture("g").Texture.EncodePng())!) });
+        Pixels(cache.Draw);
+
+        Assert.Equal(1, counter.Count);
+    }
+
+    private static byte[] Pixels(Action<SKCanvas, SKRect> draw)
+    {
+        using var image = Texture.Paint(290, 480, canvas => draw(canvas, Viewport));
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed class DrawCounter : Drawable
+    {
+        public int Count { get; private set; }
+
+        internal override Rect? Bounds => Node.Rect;
+
+        internal override int Look => 0;
+
+        internal override void Draw(DrawContext context) => Count++;
+    }
+}
