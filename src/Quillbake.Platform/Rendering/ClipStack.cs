@@ -53,7 +53,7 @@ internal sealed class ClipStack(DrawList list, DrawContext context)
         if (clip.Mask.Shape is { } shape)
         {
             context.Prepare(clip.ToScreen, 1);
-            if (clip.IsInverted || shape.CoversRect)
+            if (clip.IsInverted || (shape.CoversRect && !context.IsSlanted))
             {
                 context.Blend = clip.IsInverted ? SKBlendMode.DstOut : SKBlendMode.DstIn;
                 shape.DrawShape(context);

@@ -4,7 +4,7 @@ namespace Quillbake.Platform.Rendering;
 internal sealed class DamageTracker
 {
     /// <summary>Every box costs a pass over the list, so beyond this many the nearest are joined.</summary>
-    private const int MaxBoxes = 8;
+    private const int MaxBoxes = 20;
 
     private readonly Dictionary<Drawable, int> indexBefore = [];
     private List<Stamp> before = [];

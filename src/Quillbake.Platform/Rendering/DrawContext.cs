@@ -27,7 +27,7 @@ internal sealed class DrawContext
     public SKColorFilter? Recolor { get; set; }
 
     /// <summary>Edges are smoothed only when they slant: upright ones must meet their neighbours without a seam.</summary>
-    private bool IsSlanted => LocalToScreen.M12 != 0 || LocalToScreen.M21 != 0;
+    public bool IsSlanted => LocalToScreen.M12 != 0 || LocalToScreen.M21 != 0;
 
     /// <summary>Starts a picture of the screen that fills <paramref name="viewport"/>.</summary>
     public void Begin(SKCanvas canvas, SKRect viewport)
