@@ -1,1 +1,31 @@
-return 0;
+using Quillbake.Desktop;
+using Quillbake.Game;
+using Quillbake.Platform;
+using Quillbake.Platform.Launch;
+
+if (args.Any(argument => argument is "--help" or "-h"))
+{
+    Console.WriteLine($"""
+        Quillbake: spell words, run a restaurant.
+
+        Settings come from {SettingsLoader.FileName} beside the program, and these options override them:
+        {SettingsLoader.Describe<LaunchSettings>()}
+        """);
+    return 0;
+}
+
+return ExitCode.Of(() =>
+{
+    Log.Received += PrintError;
+    using var host = new DesktopHost(SettingsLoader.Load<LaunchSettings>(args));
+    host.Run();
+    return 0;
+});
+
+static void PrintError(LogEntry entry)
+{
+    if (entry.Level == LogLevel.Error)
+    {
+        Console.Error.WriteLine(entry.Text.Split('\n')[0]);
+    }
+}

@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using System.ComponentModel.DataAnnotations;
 using System.Reflection;
-using Microsoft.Extensions.Configuration;
+using System.Text.Json;
 
 namespace Quillbake.Platform.Launch;
 
@@ -54,13 +54,19 @@ public static class SettingsLoader
         try
         {
             using var stream = File.OpenRead(file);
-            return [.. new ConfigurationBuilder().AddJsonStream(stream).Build().GetChildren().Select(entry => (entry.Key, entry.Value))];
+            using var json = JsonDocument.Parse(stream, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return json.RootElement.ValueKind == JsonValueKind.Object
+                ? [.. json.RootElement.EnumerateObject().Select(entry => (entry.Name, TextOf(entry.Value)))]
+                : throw new JsonException("It should hold one object.");
         }
-        catch (Exception error) when (error is System.Text.Json.JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new SettingsException($"Cannot read {file}: {error.Message}");
         }
     }
+
+    private static string? TextOf(JsonElement value) =>
+        value.ValueKind is JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.Null ? null : value.ToString();
 
     private static IEnumerable<(string Name, string? Text)> ReadArguments(IReadOnlyList<string> arguments)
     {

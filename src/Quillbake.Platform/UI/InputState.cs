@@ -18,6 +18,9 @@ internal sealed class InputState
 
     public bool IsBackPressed { get; set; }
 
+    /// <summary>Takes the back key from the game while one of the platform's own cards covers it.</summary>
+    public Action? BackOwner { get; set; }
+
     public string TypedText { get; private set; } = "";
 
     public void Advance()

@@ -50,6 +50,12 @@ public static class UIEvents
     {
         var input = InputState.Current;
         input.Advance();
+        if (input is { IsBackPressed: true, BackOwner: { } owner })
+        {
+            input.IsBackPressed = false;
+            owner();
+        }
+
         Overlay.Update();
         foreach (var raw in input.ThisFrame)
         {

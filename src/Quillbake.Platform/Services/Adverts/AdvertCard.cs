@@ -1,12 +1,19 @@
+using Quillbake.Platform.Services.Cards;
+using Quillbake.Platform.UI;
+
 namespace Quillbake.Platform.Services.Adverts;
 
-/// <summary>The house advert on screen: a countdown and a close button, above everything the game draws.</summary>
+/// <summary>The house advert on screen: the game's own poster under a countdown and a close button, above everything else.</summary>
 public sealed class AdvertCard : Component
 {
-    public const float Seconds = 5;
+    public const int Seconds = 5;
 
     private double endTime;
+    private int shownSeconds;
+    private bool isRewarded;
     private bool hasEnded;
+    private Label countdown = null!;
+    private Plate closeButton = null!;
 
     internal event Action? Clicked;
 
@@ -24,32 +31,66 @@ public sealed class AdvertCard : Component
 
     public float SecondsLeft => (float)Math.Max(0, endTime - Time.Real);
 
-    internal bool WarnsOfLostReward { get; private set; }
-
     /// <summary>What the close button does.</summary>
     public void Close() => End(SecondsLeft > 0 ? Ending.Skipped : Ending.Watched);
 
-    internal static AdvertCard Open(bool warnsOfLostReward)
-    {
-        var node = Node.Create(nameof(AdvertCard));
-        World.Keep(node);
-        var card = node.Add<AdvertCard>();
-        card.endTime = Time.Real + Seconds;
-        card.WarnsOfLostReward = warnsOfLostReward;
-        return card;
-    }
-
-    internal void Click() => Clicked?.Invoke();
+    /// <param name="isRewarded">Whether a reward depends on waiting for the countdown.</param>
+    internal static AdvertCard Open(bool isRewarded) =>
+        CardKit.CreateScreen(nameof(AdvertCard), CardKit.AdvertOrder).Add(new AdvertCard { endTime = Time.Real + Seconds, isRewarded = isRewarded });
 
     internal void Remove() => End(Ending.Destroyed);
 
+    protected override void OnWake()
+    {
+        Node.AddBackdrop(CardKit.Ink);
+        Node.Add<Trigger>().Add(PointerEventType.Click, _ => Clicked?.Invoke());
+        countdown = Node.AddPlate("countdown", new(-56, 572), new(560, 72), CardKit.Ink).AddCaption("txt_countdown", 30);
+        closeButton = Node.AddPlate("btn_close", new(296, 572), new(80, 72), CardKit.Alert);
+        closeButton.AddCaption("txt_close", 52, "×");
+        closeButton.Node.Add<Button>().Clicked += Close;
+        InputState.Current.BackOwner = OnBack;
+        ShowCountdown(Seconds);
+    }
+
+    protected override void OnUpdate()
+    {
+        var seconds = (int)MathF.Ceiling(SecondsLeft);
+        if (seconds != shownSeconds)
+        {
+            ShowCountdown(seconds);
+        }
+    }
+
     protected override void OnDestroyed() => End(Ending.Destroyed);
+
+    private void ShowCountdown(int seconds)
+    {
+        shownSeconds = seconds;
+        closeButton.Color = seconds > 0 ? CardKit.Alert : CardKit.Go;
+        countdown.Text = (seconds, isRewarded) switch
+        {
+            (0, true) => "Reward earned! Close to collect.",
+            (0, false) => "Thanks for watching!",
+            (_, true) => $"Advert · your reward in {seconds}",
+            _ => $"Advert · {seconds}",
+        };
+    }
+
+    /// <summary>A key pressed out of habit must not cost the reward.</summary>
+    private void OnBack()
+    {
+        if (!isRewarded || SecondsLeft == 0)
+        {
+            Close();
+        }
+    }
 
     private void End(Ending ending)
     {
         if (!hasEnded)
         {
             hasEnded = true;
+            InputState.Current.BackOwner = null;
             Node.Destroy();
             Ended?.Invoke(ending);
         }

@@ -53,7 +53,7 @@ internal sealed class HouseAdvert(string unitId, bool reportsReward) : IAdvert
         }
 
         IsValid = false;
-        card = AdvertCard.Open(warnsOfLostReward: reportsReward);
+        card = AdvertCard.Open(isRewarded: reportsReward);
         card.Clicked += () => Report(() => Clicked?.Invoke());
         card.Ended += OnCardEnded;
         Report(() => Opened?.Invoke());

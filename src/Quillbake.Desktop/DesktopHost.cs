@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Quillbake.Desktop.Display;
+using Quillbake.Game;
+using Quillbake.Platform;
+using Quillbake.Platform.Audio;
+using Quillbake.Platform.Launch;
+using Quillbake.Platform.Services;
+using Quillbake.Platform.Services.Cards;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillbake.Desktop;
+
+/// <summary>Runs the game in a window, on the machine's own clocks, until the player closes it.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private const string Title = "Quillbake";
+
+    /// <summary>How often a minimised game wakes, which is how soon it notices a signal to quit.</summary>
+    private const int PausedWakeMilliseconds = 250;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly GameWindow window;
+
+    /// <exception cref="StartupException">There is no display, or no way to draw on it.</exception>
+    public DesktopHost(LaunchSettings settings)
+    {
+        Settings = settings;
+        DataFolder = Path.GetFullPath(settings.DataDir.Length > 0 ? settings.DataDir : DefaultDataFolder);
+        window = new GameWindow(Title, settings.Renderer);
+    }
+
+    public double RealSeconds => clock.Elapsed.TotalSeconds;
+
+    public DateTime Now => DateTime.Now;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    public string DataFolder { get; }
+
+    public HostSettings Settings { get; }
+
+    private static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+
+    public bool OpenLink(string link) => SDL_OpenURL(link);
+
+    /// <exception cref="StartupException">The save or the game's content cannot be opened.</exception>
+    public void Run()
+    {
+        using var engine = new Engine(this);
+        using var sound = SoundDevice.Open(AudioMixer.Current);
+        QuillbakeGame.Launch();
+        SaveNotices.Watch();
+        window.Show();
+        Console.WriteLine($"Drawing with {window.RendererName}; saving in {DataFolder}");
+
+        var input = new InputBridge(window);
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        while (!engine.IsQuitRequested)
+        {
+            for (SDL_Event next; SDL_PollEvent(&next);)
+            {
+                if (next.Type is SDL_EventType.SDL_EVENT_QUIT)
+                {
+                    engine.Quit();
+                }
+
+                input.Handle(next);
+            }
+
+            engine.SetPaused(window.IsMinimized);
+            sound?.SetPaused(engine.IsPaused);
+            if (engine.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedWakeMilliseconds);
+                continue;
+            }
+
+            engine.Step(draw);
+            input.FollowTextFocus();
+            window.KeepAwake(Device.StaysAwake);
+            window.Present(waitForDisplay: Device.VSyncCount > 0);
+            pacer.Wait(Device.TargetFrameRate);
+        }
+    }
+
+    public void Dispose() => window.Dispose();
+}

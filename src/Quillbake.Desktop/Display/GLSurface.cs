@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillbake.Desktop.Display;
+
+/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GLSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+
+    /// <summary>Enough to keep a whole restaurant's pictures on the card between frames.</summary>
+    private const long TextureCacheBytes = 512L * 1024 * 1024;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+    private bool? waitsForDisplay;
+
+    private GLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    {
+        this.window = window;
+        this.context = context;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>States the buffers that the window needs; call it before making the window.</summary>
+    public static void RequestBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no usable OpenGL.</summary>
+    public static GLSurface? Create(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            return null;
+        }
+
+        // GLX answers any name with a stub, and calling its stubs for the EGL functions crashes.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GLSurface(window, context, skia);
+        }
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas GetCanvas(SKSizeI size)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present(bool waitForDisplay)
+    {
+        if (waitsForDisplay != waitForDisplay)
+        {
+            waitsForDisplay = waitForDisplay;
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        }
+
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

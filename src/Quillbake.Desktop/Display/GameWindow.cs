@@ -1,0 +1,128 @@
+using Quillbake.Platform;
+using Quillbake.Platform.Launch;
+using Quillbake.Platform.Rendering;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillbake.Desktop.Display;
+
+/// <summary>The resizable window that shows the game. It stays hidden until <see cref="Show"/>, so a failed start flashes nothing.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    /// <summary>The share of the desktop's height that the window opens at, which leaves room for its title bar.</summary>
+    private const float OpeningShare = 0.94f;
+
+    private const int SmallestFraction = 4;
+
+    private static readonly SKColor BarColor = new(0x2B, 0x18, 0x14);
+
+    private readonly IWindowSurface surface;
+    private readonly SDL_Window* window;
+    private bool? keepsAwake;
+
+    /// <exception cref="StartupException">There is no display, or it cannot be drawn on as asked.</exception>
+    public GameWindow(string title, RendererKind renderer)
+    {
+        StartVideo(title);
+        if (renderer != RendererKind.Software)
+        {
+            GLSurface.RequestBuffers();
+            window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null && GLSurface.Create(window) is { } gl)
+            {
+                surface = gl;
+                return;
+            }
+
+            if (renderer == RendererKind.GL)
+            {
+                throw new StartupException($"The setting Renderer asks for OpenGL, which is not available ({SDL_GetError()}); try --Renderer software.");
+            }
+
+            SDL_DestroyWindow(window);
+        }
+
+        // X11 can take plain pixels; left alone, SDL would pass them through the very OpenGL that is being avoided.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        window = Create(title, 0);
+        surface = window is not null ? new SoftwareSurface(window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+    }
+
+    public string RendererName => surface.Name;
+
+    public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public void Show()
+    {
+        SDL_SetWindowMinimumSize(window, Screen.Width / SmallestFraction, Screen.Height / SmallestFraction);
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>The point of the game's screen at a place in the window, as mouse events give it.</summary>
+    public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window), PixelSize);
+
+    public void Draw()
+    {
+        var size = PixelSize;
+        var canvas = surface.GetCanvas(size);
+        canvas.Clear(BarColor);
+        Renderer.Draw(canvas, Letterbox.Fit(size));
+    }
+
+    public void Present(bool waitForDisplay) => surface.Present(waitForDisplay);
+
+    public void TakeText(bool isOn) => _ = isOn ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+    public void KeepAwake(bool isOn)
+    {
+        if (isOn != keepsAwake)
+        {
+            keepsAwake = isOn;
+            _ = isOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new StartupException("Cannot open a window: there is no display. Is DISPLAY or WAYLAND_DISPLAY set?");
+        }
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        var size = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? Letterbox.Fit(new SKSizeI(desktop.w, (int)(desktop.h * OpeningShare))).Size
+            : new SKSize(Screen.Width / 2, Screen.Height / 2);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, (int)size.Width, (int)size.Height, flags);
+    }
+}

@@ -1,0 +1,9 @@
+// STANDIN
+namespace Quillbake.Game;
+
+public static class QuillbakeGame
+{
+    public static void Launch()
+    {
+    }
+}

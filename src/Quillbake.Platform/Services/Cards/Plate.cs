@@ -1,0 +1,25 @@
+using Quillbake.Platform.Rendering;
+using Quillbake.Platform.UI;
+
+namespace Quillbake.Platform.Services.Cards;
+
+/// <summary>A rounded, rimmed rectangle. The platform's cards are made of these, so they need none of the game's pictures.</summary>
+internal sealed class Plate : Graphic
+{
+    private const float RimWidth = 4;
+    private const float RimDarkness = 0.4f;
+
+    private static readonly Color Shade = Color.FromRgb(0x3D171F);
+
+    public float Radius { get; set; }
+
+    private protected override void Paint(DrawContext context)
+    {
+        var rect = Node.Rect.ToSkia();
+        context.Canvas.DrawRoundRect(rect, Radius, Radius, context.Fill(Color));
+        if (Radius > 0)
+        {
+            context.Canvas.DrawRoundRect(rect, Radius, Radius, context.Stroke(Color.Lerp(Color, Shade, RimDarkness), RimWidth));
+        }
+    }
+}
