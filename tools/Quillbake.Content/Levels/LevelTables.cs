@@ -11,7 +11,6 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
     private const int FirstAdvertLevel = 11;
     private const int TripleEvery = 3;
     private const int SpinEvery = 7;
-    private const int AnyLeapYear = 2000;
 
     private const string LevelHeader = """
         ID,words,col,row,reword,answers,exWords,menuword,letter,rewards,chef_rewards,expPoint,ads,cash
@@ -115,14 +114,11 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
     private IEnumerable<string> DailyRows(Random random)
     {
         var maker = new PuzzleMaker(lexicon, random);
-        for (var day = new DateOnly(AnyLeapYear, 1, 1); day.Year == AnyLeapYear; day = day.AddDays(1))
+        foreach (var daily in DailyPuzzle.All)
         {
-            for (int half = 1; half <= 2; half++)
-            {
-                var puzzle = maker.Make(PuzzleShape.ForDaily(isMorning: half == 1, random), avoid: []);
-                yield return Row(day.Month * 1000 + day.Day * 10 + half, day.Month, day.Day, 0, puzzle.Letters, puzzle.Columns, puzzle.Rows,
-                    string.Join('|', puzzle.Answers), string.Join('|', puzzle.Extras), "");
-            }
+            var puzzle = maker.Make(PuzzleShape.ForDaily(daily, random), avoid: []);
+            yield return Row(daily.Id, daily.Month, daily.Day, 0, puzzle.Letters, puzzle.Columns, puzzle.Rows,
+                string.Join('|', puzzle.Answers), string.Join('|', puzzle.Extras), "");
         }
     }
 }

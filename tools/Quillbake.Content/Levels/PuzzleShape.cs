@@ -33,8 +33,8 @@ public readonly record struct PuzzleShape(int Letters, int Answers, int RarerAns
     }
 
     /// <summary>A daily puzzle is played against the clock, so it stays small.</summary>
-    public static PuzzleShape ForDaily(bool isMorning, Random random) =>
-        isMorning ? new PuzzleShape(5, random.Next(4, 6)) : new PuzzleShape(6, random.Next(6, 8));
+    public static PuzzleShape ForDaily(DailyPuzzle daily, Random random) =>
+        new(daily.Letters, daily.IsMorning ? random.Next(4, 6) : random.Next(6, 8));
 
     private sealed record Stretch(int First, int Last, int ShortPan, int LongPan, int FewestAnswers, int MostAnswers);
 }
