@@ -1,3 +1,6 @@
+using Quillbake.Platform.Audio;
+using Quillbake.Platform.Rendering;
+
 namespace Quillbake.Platform.Assets;
 
 /// <summary>What an entry of a bundle holds, which decides the types it can be loaded as.</summary>
@@ -12,12 +15,36 @@ public enum AssetKind
     Template,
     Scene,
     Text,
-
-    /// <summary>JSON, loaded as any class that fits it.</summary>
-    Data,
     Sound,
     Font,
-    Shader,
     Material,
+
+    /// <summary>Loaded as a shader, or as a material with no properties set.</summary>
+    Shader,
     RenderTexture,
+    Manifest,
+}
+
+public static class AssetKindExtensions
+{
+    /// <summary>The type that an asset of this kind has when that type is asked for; null when it cannot have it.</summary>
+    public static Type? LoadedAs(this AssetKind kind, Type wanted)
+    {
+        Type[] types = kind switch
+        {
+            AssetKind.Picture => [typeof(Texture), typeof(Sprite)],
+            AssetKind.Sprite => [typeof(Sprite), typeof(Texture)],
+            AssetKind.Atlas => [typeof(Atlas)],
+            AssetKind.Template => [typeof(Node)],
+            AssetKind.Text => [typeof(TextAsset)],
+            AssetKind.Sound => [typeof(AudioClip)],
+            AssetKind.Font => [typeof(Font)],
+            AssetKind.Material => [typeof(Material)],
+            AssetKind.Shader => [typeof(Shader), typeof(Material)],
+            AssetKind.RenderTexture => [typeof(RenderTexture)],
+            AssetKind.Manifest => [typeof(BundleManifest)],
+            _ => [],
+        };
+        return Array.Find(types, wanted.IsAssignableFrom);
+    }
 }

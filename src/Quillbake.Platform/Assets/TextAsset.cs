@@ -1,7 +1,18 @@
-// STANDIN
+using System.Text;
+
 namespace Quillbake.Platform.Assets;
 
-public sealed class TextAsset(byte[] bytes)
+/// <summary>A file shipped as it is, such as a table or a JSON document.</summary>
+public sealed class TextAsset(string name, byte[] bytes)
 {
-    public byte[] Bytes => bytes;
+    public TextAsset(string name, string text)
+        : this(name, Encoding.UTF8.GetBytes(text))
+    {
+    }
+
+    public string Name { get; } = name;
+
+    public byte[] Bytes { get; } = bytes;
+
+    public string Text => field ??= Encoding.UTF8.GetString(Bytes);
 }

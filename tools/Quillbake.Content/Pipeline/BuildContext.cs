@@ -21,10 +21,12 @@ public sealed class BuildContext(IReadOnlyList<SourceFile> sources, BuildCache c
     public void Add(BuiltAsset asset) => assetsByName.GetOrAdd(asset.Name, _ => new()).Enqueue(asset);
 
     /// <summary>Adds an asset to the bundle that its source's folder stands for.</summary>
-    public void Add(Location source, string name, AssetKind kind, byte[] bytes, PictureInfo? picture = null)
+    public BuiltAsset Add(Location source, string name, AssetKind kind, byte[] bytes, PictureInfo? picture = null)
     {
         var place = BundlePlace.Of(source);
-        Add(new BuiltAsset(place.Bundle, place.Prefix + name, kind, bytes, source) { Picture = picture });
+        var asset = new BuiltAsset(place.Bundle, place.Prefix + name, kind, bytes, source) { Picture = picture };
+        Add(asset);
+        return asset;
     }
 
     /// <summary>The assets of that name in all bundles.</summary>

@@ -1,0 +1,133 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using System.Xml;
+using System.Xml.Linq;
+using Quillbake.Platform.Assets.Templates;
+using Quillbake.Platform.Audio;
+using Quillbake.Platform.Rendering;
+
+namespace Quillbake.Platform.Assets;
+
+/// <summary>The contents of a bundle file, held in memory so that an update may replace the file, and the assets made from them.</summary>
+internal sealed class BundleFile
+{
+    private readonly Dictionary<string, ZipArchiveEntry> zipEntries;
+    private readonly ILookup<string, BundleEntry> entriesByName;
+    private readonly ILookup<string, AssetLink> linksByReference;
+    private readonly Dictionary<(BundleEntry Entry, Type Type), object> loaded = [];
+
+    private BundleFile(ZipArchive zip)
+    {
+        zipEntries = zip.Entries.DistinctBy(entry => entry.FullName).ToDictionary(entry => entry.FullName);
+        var index = BundleIndex.FromBytes(ReadBytes(BundleIndex.FileName));
+        (Name, Entries) = (index.Name, index.Entries);
+        entriesByName = Entries.ToLookup(entry => entry.Name);
+        linksByReference = index.Links.ToLookup(link => link.Reference);
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<BundleEntry> Entries { get; }
+
+    public static BundleFile? Parse(byte[] bytes, string path)
+    {
+        try
+        {
+            return new BundleFile(new ZipArchive(new MemoryStream(bytes)));
+        }
+        catch (Exception error) when (error is InvalidDataException or JsonException)
+        {
+            Log.Warning($"The bundle {path} is damaged: {error.Message}");
+            return null;
+        }
+    }
+
+    public bool HasScene(string name) => SceneEntry(name) is not null;
+
+    /// <summary>A new copy of a scene's root nodes, not yet in the world.</summary>
+    public Node[] LoadScene(string name) => [.. new BundleTemplateReader(this).Read(ReadXml(SceneEntry(name)!)).Children];
+
+    /// <summary>The asset of that name and type, made on first use. A damaged one is logged and gives nothing.</summary>
+    public object? Load(string name, Type wanted)
+    {
+        foreach (var entry in entriesByName[name])
+        {
+            if (entry.Kind.LoadedAs(wanted) is { } type)
+            {
+                try
+                {
+                    return Load(entry, type);
+                }
+                catch (Exception error) when (error is InvalidDataException or XmlException or JsonException or FormatException)
+                {
+                    Log.Error($"'{name}' in the bundle {Name} is damaged: {error.Message}");
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Finds what one of this bundle's assets refers to, and hands it over now or when its atlas arrives.</summary>
+    /// <exception cref="FormatException">There is no such asset.</exception>
+    public void Resolve(string reference, Type wanted, Action<object> use)
+    {
+        var link = linksByReference[reference].FirstOrDefault(link => link.Kind.LoadedAs(wanted) is not null)
+            ?? throw new FormatException($"There is no {wanted.Name} named '{reference}'.");
+        var file = link.Bundle == Name ? this : AssetLibrary.Current.Find(link.Bundle);
+        if (file?.Load(link.Name, wanted) is { } asset)
+        {
+            use(asset);
+        }
+        else if (file is not null || link.Atlas is null || !Atlas.Request(link.Atlas, UseLate))
+        {
+            throw new FormatException($"The bundle {link.Bundle} has no {wanted.Name} named '{link.Name}'.");
+        }
+
+        void UseLate(Atlas? atlas)
+        {
+            if (atlas?.Find(link.Name) is { } sprite)
+            {
+                use(wanted.IsInstanceOfType(sprite) ? sprite : sprite.Texture);
+            }
+        }
+    }
+
+    private BundleEntry? SceneEntry(string name) => entriesByName[name].FirstOrDefault(entry => entry.Kind == AssetKind.Scene);
+
+    private object Load(BundleEntry entry, Type type) =>
+        loaded.GetValueOrDefault((entry, type)) is { } known and not Node { IsGone: true } ? known : loaded[(entry, type)] = Create(entry, type);
+
+    private object Create(BundleEntry entry, Type type) => entry.Kind switch
+    {
+        AssetKind.Picture or AssetKind.Sprite when type == typeof(Sprite) => new Sprite((Texture)Load(entry, typeof(Texture)))
+        {
+            Border = entry.Picture is { } edges ? new Insets(edges.Left, edges.Top, edges.Right, edges.Bottom) : default,
+        },
+        AssetKind.Picture or AssetKind.Sprite =>
+            Texture.FromEncoded(ReadBytes(entry.FileName), entry.Name, entry.Picture?.Density ?? 1) ?? throw new InvalidDataException("It is not a picture."),
+        AssetKind.Atlas => new Atlas(entry.Name, this),
+
+        // Filed before its properties are set, so that two templates may refer to each other.
+        AssetKind.Template => new BundleTemplateReader(this).Read(ReadXml(entry), root => loaded[(entry, type)] = root),
+        AssetKind.Sound => AudioClip.FromWav(entry.Name, ReadBytes(entry.FileName)),
+        AssetKind.Font => Font.FromBytes(entry.Name, ReadBytes(entry.FileName)),
+        AssetKind.Material => new BundleTemplateReader(this).ReadMaterial(ReadXml(entry)) ?? throw new InvalidDataException("It has no shader."),
+        AssetKind.Shader when type == typeof(Material) => new Material((Shader)Load(entry, typeof(Shader))),
+        AssetKind.Shader => new Shader(entry.Name, Encoding.UTF8.GetString(ReadBytes(entry.FileName))),
+        AssetKind.RenderTexture => TemplateReader.ReadRenderTexture(ReadXml(entry)),
+        AssetKind.Manifest => BundleManifest.FromBytes(ReadBytes(entry.FileName)),
+        _ => new TextAsset(entry.Name, ReadBytes(entry.FileName)),
+    };
+
+    private XElement ReadXml(BundleEntry entry) => XElement.Load(new MemoryStream(ReadBytes(entry.FileName)));
+
+    private byte[] ReadBytes(string fileName)
+    {
+        using var stream = (zipEntries.GetValueOrDefault(fileName) ?? throw new InvalidDataException($"It has no {fileName}.")).Open();
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}
