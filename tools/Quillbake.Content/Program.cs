@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillbake.Content.Levels;
 using Quillbake.Content.Pipeline;
 using Quillbake.Content.Preview;
 
@@ -22,6 +23,7 @@ var tool = new RootCommand("Builds, checks and previews the content of Quillbake
     BuildVerbs.CreateBuild(contentFolder),
     BuildVerbs.CreateCheck(contentFolder),
     PreviewVerb.Create(contentFolder),
+    LevelsVerb.Create(contentFolder),
 };
 try
 {

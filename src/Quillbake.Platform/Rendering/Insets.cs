@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Quillbake.Platform.Rendering;
 
-/// <summary>Distances inwards from a rectangle's edges, written "all", "horizontal,vertical" or "left,top,right,bottom".</summary>
+/// <summary>Distances inwards from a rectangle's edges, written "all", "vertical horizontal" or "top right bottom left".</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom) : IParsable<Insets>
 {
     public Insets(float all)
@@ -26,8 +26,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
         {
             _ when !numbers.All(float.IsFinite) => null,
             [var all] => new Insets(all),
-            [var horizontal, var vertical] => new Insets(horizontal, vertical, horizontal, vertical),
-            [var left, var top, var right, var bottom] => new Insets(left, top, right, bottom),
+            [var vertical, var horizontal] => new Insets(horizontal, vertical, horizontal, vertical),
+            [var top, var right, var bottom, var left] => new Insets(left, top, right, bottom),
             _ => null,
         };
         result = parsed ?? default;

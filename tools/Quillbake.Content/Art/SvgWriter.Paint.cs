@@ -22,7 +22,7 @@ internal sealed partial class SvgWriter
     /// <summary>A width and a colour, either of which may be missing, in any order.</summary>
     private static (float? Width, string? Color) ReadStroke(XElement element, string text)
     {
-        var words = text.Words().ToLookup(word => float.TryParse(word, out _));
+        var words = WordOrGradient().Matches(text).Select(match => match.Value).ToLookup(word => float.TryParse(word, out _));
         return (words[true].FirstOrDefault() is { } width ? element.Number(width) : null, words[false].FirstOrDefault());
     }
 
@@ -62,6 +62,9 @@ internal sealed partial class SvgWriter
 
     [GeneratedRegex(@"^(linear|radial)\((.*)\)$", RegexOptions.Singleline)]
     private static partial Regex GradientSyntax();
+
+    [GeneratedRegex(@"\w+\(.*\)|\S+")]
+    private static partial Regex WordOrGradient();
 
     private XElement WriteShape(XElement element, ShapeGeometry geometry, Finish finish, IEnumerable<XElement> contents)
     {
