@@ -26,6 +26,6 @@ static void PrintError(LogEntry entry)
 {
     if (entry.Level == LogLevel.Error)
     {
-        Console.Error.WriteLine(entry.Text.Split('\n')[0]);
+        Console.Error.WriteLine($"Error: {entry.Text.Split('\n')[0]}");
     }
 }

@@ -38,7 +38,7 @@ public sealed class SoundCompiler : ISourceCompiler
         build.ForEach(sounds, entry =>
         {
             var score = new Score(entry.Sound, entry.Instruments);
-            byte[] wav = build.Cache.Get("sound-1", score.Canonical, () => ToWav(score));
+            byte[] wav = build.Cache.Get("sound-2", score.Canonical, () => ToWav(score));
             build.Add(entry.Sound.Head.Location, entry.Sound.Name, AssetKind.Sound, wav);
         });
     }

@@ -14,7 +14,7 @@ internal static class Synthesiser
     private const double LoudnessSeconds = 0.1;
 
     /// <summary>A tail ends where it has fallen to this share of the peak.</summary>
-    private const float TailFloor = 0.004f;
+    private const float TailFloor = 0.008f;
 
     private const double FadeSeconds = 0.03;
 
