@@ -8,7 +8,7 @@ public static class RankLadder
 {
     public const int LastLevel = 1000;
 
-    private const int GemsPerLevel = 10;
+    private const int GemsPerLevel = 15;
     private const int CoinsPerLevel = 12;
 
     /// <summary>The rank bar has room for about this many reward markers.</summary>
