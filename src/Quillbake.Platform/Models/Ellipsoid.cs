@@ -3,7 +3,7 @@ namespace Quillbake.Platform.Models;
 /// <summary>A stretched ball about its node's origin, or only the cap of one.</summary>
 public sealed class Ellipsoid : Solid
 {
-    private const int ArcSteps = 14;
+    private const int ArcSteps = 24;
 
     public Vector3 Radii { get; set; } = new(0.1f);
 

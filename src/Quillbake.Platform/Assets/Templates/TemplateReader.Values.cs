@@ -7,10 +7,13 @@ namespace Quillbake.Platform.Assets.Templates;
 public abstract partial class TemplateReader
 {
     /// <exception cref="FormatException">The size is missing or not positive.</exception>
-    public static RenderTexture ReadRenderTexture(XElement element) =>
-        ValueParser.Numbers(element.Attribute("size")?.Value ?? "", 2) is [>= 1 and var width, >= 1 and var height]
-            ? new RenderTexture((int)width, (int)height) { Name = element.Attribute("name")?.Value ?? "" }
+    public static RenderTexture ReadRenderTexture(XElement element)
+    {
+        var density = ValueParser.Numbers(element.Attribute("density")?.Value ?? "1", 1)[0];
+        return ValueParser.Numbers(element.Attribute("size")?.Value ?? "", 2) is [>= 1 and var width, >= 1 and var height] && density > 0
+            ? new RenderTexture((int)(width * density), (int)(height * density)) { Name = element.Attribute("name")?.Value ?? "", Density = density }
             : throw new FormatException("A render texture needs a positive size.");
+    }
 
     /// <summary>Reads a material, whose attributes other than its name and shader are numbers, colours or textures. Null without a shader.</summary>
     public Material? ReadMaterial(XElement element)
