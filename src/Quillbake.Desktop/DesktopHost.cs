@@ -2,8 +2,10 @@ using System.Diagnostics;
 using Quillbake.Desktop.Display;
 using Quillbake.Game;
 using Quillbake.Platform;
+using Quillbake.Platform.Assets;
 using Quillbake.Platform.Audio;
 using Quillbake.Platform.Launch;
+using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Services;
 using Quillbake.Platform.Services.Cards;
 using SDL;
@@ -52,7 +54,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         using var sound = SoundDevice.Open(AudioMixer.Current);
         QuillbakeGame.Launch();
         SaveNotices.Watch();
-        window.Show();
+        window.Show(BuiltInResources.Load<Texture>("window_icon"));
         Console.WriteLine($"Drawing with {window.RendererName}; saving in {DataFolder}");
 
         var input = new InputBridge(window);

@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKColor BarColor = new(0x2B, 0x18, 0x14);
 
+    private readonly FrameCache frames = new();
     private readonly IWindowSurface surface;
     private readonly SDL_Window* window;
     private bool? keepsAwake;
@@ -67,8 +68,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show()
+    public void Show(Texture? icon)
     {
+        if (icon is not null)
+        {
+            SetIcon(icon);
+        }
+
         SDL_SetWindowMinimumSize(window, Screen.Width / SmallestFraction, Screen.Height / SmallestFraction);
         SDL_ShowWindow(window);
     }
@@ -81,7 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var size = PixelSize;
         var canvas = surface.GetCanvas(size);
         canvas.Clear(BarColor);
-        Renderer.Draw(canvas, Letterbox.Fit(size));
+        frames.Draw(canvas, Letterbox.Fit(size));
     }
 
     public void Present(bool waitForDisplay) => surface.Present(waitForDisplay);
@@ -99,6 +105,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        frames.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -124,5 +131,13 @@ internal sealed unsafe class GameWindow : IDisposable
             : new SKSize(Screen.Width / 2, Screen.Height / 2);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, (int)size.Width, (int)size.Height, flags);
+    }
+
+    private void SetIcon(Texture icon)
+    {
+        using var bitmap = SKBitmap.Decode(icon.EncodePng(), new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var pixels = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, pixels);
+        SDL_DestroySurface(pixels);
     }
 }

@@ -1,3 +1,4 @@
+using Quillbake.Platform.Assets;
 using Quillbake.Platform.Services.Cards;
 using Quillbake.Platform.UI;
 
@@ -7,6 +8,9 @@ namespace Quillbake.Platform.Services.Adverts;
 public sealed class AdvertCard : Component
 {
     public const int Seconds = 5;
+
+    /// <summary>The built-in template that a game may supply to fill the card.</summary>
+    private const string PosterTemplate = "HouseAdvert";
 
     private double endTime;
     private int shownSeconds;
@@ -43,6 +47,7 @@ public sealed class AdvertCard : Component
     protected override void OnWake()
     {
         Node.AddBackdrop(CardKit.Ink);
+        BuiltInResources.Load<Node>(PosterTemplate)?.Clone(Node);
         Node.Add<Trigger>().Add(PointerEventType.Click, _ => Clicked?.Invoke());
         countdown = Node.AddPlate("countdown", new(-56, 572), new(560, 72), CardKit.Ink).AddCaption("txt_countdown", 30);
         closeButton = Node.AddPlate("btn_close", new(296, 572), new(80, 72), CardKit.Alert);

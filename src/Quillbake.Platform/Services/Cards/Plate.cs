@@ -13,13 +13,16 @@ internal sealed class Plate : Graphic
 
     public float Radius { get; set; }
 
+    internal override int Look => HashCode.Combine(base.Look, Radius);
+
     private protected override void Paint(DrawContext context)
     {
         var rect = Node.Rect.ToSkia();
         context.Canvas.DrawRoundRect(rect, Radius, Radius, context.Fill(Color));
         if (Radius > 0)
         {
-            context.Canvas.DrawRoundRect(rect, Radius, Radius, context.Stroke(Color.Lerp(Color, Shade, RimDarkness), RimWidth));
+            rect.Inflate(-RimWidth / 2, -RimWidth / 2);
+            context.Canvas.DrawRoundRect(rect, Radius - (RimWidth / 2), Radius - (RimWidth / 2), context.Stroke(Color.Lerp(Color, Shade, RimDarkness), RimWidth));
         }
     }
 }
