@@ -30,8 +30,13 @@ public abstract class WindowDialogBase : WindowBase
 
     protected override void OnActivate()
     {
-        IsClosing = isShrinking = false;
-        shield?.IsActive = false;
+        if (IsClosing)
+        {
+            IsClosing = isShrinking = false;
+            shield?.IsActive = false;
+            SetEnableClick(true);
+        }
+
         ShowOnViewAnimation();
     }
 
@@ -78,20 +83,21 @@ public abstract class WindowDialogBase : WindowBase
         }
 
         IsClosing = true;
-        RaiseShield();
+        BlockInput();
         return true;
     }
 
-    // Letting input through instead would hand the second half of a double click to the window below.
-    private void RaiseShield()
+    // Without the shield, the second half of a double click would fall through to the window below.
+    private void BlockInput()
     {
+        SetEnableClick(false);
         if (shield is null)
         {
             shield = UIHelp.CreateStretched("ClosingShield", Node);
             shield.Add<HitArea>();
+            shield.Add<Group>().IgnoresParents = true;
         }
 
-        shield.MoveToFront();
         shield.IsActive = true;
     }
 

@@ -12,33 +12,17 @@ public partial class DiamondsHandler
     private const float BurstSeconds = 3;
 
     private bool isAddFlyEnable = true;
-    private Vector3 orgPosition;
-    private bool fixOrgPosition;
+    private Vector3? orgPosition;
 
-    /// <summary>Where icons land, in world units.</summary>
-    public virtual Vector3 CoinPosition
-    {
-        get
-        {
-            if (!fixOrgPosition)
-            {
-                orgPosition = Icon.Position;
-            }
-
-            return orgPosition + ToWorld(HalfIconWidth - bigOff);
-        }
-    }
+    /// <summary>Where icons land, in world units: the middle of the counter's own icon.</summary>
+    public virtual Vector3 CoinPosition => (orgPosition - ToWorld(bigOff) ?? Icon.Position) + ToWorld(HalfIconWidth);
 
     private Node Icon => View.img_icon.Node;
 
     private float HalfIconWidth => Icon.Width / 2;
 
-    /// <summary>Fixes the landing point, for a counter that slides in and out.</summary>
-    public void SetOrgPosition(Vector3 position)
-    {
-        orgPosition = position;
-        fixOrgPosition = true;
-    }
+    /// <summary>For a counter that slides in and out: where its icon's left edge rests while the block has its base width.</summary>
+    public void SetOrgPosition(Vector3 position) => orgPosition = position;
 
     public void SetAddCoinFlyEnable(bool isEnable) => isAddFlyEnable = isEnable;
 
@@ -127,14 +111,5 @@ public partial class DiamondsHandler
         image.IsHitTarget = false;
         image.Node.Size = Icon.Size;
         return image.Node;
-    }
-
-    private IEnumerator<Wait> ReadOriginOnceLaidOut()
-    {
-        yield return Wait.Frame;
-        if (Icon.IsAlive())
-        {
-            orgPosition = Icon.Position + ToWorld(HalfIconWidth);
-        }
     }
 }

@@ -32,7 +32,6 @@ public partial class DiamondsHandler : UIBaseHandler
         View.btn_add?.Clicked += OnClickAdd;
         RegisterEvent();
         Refresh();
-        UIManager.Instance.Run(ReadOriginOnceLaidOut());
         View.img_sale?.Node.IsActive = false;
     }
 
