@@ -50,6 +50,9 @@ public sealed class Bundle
     public List<T> LoadAll<T>()
         where T : class => [.. Entries.Select(entry => entry.Name).Distinct().Select(Load<T>).OfType<T>()];
 
+    /// <summary>The root nodes of a scene, made anew and left outside the world. <see cref="Scenes"/> loads one into it.</summary>
+    public Node[]? ReadScene(string name) => IsOpen && File.HasScene(name) ? File.LoadScene(name) : null;
+
     public void Close()
     {
         IsOpen = false;

@@ -1,0 +1,32 @@
+using Quillbake.Platform;
+using Quillbake.Platform.Assets;
+
+namespace Quillbake.Game.Tests.Content;
+
+public sealed class ShippedAssetsTests
+{
+    /// <summary>The content build does not know the game's components, so their names and attributes are checked here.</summary>
+    [Fact]
+    public void EveryAssetLoadsWithoutAnError()
+    {
+        using var host = new HeadlessHost(settings: new LaunchSettings());
+        List<string> complaints = [];
+        Log.Received += Note;
+        try
+        {
+            foreach (var bundle in Directory.EnumerateFiles(Bundle.PackagedFolder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith("version.txt")).Select(Bundle.Open))
+            {
+                Assert.NotNull(bundle);
+                Assert.All(bundle.Entries, entry => Assert.NotNull(entry.Kind == AssetKind.Scene ? bundle.ReadScene(entry.Name) : bundle.Load<object>(entry.Name)));
+            }
+        }
+        finally
+        {
+            Log.Received -= Note;
+        }
+
+        Assert.True(complaints.Count == 0, string.Join('\n', complaints.Distinct()));
+
+        void Note(LogEntry entry) => complaints.Add(entry.Text);
+    }
+}
