@@ -35,7 +35,7 @@ public sealed class ArtTests : ContentFixture
             new("art/ui/picture.svg", $"""<svg size="40" origin="center" density="1">{shapes}</svg>"""),
             new("art/other/corner.svg", """<svg size="20"><rect box="0 0 10 10" fill="tomato"/></svg>"""));
 
-        var pixel = Open("ui").Load<Texture>("picture")!.GetPixel(20 + x, 20 + y);
+        var pixel = Open("ui").Load<Texture>("picture")!.GetPixel(20 + x, 19 - y);
 
         Assert.Equal(expected, pixel.A == 0 ? null : pixel.ToString());
     }
