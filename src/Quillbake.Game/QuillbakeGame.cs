@@ -1,9 +1,18 @@
-// STANDIN
 namespace Quillbake.Game;
 
+/// <summary>The game's entry point, which a host calls once its engine runs.</summary>
 public static class QuillbakeGame
 {
+    private const string LaunchScene = "Launch";
+
+    /// <summary>Loads the launch scene. From there the game updates its assets and enters the main scene as frames are played.</summary>
+    /// <exception cref="StartupException">The game's content is missing.</exception>
     public static void Launch()
     {
+        var builtIn = GeneralUtils.PackagedPath + BuiltInResources.BundleName;
+        if (!File.Exists(builtIn) || Scenes.Load(LaunchScene) is null)
+        {
+            throw new StartupException($"The file {builtIn} is missing or damaged. Please build or install the game again.");
+        }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WasBackPressed)
+        if (Input.WasBackPressed && MainSceneManager.Existing is not { IsSwitching: true })
         {
             GetTopWindow()?.OnBackKey();
         }

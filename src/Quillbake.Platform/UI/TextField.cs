@@ -26,6 +26,9 @@ public class TextField : Control
     /// <summary>The label that shows the text; unless set, the first below the node that is not the placeholder.</summary>
     public Label? Label { get; set; }
 
+    /// <summary>Shows a dot in place of each character, as for a password.</summary>
+    public bool IsSecret { get; set; }
+
     /// <summary>What shows while the text is empty.</summary>
     public Graphic? Placeholder { get; set; }
 
@@ -164,7 +167,7 @@ public class TextField : Control
         if (Label is { } label)
         {
             var isCaretLit = IsFocused && (Time.Real - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
-            (label.Text, label.ReadsSpans, label.Wraps, label.Caret) = (text, false, IsMultiline, isCaretLit ? CharactersBeforeCaret() : null);
+            (label.Text, label.ReadsSpans, label.Wraps, label.Caret) = (IsSecret ? new string('•', text.EnumerateRunes().Count()) : text, false, IsMultiline, isCaretLit ? CharactersBeforeCaret() : null);
         }
     }
 

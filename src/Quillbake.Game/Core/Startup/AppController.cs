@@ -62,8 +62,14 @@ public sealed class AppController : GlobalComponentSingleton<AppController>
             appModel = eAppMode.SIMULATION;
         }
 
+        if (IsShowFPS)
+        {
+            Node.Add<ShowFPS>();
+        }
+
         SharedGlobalConstants.GameRealRate = Screen.Size / SharedGlobalConstants.GameDevelopScale;
         AnalyticsEvents.Initacne.Init();
+        AdManager.Get.InitSDK();
     }
 
     protected override void OnUpdate() => AnalyticsEvents.Initacne.Update();

@@ -11,7 +11,7 @@ public static partial class GeneralUtils
     public static string WritablePath => Engine.Current.Host.DataFolder + "/";
 
     /// <summary>The read-only folder of the content that ships with the game, ending in "/".</summary>
-    public static string PackagedPath => Path.Join(AppContext.BaseDirectory, "assets") + "/";
+    public static string PackagedPath => Bundle.PackagedFolder + "/";
 
     public static bool IsFileExisted(string? file) => File.Exists(file);
 

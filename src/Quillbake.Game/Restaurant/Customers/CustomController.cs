@@ -3,7 +3,7 @@ namespace Quillbake.Game.Restaurant.Customers;
 
 public sealed class CustomController
 {
-    public void Refresh()
-    {
-    }
+    public void Refresh() { }
+
+    public void HideTableRole() { }
 }

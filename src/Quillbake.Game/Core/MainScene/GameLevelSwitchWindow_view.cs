@@ -1,0 +1,7 @@
+namespace Quillbake.Game.Core.MainScene;
+
+public sealed class GameLevelSwitchWindow_view(Node root) : ViewBinder
+{
+    public Image img_mask { get; } = Bind<Image>(root);
+    public Animator trans_animation { get; } = Bind<Animator>(root);
+}

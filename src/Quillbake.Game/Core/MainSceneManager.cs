@@ -1,8 +1,0 @@
-// STANDIN
-namespace Quillbake.Game.Core;
-
-public sealed class MainSceneManager : ComponentSingleton<MainSceneManager>
-{
-    public bool isInGameScene;
-    public CustomController? m_customController;
-}

@@ -1,0 +1,4 @@
+// STANDIN
+namespace Quillbake.Game.Windows.Developer;
+
+public sealed class ShowFPS : Component;
