@@ -33,9 +33,11 @@ public sealed class GameData : TSingleton<GameData>
     /// <summary>Asks for the assets. Nothing waits for them: <paramref name="onComplete"/> is never called.</summary>
     public void Start(Action? onComplete = null)
     {
-        var assets = AssetManagerEx.Get;
-        assets.LoadAsset<BuildingLevelUpCameraPosition>("BuildingLevelUpCameraPosition", BundleName, asset => CameraPositionData = asset);
-        assets.LoadAsset<TweenCuveInfo>("TweenCuveInfo", BundleName, asset => TweenCuveData = asset);
-        assets.LoadAsset<AdsCSOData>("AdsData", BundleName, asset => AdsData = asset);
+        Load<BuildingLevelUpCameraPosition>("BuildingLevelUpCameraPosition", asset => CameraPositionData = asset);
+        Load<TweenCuveInfo>("TweenCuveInfo", asset => TweenCuveData = asset);
+        Load<AdsCSOData>("AdsData", asset => AdsData = asset);
     }
+
+    private static void Load<T>(string name, Action<T?> keep)
+        where T : CSOBase => AssetManagerEx.Get.LoadAsset<TextAsset>(name, BundleName, text => keep(DataAssetJson.Read<T>(text)));
 }
