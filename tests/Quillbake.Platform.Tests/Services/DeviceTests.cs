@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Quillbake.Platform.Scene;
 using Quillbake.Platform.Services;
 using Quillbake.Platform.Services.Analytics;
@@ -78,6 +79,26 @@ public sealed class DeviceTests : IDisposable
         host.PlayFrames();
 
         Assert.Contains("save.db.damaged-1", World.Find("txt_notice")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_banner_shows_for_as_long_as_the_save_cannot_be_written()
+    {
+        SaveNotices.Watch();
+        using var other = new SqliteConnection($"Data Source={Path.Combine(folder, "save.db")};Pooling=false");
+        other.Open();
+        using var refusal = other.CreateCommand();
+        refusal.CommandText = "CREATE TRIGGER refuse BEFORE INSERT ON settings BEGIN SELECT RAISE(ABORT, 'disk full'); END";
+        refusal.ExecuteNonQuery();
+
+        host.Engine.Save.SetInt("coins", 5);
+        host.Play(2);
+        Assert.Contains("save.db", World.Find("txt_error")!.Get<Label>()!.Text);
+
+        refusal.CommandText = "DROP TRIGGER refuse";
+        refusal.ExecuteNonQuery();
+        host.Play(2);
+        Assert.Null(World.Find("txt_error"));
     }
 
     private void Restart(Action? meanwhile = null)
