@@ -15,14 +15,15 @@ internal static class PreviewVerb
         var output = new Argument<string>("out") { Description = "The PNG file to write." };
         var times = new Option<float[]>("--time") { Description = "Seconds to play first; several give a strip.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [0.1f] };
         var zoom = new Option<float>("--zoom") { Description = "Magnifies the subject.", DefaultValueFactory = _ => 1 };
+        var turn = new Option<float>("--turn") { Description = "Degrees by which a model looks away from the viewer.", DefaultValueFactory = _ => 20 };
         var clip = new Option<string>("--clip") { Description = "The clip that animators play instead of their default." };
         var show = new Option<string>("--show") { Description = "Nodes to activate, apart by commas; a name after a minus is hidden." };
-        var command = new Command("preview", "Draws a template, scene, model or effect, or a sheet of sprites.") { names, output, times, zoom, clip, show };
+        var command = new Command("preview", "Draws a template, scene, model or effect, or a sheet of sprites.") { names, output, times, zoom, turn, clip, show };
         command.SetAction(result => Run(
             result.GetRequiredValue(contentFolder),
             result.GetRequiredValue(names),
             result.GetRequiredValue(output),
-            new PreviewOptions(result.GetRequiredValue(times), result.GetValue(zoom), result.GetValue(clip), result.GetValue(show)?.Split(',') ?? [])));
+            new PreviewOptions(result.GetRequiredValue(times), result.GetValue(zoom), result.GetValue(turn), result.GetValue(clip), result.GetValue(show)?.Split(',') ?? [])));
         return command;
     }
 
