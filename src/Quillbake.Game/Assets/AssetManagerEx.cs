@@ -68,6 +68,9 @@ public sealed partial class AssetManagerEx : TSingleton<AssetManagerEx>
 
     public bool IsPooled(string assetName, string assetBundleName) => assetPool.ContainsKey(Key(assetName, assetBundleName));
 
+    /// <summary>Pools an asset that no bundle holds, as tests do with their own templates.</summary>
+    internal void AddToPool(string assetName, string assetBundleName, object asset) => assetPool.Add(Key(assetName, assetBundleName), asset);
+
     /// <summary>Drops an asset from the pool; whoever still holds it can go on using it.</summary>
     public void ReleaseAsset(string assetName, string assetBundleName) => assetPool.Remove(Key(assetName, assetBundleName));
 

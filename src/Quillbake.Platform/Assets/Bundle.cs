@@ -35,6 +35,9 @@ public sealed class Bundle
 
     public bool Contains(string name) => Entries.Any(entry => entry.Name == name);
 
+    /// <summary>A copy of each scene, outside the world, for inspection: a node named after it that holds its roots.</summary>
+    public List<Node> ReadScenes() => [.. Entries.Where(entry => entry.Kind == AssetKind.Scene).Select(File.ReadScene)];
+
     /// <summary>The asset of that name, the same object each time; nothing when there is none of that type or the bundle is closed.</summary>
     public T? Load<T>(string name)
         where T : class => IsOpen ? File.Load(name, typeof(T)) as T : null;

@@ -46,7 +46,15 @@ internal sealed class BundleFile
     public bool HasScene(string name) => SceneEntry(name) is not null;
 
     /// <summary>A new copy of a scene's root nodes, not yet in the world.</summary>
-    public Node[] LoadScene(string name) => [.. new BundleTemplateReader(this).Read(ReadXml(SceneEntry(name)!)).Children];
+    public Node[] LoadScene(string name) => [.. ReadScene(SceneEntry(name)!).Children];
+
+    /// <summary>A new copy of a scene, as the children of a node that is named after it.</summary>
+    public Node ReadScene(BundleEntry entry)
+    {
+        var scene = new BundleTemplateReader(this).Read(ReadXml(entry));
+        scene.Name = entry.Name;
+        return scene;
+    }
 
     /// <summary>The asset of that name and type, made on first use. A damaged one is logged and gives nothing.</summary>
     public object? Load(string name, Type wanted)
