@@ -25,7 +25,7 @@ internal static class FloorPlan
     public static readonly Volume Stage = new(new(1060, 640), Stages.Width, Stages.Depth, Stages.Height);
 
     /// <summary>The tables in the order of their numbers.</summary>
-    public static readonly Spot[] DiningTables = [new(710, 500), new(350, 500), new(290, 160), new(150, 790), new(1190, 190)];
+    public static readonly Spot[] DiningTables = [new(710, 500), new(350, 500), new(290, 160), new(150, 790), new(1230, 180)];
 
     public static readonly Spot[] Partitions = [new(520, 130), new(305, 880)];
 
