@@ -17,6 +17,7 @@ public sealed class TemplateTests : ContentFixture
           <Style name="huge" style="big" fontSize="70"/>
           <Part name="Price" amount="0" icon="">
             <Node size="100" with="Group">
+              <Add.Animator><Clip name="txt"/></Add.Animator>
               <Image name="img" sprite="{icon}" if="{icon}"/>
               <Node name="inner"><Slot/></Node>
               <Label name="txt" style="huge" text="{amount} of {0}"/>

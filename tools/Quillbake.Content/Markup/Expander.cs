@@ -53,6 +53,8 @@ internal sealed class Expander
         ? throw new ContentException(place, $"The style '{name}' builds on itself.")
         : definitions.Style(name) ?? throw new ContentException(place, $"There is no style '{name}'.");
 
+    private static bool IsAddition(XElement element) => element.Name.LocalName.StartsWith("Add.");
+
     private static void ApplyEdit(XElement edit, List<XElement> roots)
     {
         string path = edit.Require("node");
@@ -60,7 +62,9 @@ internal sealed class Expander
         XElement? target = null;
         foreach (string name in path.Split('/'))
         {
-            target = candidates.FirstOrDefault(node => node.Get("name") == name) ?? throw edit.Mistake($"There is no node '{path}' to edit.");
+            // A list item of an added component may share the name of the node it speaks of.
+            target = candidates.Where(node => node.Get("name") == name).MinBy(node => node.Ancestors().Any(IsAddition))
+                ?? throw edit.Mistake($"There is no node '{path}' to edit.");
             candidates = target.Descendants();
         }
 
@@ -211,7 +215,7 @@ internal sealed class Expander
     private List<XElement> Use(XElement use, List<XElement> body, Scope inner)
     {
         var edits = Detach(use.Elements().Where(child => child.Is("Edit")));
-        var additions = Detach(use.Elements().Where(child => child.Name.LocalName.StartsWith("Add.")));
+        var additions = Detach(use.Elements().Where(IsAddition));
         var children = Detach(use.Elements());
         inner = inner with { Slot = children };
         List<XElement> roots = [.. body.SelectMany(element => Expand(element, inner))];
