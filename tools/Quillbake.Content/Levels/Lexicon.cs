@@ -76,6 +76,6 @@ public sealed class Lexicon
     private static HashSet<string> ReadList(string path) => File.ReadLines(path)
         .Where(line => !line.StartsWith('#'))
         .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        .SelectMany(word => new[] { word, word + "s" })
+        .SelectMany(word => new[] { word, word.EndsWith('s') ? word : word + "s" })
         .ToHashSet();
 }
