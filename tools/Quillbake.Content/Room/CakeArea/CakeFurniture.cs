@@ -133,17 +133,17 @@ internal static class CakeFurniture
         int half = seats * 30;
         sketch.BoxShadow(-half - 14, -32, (half * 2) + 28, 68);
         sketch.Legs(half + 6, 26, 12, Oak.Rod(6));
-        Padded(sketch.Front(22), Shapes.Rect(-half - 8, 12, (half * 2) + 16, 80, 22), cloth, 14);
+        sketch.Front(22).Thick(Shapes.Rect(-half - 8, 12, (half * 2) + 16, 80, 22), cloth, 14);
         sketch.Front(22).At(30 - half, 64).Row(seats, 60, (button, _) => button.Circle(0, 0, 3, cloth.Outline.Flat));
-        Padded(sketch.Front(-34), Shapes.Rect(half - 2, 10, 20, 48, 10), cloth, 54);
+        sketch.Front(-34).Thick(Shapes.Rect(half - 2, 10, 20, 48, 10), cloth, 54);
         sketch.Block(0, -6, 10, half * 2, 56, 18, cloth.Dark(0.06));
         sketch.Level(29).At(-half, -36).Row(seats, 60, (cushion, _) =>
         {
             cushion.Rect(0, 0, 60, 56, cloth.Dark(0.1), 10);
             cushion.Out(7).Rect(0, 0, 60, 56, cloth.Light(0.2), 10);
         });
-        sketch.Front(10).At(half - 30, 52, 1.8, 10).Path(Shapes.Heart, Cream.Round);
-        Padded(sketch.Front(-34), Shapes.Rect(-half - 18, 10, 20, 48, 10), cloth, 54);
+        sketch.At(half - 24, 4, 52, 1.7).Path(Shapes.Heart, Cream.Round);
+        sketch.Front(-34).Thick(Shapes.Rect(-half - 18, 10, 20, 48, 10), cloth, 54);
     }
 
     public static void RoundTable(Sketch sketch)
@@ -188,7 +188,7 @@ internal static class CakeFurniture
     {
         sketch.Shadow(0, 0, 56);
         sketch.Legs(46, 20, 28, Oak.Rod(6), 5);
-        Padded(sketch.Level(36), Shapes.Rect(-66, -36, 132, 72, 30), Pine.Light(0.15), 8);
+        sketch.Level(36).Thick(Shapes.Rect(-66, -36, 132, 72, 30), Pine.Light(0.15), 8);
         sketch.Block(26, 0, 36, 34, 26, 6, Sky, Sky.Light(0.2));
         sketch.At(-24, 0, 37).Dish(22);
         sketch.At(-24, 0, 38, 0.7).Cake(Cocoa.Light(0.2), Cream);
@@ -238,7 +238,7 @@ internal static class CakeFurniture
         tree.Grid(1, 3, 0, 42, (place, _, i) =>
         {
             var bough = place.At(0, 0, 1 - (i * 0.22));
-            bough.Path("M0 88Q-30 36 -66 10Q-48 -8 -33 2Q-16 -16 0 -4Q16 -16 33 2Q48 -8 66 10Q30 36 0 88Z", Forest.Light(0.1 + (i * 0.07)));
+            bough.Path("M0 88Q-30 36 -66 10Q-48 -8 -33 2Q-16 -16 0 -4Q16 -16 33 2Q48 -8 66 10Q30 36 0 88Z", Ivy.Dark(0.16 - (i * 0.08)));
             bough.At(-46, 28).Garland(92, 12, 4, (bauble, n) => bauble.Circle(0, -3, 6.5, Sweet(n + i).Round));
         });
         tree.Star(0, 140, 17, Gold);
@@ -252,19 +252,5 @@ internal static class CakeFurniture
         sketch.Side(x - (size / 2)).Rect(y - 2.5, 0, 5, size, ribbon.Flat);
         sketch.Front(y - (size / 2)).Rect(x - 2.5, 0, 5, size, ribbon.Flat);
         sketch.At(x, y, size).BothSides(half => half.Path("M0 0C16 0 10 16 0 0", ribbon.Rod(2.5)));
-    }
-
-    /// <summary>A flat shape given thickness behind its plane.</summary>
-    private static void Padded(Pen face, string shape, Ink cloth, int thickness)
-    {
-        foreach (var pass in new[] { cloth.Outline.Stroke(3.6), cloth.Dark(0.04).Flat })
-        {
-            for (int depth = thickness; depth >= 0; depth -= 2)
-            {
-                face.Out(-depth).Path(shape, pass);
-            }
-        }
-
-        face.Path(shape, cloth);
     }
 }

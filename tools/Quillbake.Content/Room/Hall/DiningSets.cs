@@ -125,7 +125,7 @@ internal static class DiningSets
     private static void Linen(Sketch sketch)
     {
         Cloth(sketch, Cream.Light(0.6));
-        sketch.Level(Height).Rect(-46, -46, 92, 92, Teal.Light(0.1));
+        sketch.Level(Height).Rect(-46, -46, 92, 92, Wine);
         sketch.Level(Height).Rect(-40, -40, 80, 80, Brass.Stroke(1.6));
         var lamp = sketch.At(0, 0, Height);
         lamp.Circle(0, 20, 30, Lamplight.Glow(0.6));
@@ -135,7 +135,7 @@ internal static class DiningSets
 
     private static void Banquet(Sketch sketch)
     {
-        Cloth(sketch, Royal.Light(0.1));
+        Cloth(sketch, Wine.Light(0.06));
         sketch.Hoop(0, 0, 13, Radius + 1, Gold.Stroke(4));
         sketch.AroundFront(0, 0, Height - 4, Radius - 3, 7, (swag, _) => swag.Oval(0, -4, 15, 16, Cream));
         sketch.AroundFront(0, 0, Height - 24, Radius - 3, 7, (tassel, _) => tassel.Diamond(0, -3, 3, 6, Gold));
@@ -206,7 +206,7 @@ internal static class DiningSets
         1 => (Steel, Gold.Light(0.15)),
         2 => (Cream, Cornflower),
         3 => (Mahogany.Dark(0.15), Pine.Light(0.2)),
-        4 => (Mahogany, Wine.Light(0.08)),
+        4 => (Mahogany, new Ink(0x35B0AC)),
         _ => (Gold, Rose),
     };
 }

@@ -17,7 +17,7 @@ internal static class Doors
             2 => (Cream, Cornflower, Leaf),
             3 => (Brick, Forest, Clay),
             4 => (Teal, Mahogany, Wine),
-            _ => (Marble, Royal, Tomato.Dark(0.1)),
+            _ => (Marble, Royal, new Ink(0xD8303F)),
         };
         double runner = tier < 4 ? 60 : tier * 44;
         sketch.BoxShadow(-HalfWidth, -14, HalfWidth * 2, 20);
@@ -95,7 +95,7 @@ internal static class Doors
 
     private static void Brasserie(Sketch sketch, Pen face)
     {
-        sketch.Front(4).At(0, 236).Sunburst(88, Brass, Teal);
+        sketch.Front(4).At(0, 210).Sunburst(98, Brass, Teal);
         face.BothSides(half => half.Path("M80 6V190M90 6V190", Brass.Stroke(2.5)));
         face.Ledge(-106, 182, 212, 20, 44, Wine);
         face.Out(44).At(-92, 192).Row(9, 23, (bulb, _) => bulb.Bulb());

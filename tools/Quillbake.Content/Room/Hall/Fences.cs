@@ -91,6 +91,6 @@ internal static class Fences
         face.Rect(8, 9, 176, 42, Royal.Edged);
         face.At(19, 9).Row(8, 22, (post, _) => post.Path("M-6 0H6L3 5Q12 14 3 28V36L6 42H-6L-3 36V28Q-12 14 -3 5Z", Marble.Turned));
         Coping(sketch, Gold);
-        Along(sketch, 5, (bush, i) => bush.At(0, 7).Blooming(22, 12, Forest.Light(0.15), 4, (bloom, n) => bloom.RoseHead(5.5, (i + n) % 2 == 0 ? Rose : Cream)));
+        Along(sketch, 5, (bush, i) => bush.At(0, 7).Blooming(22, 12, Ivy, 4, (bloom, n) => bloom.RoseHead(5.5, (i + n) % 2 == 0 ? Rose : Cream)));
     }
 }

@@ -88,7 +88,7 @@ internal static class Floors
         Cells(floor, 2, Brass, (cell, column, row) =>
         {
             cell.Rect(1.3, 1.3, 117.4, 117.4, ((column + row) % 2 == 0 ? Marble.Light(0.5) : new Ink(0xE9DFEC)).Flat);
-            cell.At(60, 60, 1, (column * 90) + (row * 170)).Path("M-48 -20q20 4 30 20t44 22M-18 0q20 -6 30 -30", Royal.Sheer(0.11).Stroke(1.8));
+            cell.At(60, 60, 1, (column * 90) + (row * 170)).Path("M-48 -20q20 4 30 20t44 22M0 -40q24 6 40 30", Royal.Sheer(0.05).Stroke(7));
         });
         floor.Grid(3, 3, 120, 120, (corner, _, _) =>
         {

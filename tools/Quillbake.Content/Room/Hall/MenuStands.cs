@@ -48,10 +48,11 @@ internal static class MenuStands
         switch (tier)
         {
             case 2:
-                top.At(48, 0).Row(5, -24, (place, i) => place.Upright(0, 2, 2).Blooming(15, 11, Leaf, 2, (bloom, _) => bloom.Flower(6, i % 2 == 0 ? Rose : Gold)));
+                top.At(48, 0).Row(5, -24, (place, i) => place.Upright(0, 8, 0).Blooming(15, 11, Leaf, 2, (bloom, _) => bloom.Flower(6, i % 2 == 0 ? Rose : Gold)));
                 break;
             case 3:
-                Walls.Awning(top.At(-63, 40), 126, Tomato, 7, 24);
+                top.Path("M-54 0V44M54 0V44", Forest.Rod(6));
+                Walls.Awning(top.At(-63, 48), 126, Tomato, 7, 14);
                 break;
             case 4:
                 top.Sunburst(42, Brass, Teal);
@@ -59,7 +60,7 @@ internal static class MenuStands
                 break;
             case 5:
                 top.At(0, 13, 1.3).Crown();
-                top.At(-54, 0).Row(2, 108, (bush, _) => bush.Upright(0, 0, 2).Blooming(18, 15, Forest, 4, (bloom, _) => bloom.RoseHead(6, Rose)));
+                top.At(-54, 0).Row(2, 108, (bush, _) => bush.Upright(0, 0, 2).Blooming(18, 15, Ivy, 4, (bloom, _) => bloom.RoseHead(6, Rose)));
                 break;
         }
     }

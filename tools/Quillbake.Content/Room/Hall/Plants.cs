@@ -63,7 +63,7 @@ internal static class Plants
         foreach (int lean in new[] { -22, 14, 48 })
         {
             crown.BothSides(half => half.At(0, 0, 1 - (Math.Abs(lean - 14) / 300.0), lean).Path(
-                "M0 0C14 30 50 28 64 -8L52 2L48 -8L39 6L33 -5L26 8L19 -2L13 6Z", Forest.Light(0.2 + (lean / 400.0))));
+                "M0 0C14 30 50 28 64 -8L52 2L48 -8L39 6L33 -5L26 8L19 -2L13 6Z", Ivy.Light(0.06 + (lean / 400.0))));
         }
 
         crown.Blade(52, 10, Leaf);
@@ -75,7 +75,7 @@ internal static class Plants
         sketch.At(0, 0, 10).Path("M-13 0Q0 -7 13 0L5 10Q30 16 28 42H-28Q-30 16 -5 10Z", Marble.Turned);
         sketch.Drum(0, 0, 49, 24, 5, Gold, Cocoa);
         sketch.At(0, 0, 54).Line(0, 0, 0, 80, Oak.Rod(4));
-        sketch.At(0, 0, 88).Blooming(38, 27, Forest.Light(0.15), 9, (bloom, i) => bloom.RoseHead(7, i % 3 == 0 ? Cream : Rose));
-        sketch.At(0, 0, 142).Blooming(24, 20, Forest.Light(0.22), 5, (bloom, i) => bloom.RoseHead(6, i % 3 == 1 ? Cream : Rose));
+        sketch.At(0, 0, 88).Blooming(38, 27, Ivy, 9, (bloom, i) => bloom.RoseHead(7, i % 3 == 0 ? Cream : Rose));
+        sketch.At(0, 0, 142).Blooming(24, 20, Ivy.Light(0.08), 5, (bloom, i) => bloom.RoseHead(6, i % 3 == 1 ? Cream : Rose));
     }
 }

@@ -128,12 +128,8 @@ internal static class Stages
     private static void Jukebox(Sketch sketch)
     {
         sketch.Shadow(0, 10, 40);
-        for (int y = 28; y > 0; y -= 4)
-        {
-            sketch.Front(y).Path(Shapes.Arch(0, 36, 112), y == 28 ? Mahogany.Edged : Mahogany.Flat);
-        }
-
         var face = sketch.Front(0);
+        face.Thick(Shapes.Arch(0, 36, 112), Mahogany, 28);
         face.Path(Shapes.Arch(0, 36, 112), Tomato);
         face.Path(Shapes.Arch(6, 27, 97), Gold.Rod(5));
         face.Path(Shapes.Arch(60, 19, 34), Glass);

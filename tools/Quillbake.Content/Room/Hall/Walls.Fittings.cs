@@ -166,7 +166,7 @@ internal static partial class Walls
                     break;
                 case 4:
                     canvas.At(0, -50).Sunburst(120, Orange.Flat, Butter.Flat);
-                    canvas.At(0, 0, 1.9).Path(Signs.Note, Iron.Flat);
+                    (canvas with { U = -canvas.U }).At(0, 0, 1.9).Path(Signs.Note, Iron.Flat);
                     break;
                 case 5:
                     canvas.At(0, -40, 2.1).Posy(Gold, Blush);

@@ -27,6 +27,7 @@ internal static class Inks
     public static readonly Ink Clay = 0xD9794E;
     public static readonly Ink Brick = 0xCB6E50;
     public static readonly Ink Forest = 0x2F7D5B;
+    public static readonly Ink Ivy = 0x3DA653;
     public static readonly Ink Teal = 0x2B8391;
     public static readonly Ink Wine = 0xB52F45;
     public static readonly Ink Royal = 0x4A55B8;

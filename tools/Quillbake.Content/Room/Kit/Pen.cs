@@ -61,6 +61,20 @@ internal readonly record struct Pen(Sketch Sketch, Vector3 Origin, Vector3 U, Ve
         Sketch.Box(corner.X, corner.Y, corner.Z, size.X, size.Y, size.Z, ink);
     }
 
+    /// <summary>A flat shape given thickness behind the plane.</summary>
+    public void Thick(string data, Ink ink, int thickness)
+    {
+        foreach (var pass in new[] { ink.Outline.Stroke(3.6), ink.Dark(0.04).Flat })
+        {
+            for (int depth = thickness; depth >= 0; depth -= 2)
+            {
+                Out(-depth).Path(data, pass);
+            }
+        }
+
+        Path(data, ink);
+    }
+
     public void Clip(string data, Action draw)
     {
         using var shape = Shape(data);

@@ -50,7 +50,7 @@ internal static class Garden
             var plant = sketch.At(i % 2 == 0 ? 30 : -30, 96 - (i / 2 * 48), 18);
             if (i % 2 == 0)
             {
-                plant.At(0, 16).Blooming(20, 18, Forest.Light(0.2), 3, (fruit, _) => fruit.Circle(0, 0, 5.5, Tomato.Round));
+                plant.At(0, 16).Blooming(20, 18, Ivy, 3, (fruit, _) => fruit.Circle(0, 0, 5.5, Tomato.Round));
             }
             else
             {
