@@ -31,7 +31,7 @@ internal static class HallMarkup
             {Anchor("Carpet", RoomArt.Carpet, FloorPlan.Carpet)}
             <Node name="StageRoot">
               {Anchor("Stage", RoomArt.Stage, FloorPlan.Stage.Corner)}
-              <Node name="BandPoint" tag="BandPoint">{Each(FloorPlan.Band, point => $"""<Node name="{point.Name}" at="{Pair(point.Spot.Moved(0, 0, BandPointRise).OnScreen)}"/>""")}</Node>
+              <Node name="BandPoint" tag="BandPoint">{Each(FloorPlan.Band, point => BandPoint(point.Name, point.Spot))}</Node>
               <Node name="FrontTags">{Picture(RoomArt.Footlights, FloorPlan.Stage.Corner.OnScreen)}</Node>
             </Node>
             {Plants(isAgainstWall: true)}
@@ -79,6 +79,10 @@ internal static class HallMarkup
 
     private static string FloorGroupNode(IGrouping<int, Spot> group) =>
         $"""<Node name="Floor_{group.Key}">{Each(group, spot => Picture(RoomArt.Floor, spot.OnScreen, tag: "Floor"))}</Node>""";
+
+    /// <summary>The game shows a point only while its musician plays, and the shadow with it.</summary>
+    private static string BandPoint(string name, Spot spot) =>
+        $"""<Node name="{name}" at="{Pair(spot.Moved(0, 0, BandPointRise).OnScreen)}" active="false">{Picture(RoomArt.FigureShadow, new(0, -BandPointRise))}</Node>""";
 
     private static string TableRoot(Spot spot, int number) =>
         $"""<Node name="x_{number}" at="{Pair(spot.OnScreen)}"><Node name="TableAnchor" tag="Tables">{TableSet(1)}</Node></Node>""";

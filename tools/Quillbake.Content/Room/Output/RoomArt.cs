@@ -60,7 +60,7 @@ internal static class RoomArt
 
     public static Artwork Calendar { get; } = Add(new("wall_calendar", Walls.Calendar));
 
-    public static Artwork ChefShadow { get; } = Add(new("chef_shadow", sketch => sketch.Level().Circle(0, 0, 38, Inks.Shade.Glow(0.45))));
+    public static Artwork FigureShadow { get; } = Add(new("figure_shadow", sketch => sketch.Level().Circle(0, 0, 38, Inks.Shade.Glow(0.45))));
 
     public static Artwork CakeFloor { get; } = Add(new("cake_room_boards", CakeRoom.BareFloor));
 

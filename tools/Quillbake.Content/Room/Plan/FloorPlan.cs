@@ -35,10 +35,10 @@ internal static class FloorPlan
     public static readonly (string Name, Spot Spot)[] Band =
     [
         ("Pianist", OnStage(315, 190)),
-        ("DrumKit", OnStage(185, 235)),
+        ("DrumKit", OnStage(195, 245)),
         ("Violinist", OnStage(270, 55)),
-        ("Saxophone", OnStage(50, 205)),
-        ("Guitarist", OnStage(135, 100)),
+        ("Guitarist", OnStage(60, 195)),
+        ("Saxophone", OnStage(135, 90)),
     ];
 
     public static Volume CounterBody => Counter.Around(Counters.HalfLength, Counters.HalfDepth, Counters.Height);
