@@ -28,7 +28,10 @@ public sealed class ArtTests : ContentFixture
     [InlineData("""<use sprite="corner" at="10 10" size="10"/>""", 13, 13, null)]
     [InlineData("""<repeat count="2"><circle at="{i * 15} 0" r="4" fill="mint"/></repeat>""", 15, 0, "#86CFC2")]
     [InlineData("""<rect size="40" fill="linear(0, sky 50%, gold 50%)"/>""", 10, -10, "#FFC531")]
-    [InlineData("""<rect size="10" fill="gold" shadow="8"/>""", 0, 0, "#FFC531")]
+    [InlineData("""<path d="M-15 0H15" line="linear(0, sky 50%, gold 50%) 6"/>""", 10, 0, "#FFC531")]
+    [InlineData("""<rect size="10" fill="gold" shadow="2"><rect size="40" fill="sky" opacity="0"/></rect>""", 0, 0, "#FFC531")]
+    [InlineData("""<rect size="10" fill="gold" shadow="2"><rect size="40" fill="sky"/></rect>""", 15, 0, null)]
+    [InlineData("""<rect size="10" fill="gold" blur="1"><rect size="40" fill="sky"/></rect>""", 15, 0, null)]
     public void ShorthandDraws(string shapes, int x, int y, string? expected)
     {
         Build(

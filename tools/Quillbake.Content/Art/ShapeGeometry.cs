@@ -52,7 +52,9 @@ internal sealed record ShapeGeometry(string Data, SKRect Bounds, float? CornerRa
     private static ShapeGeometry FromData(XElement shape, string data)
     {
         using var path = SKPath.ParseSvgPathData(data) ?? throw shape.Mistake($"Cannot read the path '{data}'.");
-        return new(data, path.TightBounds);
+
+        // SVG draws no gradient in a box without area, which a level or upright line has.
+        return new(path.TightBounds is { Width: > 0, Height: > 0 } || path.IsEmpty ? data : data + "l0.01 0.01", path.TightBounds);
     }
 
     private static ShapeGeometry Rectangle(XElement shape)

@@ -196,14 +196,15 @@ internal sealed partial class SvgWriter
     }
 
     private string Halo(Tint tint, float blur, float drop) => Filter($"""
-        <feGaussianBlur in="SourceAlpha" stdDeviation="{blur}"/><feOffset dy="{drop}" result="shape"/>
-        <feFlood flood-color="{tint.Hex}" flood-opacity="{tint.Opacity}"/><feComposite in2="shape" operator="in" result="halo"/>
-        <feMerge><feMergeNode in="halo"/><feMergeNode in="SourceGraphic"/></feMerge>
+        <feGaussianBlur stdDeviation="{blur}"/><feOffset dy="{drop}" result="blurred"/>
+        <feFlood flood-color="{tint.Hex}" flood-opacity="{tint.Opacity}"/><feComposite in2="blurred" operator="in" result="halo"/>
+        <feMerge><feMergeNode in="halo"/><feMergeNode in="shape"/></feMerge>
         """);
 
     // The region is far larger than any picture: the default one, tied to the shape's box, cuts off the blur of thin shapes.
+    // Given an input it does not know, the SVG reader filters the layer as drawn; with "SourceGraphic" it loses clips and opacities.
     private string Filter(string steps) => Define(XElement.Parse(
-        $"""<filter filterUnits="userSpaceOnUse" x="-8000" y="-8000" width="16000" height="16000" color-interpolation-filters="sRGB">{steps}</filter>"""));
+        $"""<filter filterUnits="userSpaceOnUse" x="-8000" y="-8000" width="16000" height="16000" color-interpolation-filters="sRGB"><feOffset in="layer" result="shape"/>{steps}</filter>"""));
 
     /// <summary>The shading and outline in force, which groups hand down to their shapes.</summary>
     private readonly record struct Finish(string? Shading, Tint Color, float? Width, Tint? Edge)
