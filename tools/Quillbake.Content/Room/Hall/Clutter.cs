@@ -62,7 +62,7 @@ internal static class Clutter
     {
         var floor = sketch.Level();
         floor.Oval(0, 0, 110, 80, Cocoa.Glow(0.2));
-        floor.At(20, 30, 1, 24).Rect(-70, -10, 140, 20, Oak, 2);
+        floor.Out(5).At(20, 30, 1, -24).Thick(Shapes.Rect(-70, -10, 140, 20), Oak, 4);
         floor.At(-34, -34, 1, -20).Rect(-22, -28, 44, 56, Cream.Dark(0.05), 2);
         floor.At(-34, -34, 1, -20).At(0, 16).Scribbles(30, 3, Iron.Sheer(0.5));
         sketch.At(56, -44, 7).Path(Shapes.Star(10, 6, 0.75), Cream);

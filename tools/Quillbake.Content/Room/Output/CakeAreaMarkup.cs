@@ -48,6 +48,6 @@ internal static class CakeAreaMarkup
     [
         (RoomArt.CoveredTable, new(400, 1720)), (RoomArt.CoveredTable, new(190, 2020)), (RoomArt.CoveredTable, new(170, 1440)),
         (RoomArt.Boxes, new(470, 2080)), (RoomArt.Boxes, new(860, 1600)), (RoomArt.Litter, new(480, 1920)),
-        (RoomArt.Ladder, new(600, 1520)), (RoomArt.Bucket, new(140, 1760)), (RoomArt.Litter, new(420, 1440)),
+        (RoomArt.Ladder, new(600, 1520)), (RoomArt.Bucket, new(140, 1760)),
     ];
 }

@@ -88,7 +88,7 @@ internal static class HallMarkup
         $"""<Node name="x_{number}" at="{Pair(spot.OnScreen)}"><Node name="TableAnchor" tag="Tables">{TableSet(1)}</Node></Node>""";
 
     private static string Plants(bool isAgainstWall) => Numbered(FloorPlan.PottedPlants, (spot, number) =>
-        spot.X > FloorPlan.Hall.Middle.X == isAgainstWall ? Anchor("Bonsais", RoomArt.Plant, spot, number) : "");
+        (spot.X > FloorPlan.Hall.Middle.X) == isAgainstWall ? Anchor("Bonsais", RoomArt.Plant, spot, number) : "");
 
     private static string Tap(TapTarget target, int number)
     {
@@ -113,6 +113,6 @@ internal static class HallMarkup
         .. FloorPlan.DiningTables.Select(table => (RoomArt.CoveredTable, table.Moved(-30, 0))),
         (RoomArt.Boxes, new(1340, 860)), (RoomArt.Boxes, new(1160, 880)), (RoomArt.Boxes, new(500, 150)), (RoomArt.Boxes, new(340, 1060)),
         (RoomArt.Ladder, new(1340, 620)), (RoomArt.Bucket, new(1110, 420)), (RoomArt.Bucket, new(120, 360)),
-        (RoomArt.Litter, new(1150, 700)), (RoomArt.Litter, new(900, 330)), (RoomArt.Litter, new(500, 720)), (RoomArt.Litter, new(520, 340)),
+        (RoomArt.Litter, new(1150, 700)), (RoomArt.Litter, new(900, 330)), (RoomArt.Litter, new(500, 720)),
     ];
 }
