@@ -51,6 +51,7 @@ global using Quillbake.Game.Windows.SignIn;
 global using Quillbake.Platform;
 global using Quillbake.Platform.Assets;
 global using Quillbake.Platform.Audio;
+global using Quillbake.Platform.Effects;
 global using Quillbake.Platform.Rendering;
 global using Quillbake.Platform.Scene;
 global using Quillbake.Platform.Services;

@@ -32,6 +32,11 @@ public sealed class ShopAdsWindow : WindowDialogBase<ShopAdsWindow_view>
         OnClickWatch();
     }
 
+    /// <summary>The last flying coin has landed; nothing more is owed.</summary>
+    public void OnFlyDone()
+    {
+    }
+
     protected override void OnClose()
     {
         base.OnClose();

@@ -33,6 +33,12 @@ public static partial class SceneUtils
     public static void ActivateColliders(Node? root, string objName, bool activate) =>
         ComponentsOn<Collider>(SelfOrPath(root, objName)).ForEach(collider => collider.IsEnabled = activate);
 
+    /// <summary>Starts every particle system of a tree from its beginning.</summary>
+    public static void PlayPartical(Node? root) => GetChildren<Particles>(root, includeInactive: true).ForEach(particles => particles.Play());
+
+    /// <summary>Lets every particle system of a tree finish its current cycle and then end.</summary>
+    public static void StopPartical(Node? root) => GetChildren<Particles>(root, includeInactive: true).ForEach(particles => particles.Loop = false);
+
     public static void ChangeLayer(Node? go, string target) => go?.SelfAndBelow().ForEach(node => node.Layer = target);
 
     public static void ChangeRenderLayer(Node? go, string target) => ChangeLayerOf<Drawable>(go, target);
