@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quillbake.Desktop.Display;
 using Quillbake.Game;
+using Quillbake.Game.Assets.Launch;
 using Quillbake.Platform;
 using Quillbake.Platform.Assets;
 using Quillbake.Platform.Audio;
@@ -17,9 +18,6 @@ namespace Quillbake.Desktop;
 internal sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private const string Title = "Quillbake";
-
-    /// <summary>How often a minimised game wakes, which is how soon it notices a signal to quit.</summary>
-    private const int PausedWakeMilliseconds = 250;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly GameWindow window;
@@ -50,7 +48,15 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">The save or the game's content cannot be opened.</exception>
     public void Run()
     {
+        using var signals = new QuitSignals();
         using var engine = new Engine(this);
+
+        // With hot update on, the bundles that count are the installed ones.
+        if (!LaunchSettings.Current.useHotUpdate)
+        {
+            Installation.Verify(Bundle.PackagedFolder);
+        }
+
         using var sound = SoundDevice.Open(AudioMixer.Current);
         QuillbakeGame.Launch();
         SaveNotices.Watch();
@@ -74,9 +80,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
             engine.SetPaused(window.IsMinimized);
             sound?.SetPaused(engine.IsPaused);
-            if (engine.IsPaused)
+            if (engine is { IsPaused: true, IsQuitRequested: false })
             {
-                SDL_WaitEventTimeout(null, PausedWakeMilliseconds);
+                SDL_WaitEvent(null);
                 continue;
             }
 

@@ -12,7 +12,7 @@ public static class QuillbakeGame
         var builtIn = GeneralUtils.PackagedPath + BuiltInResources.BundleName;
         if (!File.Exists(builtIn) || Scenes.Load(LaunchScene) is null)
         {
-            throw new StartupException($"The file {builtIn} is missing or damaged. Please build or install the game again.");
+            throw Installation.Damaged(builtIn);
         }
     }
 }
