@@ -25,13 +25,18 @@ internal static class Saved
     public static long Ticks(string key)
     {
         string text = Text(key, "0");
-        if (long.TryParse(text, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+        if (long.TryParse(text, out long ticks) && IsInstant(ticks))
             return ticks;
 
         ReportDamage(key, text);
         SetTicks(key, 0);
         return 0;
     }
+
+    /// <summary>An instant that is a field of a record.</summary>
+    /// <exception cref="FormatException">It is no number, or no instant that the clock can show.</exception>
+    public static long ParseTicks(string field) =>
+        long.TryParse(field, out long ticks) && IsInstant(ticks) ? ticks : throw new FormatException($"\"{field}\" is no instant.");
 
     /// <summary>The text of an integer list, which is sure to parse: any other item is dropped from the save.</summary>
     public static string IntListText(string key, string fallback = "")
@@ -104,4 +109,6 @@ internal static class Saved
 
     public static void ReportDamage(string key, string text, string reason = "") =>
         Log.Warning($"Ignored what is damaged in the saved \"{key}\": \"{text}\". {reason}".TrimEnd());
+
+    private static bool IsInstant(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 }

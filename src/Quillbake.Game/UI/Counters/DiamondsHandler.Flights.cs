@@ -32,7 +32,7 @@ public partial class DiamondsHandler
     {
         if (Icon.IsAlive())
         {
-            AddEffect("Effect_ui_money_boom", Icon, burst =>
+            UIHelp.AddEffect("Effect_ui_money_boom", Icon, burst =>
             {
                 burst.LocalPosition = new Vector3(HalfIconWidth, 0, 0);
                 burst.Destroy(BurstSeconds);
@@ -76,17 +76,6 @@ public partial class DiamondsHandler
 
     private static Vector3 ToWorld(float designX) => UIManager.Instance.GetWordValue(new Vector3(designX, 0, 0));
 
-    private static void AddEffect(string name, Node parent, Action<Node>? onAdded = null) =>
-        AssetManagerEx.Get.LoadAsset<Node>(name, "effect/partical", template =>
-        {
-            if (template is not null && parent.IsAlive())
-            {
-                var effect = SceneUtils.CloneAsChild(template, parent, true);
-                effect.LocalScale = template.LocalScale;
-                onAdded?.Invoke(effect);
-            }
-        });
-
     private void Fly(FlyPropData payload, Node tag)
     {
         var target = CoinPosition;
@@ -94,7 +83,7 @@ public partial class DiamondsHandler
         var seconds = payload is { isTagFly: true, duration: > 0 } ? payload.duration : Vector3.Distance(tag.Position, target) * SecondsPerWorldUnit;
         for (var i = 0; i < (payload.isTagFly ? 1 : payload.count); i++)
         {
-            AddEffect("Effect_ui_money", payload.isTagFly
+            UIHelp.AddEffect("Effect_ui_money", payload.isTagFly
                 ? AnimationController.ShowTagFlyBezier(tag, target, FlightAngle, seconds, ease)
                 : AnimationController.ShowEffFlyBezier(tag, target, FlightAngle, seconds, ease, delay: i * SecondsBetweenIcons));
         }

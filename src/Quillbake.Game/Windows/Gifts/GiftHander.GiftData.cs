@@ -1,0 +1,78 @@
+namespace Quillbake.Game.Windows.Gifts;
+
+public sealed partial class GiftHander
+{
+    /// <summary>The saved state of one offer.</summary>
+    public sealed class GiftData
+    {
+        /// <summary>Reads the text that <see cref="GetInfo"/> writes.</summary>
+        /// <exception cref="FormatException">It is no such text.</exception>
+        public GiftData(string info)
+        {
+            if (info.Split(',') is not [var idText, var openText, var timeText])
+            {
+                throw new FormatException("An id, a flag and an instant are needed.");
+            }
+
+            Init(int.Parse(idText), int.Parse(openText) == 1, Saved.ParseTicks(timeText));
+        }
+
+        public GiftData(int id, bool isOpen, long time) => Init(id, isOpen, time);
+
+        public int id { get; private set; }
+
+        public bool isOpen { get; private set; }
+
+        /// <summary>When the offer was last started, in ticks of the local clock. Its time limit and its cycle both count from here.</summary>
+        public long time { get; private set; }
+
+        /// <summary>Null for an offer that the table no longer has.</summary>
+        public GiftCSVDataInfo? config { get; private set; }
+
+        public int LimitTimeSeconds { get; private set; }
+
+        public int cicleTimeSeconds { get; private set; }
+
+        /// <summary>Whether the player's level was too low when this was last initialised.</summary>
+        public bool isLock { get; private set; }
+
+        public bool IsLooping => config is { loop: true };
+
+        /// <summary>Whether it can be bought now.</summary>
+        public bool IsLive => !isLock && isOpen && !CheckIsEnd();
+
+        public void Init(int id, bool isOpen, long time)
+        {
+            (this.id, this.isOpen, this.time) = (id, isOpen, time);
+            config = GiftCSVData.Get.getInfoByID(id);
+            if (config is null)
+            {
+                DLog.LogError($"GiftHander Init id = {id} int GiftSVC is null");
+                return;
+            }
+
+            LimitTimeSeconds = config.time_hour * (int)TimeSpan.SecondsPerHour;
+            cicleTimeSeconds = SceneUtils.Day2Seconds(config.time_day);
+            isLock = PlayerData.Get.Level < config.level;
+        }
+
+        /// <summary>Starts the offer afresh from now, open or waiting.</summary>
+        public void Restart(bool isOpen) => Init(id, isOpen, Time.Now.Ticks);
+
+        public void SetTime(long time) => this.time = time;
+
+        public void SetOpen(bool isOpen) => this.isOpen = isOpen;
+
+        public string GetInfo() => $"{id},{(isOpen ? 1 : 0)},{time}";
+
+        /// <summary>The seconds that it stays on offer.</summary>
+        public int GetShowTime() => Math.Max(0, PlayerData.Get.GetLeftTime(time, LimitTimeSeconds));
+
+        public bool CheckIsEnd() => GetShowTime() <= 0;
+
+        public bool CheckCicleTimeDone() => PlayerData.Get.CheckCicleTimeDone(time, cicleTimeSeconds);
+
+        /// <summary>Whether the player has reached its level since it was found locked.</summary>
+        public bool CheckUnLock() => isLock && PlayerData.Get.Level >= config?.level;
+    }
+}

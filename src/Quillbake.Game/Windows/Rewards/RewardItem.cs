@@ -1,0 +1,36 @@
+namespace Quillbake.Game.Windows.Rewards;
+
+/// <summary>One entry of a reward list such as "0,50|6,2".</summary>
+public readonly record struct RewardItem(ePropType Type, int Count)
+{
+    /// <summary>The row that holds the prop's icon.</summary>
+    public ItemCSVDataInfo? Config
+    {
+        get
+        {
+            var type = (int)Type;
+            return ItemCSVData.Get.Find(row => row.type == type);
+        }
+    }
+
+    /// <summary>The count as a cell shows it: "X3", or "30m" for minutes of plane time.</summary>
+    public string CountText => Type == ePropType.AircraftTime ? $"{Count}m" : $"X{Count}";
+
+    public static IEnumerable<RewardItem> Parse(string? list) =>
+        (list ?? "").Split('|').Where(UIHelp.CheckConfigValide).Select(item => Saved.Fields(item, 2))
+            .Select(fields => new RewardItem((ePropType)fields[0], fields[1]));
+
+    /// <summary>Adds this to the player's stock and has the counters catch up.</summary>
+    public void Grant()
+    {
+        PlayerData.Get.AddProp(Type, Count);
+        if (Type == ePropType.Coin)
+        {
+            EventManager.Get.PostNotification(SharedEventMsg.ON_GOLD_CHANGED);
+        }
+        else
+        {
+            EventManager.Get.PostNotification(SharedEventMsg.ON_PROP_CHANGED, Type);
+        }
+    }
+}
