@@ -3,5 +3,7 @@ namespace Quillbake.Game.Guide;
 
 public static class GameStartGuide
 {
+    public static bool isAnimationDone => true;
+
     public static void Run(Action? onComplete) => onComplete?.Invoke();
 }

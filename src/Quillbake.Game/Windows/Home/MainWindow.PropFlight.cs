@@ -18,6 +18,7 @@ public sealed partial class MainWindow
 
         var flight = GameData.GetCuveByType(eCuveType.FlyProp);
         var button = view.btn_level.Node;
+        payload.Accept();
         GameVideoPlayer.PlayPropFly();
         MainSceneManager.Get.SetInputEnable(false);
         AnimationController.ShowEffFlyBezier(payload.tag, button.Position + PropLandingOffset, PropFlightAngle, flight.duration, flight.animCurve,
@@ -25,6 +26,7 @@ public sealed partial class MainWindow
             {
                 MainSceneManager.Get.SetInputEnable(true);
                 AnimationController.ShowScaleAnimation(button, 1, 1.2f, 0.35f, AnimationController.SinHalfCurve);
+                payload.ReportDone();
             });
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
 
     public override void OnView()
     {
-        if (BuildingLevelUpHandler.m_isPlayAnimation)
+        if (MainSceneManager.Get.Node.Get<BuildingLevelUpHandler>() is { m_isPlayAnimation: true })
         {
             return;
         }

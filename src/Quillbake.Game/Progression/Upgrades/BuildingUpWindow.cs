@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Progression.Upgrades;
+
+public sealed class BuildingUpWindow : WindowBase
+{
+    public override void OnCreat() { }
+}

@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Settlement.DailyChallenge;
+
+public sealed class DailyChallengeWindow : WindowBase
+{
+    public override void OnCreat() { }
+}

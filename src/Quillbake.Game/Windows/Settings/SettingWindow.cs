@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Windows.Settings;
+
+public sealed class SettingWindow : WindowBase
+{
+    public override void OnCreat() { }
+}
