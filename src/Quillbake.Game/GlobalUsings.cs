@@ -28,6 +28,7 @@ global using Quillbake.Game.Level;
 global using Quillbake.Game.Progression;
 global using Quillbake.Game.Progression.CakeArea;
 global using Quillbake.Game.Progression.Cakes;
+global using Quillbake.Game.Progression.Cakes.Making;
 global using Quillbake.Game.Progression.Dishes;
 global using Quillbake.Game.Progression.Upgrades;
 global using Quillbake.Game.Restaurant;

@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Progression.Cakes.Making;
+
+public sealed class MakeCakeWindow : WindowBase
+{
+    public override void OnCreat() { }
+}
