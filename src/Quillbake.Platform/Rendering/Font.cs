@@ -12,9 +12,10 @@ public sealed class Font
     private readonly Dictionary<int, Glyph> glyphs = [];
     private static Font? chosenDefault;
 
-    private Font(string name, SKTypeface typeface)
+    private Font(string name, SKTypeface typeface, FontCut? cut = null)
     {
         Name = name;
+        Cut = cut ?? new FontCut();
         this.typeface = typeface;
         using var font = CreateSized(typeface, MeasuringSize);
         Ascent = -font.Metrics.Ascent / MeasuringSize;
@@ -30,18 +31,20 @@ public sealed class Font
 
     public string Name { get; }
 
+    public FontCut Cut { get; }
+
     /// <summary>The height of a line above its baseline, at size 1.</summary>
     internal float Ascent { get; }
 
     /// <summary>The depth of a line below its baseline, at size 1.</summary>
     internal float Descent { get; }
 
-    /// <summary>Reads a TrueType or OpenType file.</summary>
+    /// <summary>Reads a TrueType or OpenType file, perhaps with a <see cref="FontCut"/> in front.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a font.</exception>
     public static Font FromBytes(string name, byte[] bytes)
     {
-        using var data = SKData.CreateCopy(bytes);
-        return new Font(name, SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{name}' is not a font."));
+        using var data = SKData.CreateCopy(FontCut.Unpack(bytes, out var cut));
+        return new Font(name, SKTypeface.FromData(data) ?? throw new InvalidDataException($"'{name}' is not a font."), cut);
     }
 
     /// <summary>The sum of the advances of the text's characters.</summary>
@@ -56,8 +59,9 @@ public sealed class Font
         return width * size;
     }
 
-    internal static SKFont CreateSized(SKTypeface typeface, float size) => new(typeface, size)
+    internal SKFont CreateSized(SKTypeface face, float size) => new(face, size, Cut.Stretch, -Cut.Slant)
     {
+        Embolden = Cut.IsHeavy,
         Edging = SKFontEdging.Antialias,
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
@@ -81,7 +85,7 @@ public sealed class Font
         return glyph;
     }
 
-    private static Glyph Measure(SKTypeface face, int codePoint)
+    private Glyph Measure(SKTypeface face, int codePoint)
     {
         using var font = CreateSized(face, MeasuringSize);
         var id = font.GetGlyph(codePoint);

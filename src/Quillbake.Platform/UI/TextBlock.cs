@@ -75,7 +75,7 @@ internal sealed class TextBlock
                 continue;
             }
 
-            using var font = Font.CreateSized(first.Glyph.Typeface, Style.Size);
+            using var font = Style.Font.CreateSized(first.Glyph.Typeface, Style.Size);
             builder.AddPositionedRun(ids.AsSpan(start..end), font, pens.AsSpan(start..end));
             if (builder.Build() is { } blob)
             {

@@ -5,6 +5,7 @@ using Quillbake.Content.Fonts;
 using Quillbake.Content.Markup;
 using Quillbake.Content.Pipeline;
 using Quillbake.Platform.Assets;
+using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Assets.Templates;
 
 namespace Quillbake.Content.Templates;
@@ -68,7 +69,8 @@ internal sealed class TemplateCompiler : ISourceCompiler
         {
             case AssetKind.Font:
                 string weight = root.Get("weight") ?? "Bold";
-                return InterTypeface.File(weight) ?? throw root.Mistake($"'{weight}' is none of {string.Join(", ", InterTypeface.Weights)}.");
+                var cut = new FontCut(float.Parse(root.Get("slant") ?? "0"), float.Parse(root.Get("stretch") ?? "1"), root.Get("heavy") == "true");
+                return cut.Pack(InterTypeface.File(weight) ?? throw root.Mistake($"'{weight}' is none of {string.Join(", ", InterTypeface.Weights)}."));
             case AssetKind.Material:
                 checker.ReadMaterial(root);
                 break;

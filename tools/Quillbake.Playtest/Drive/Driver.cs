@@ -92,6 +92,7 @@ public sealed class Driver(GameSession game)
         ("down", [var x, var y]) => Do(() => game.Down(Point(x, y))),
         ("move", [var x, var y]) => Do(() => game.Move(Point(x, y))),
         ("up", []) => Do(game.Up),
+        ("spell", [var word]) => Do(() => game.Spell(word)),
         ("back", []) => Do(game.Back),
         ("type", _) => Do(() => game.Type(rest)),
         ("windows", []) => game.Windows,

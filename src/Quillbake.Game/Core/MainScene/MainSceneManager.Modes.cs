@@ -153,7 +153,8 @@ public sealed partial class MainSceneManager
         }
     }
 
-    private static bool CheckLevelExists(sLevelInfo level)
+    /// <summary>Whether a level has a row; if not, the player is told.</summary>
+    public static bool CheckLevelExists(sLevelInfo level)
     {
         var exists = level.levelType == eLevelType.Normal
             ? LevelCSVData.Get.getInfoByID(level.levelId) is not null

@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Guide;
+
+public sealed class GuideLevelDragWindow : WindowBase
+{
+    public override void OnCreat() { }
+}

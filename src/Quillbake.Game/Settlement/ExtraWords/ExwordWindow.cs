@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Settlement.ExtraWords;
+
+public sealed class ExwordWindow : WindowBase
+{
+    public override void OnCreat() { }
+}
