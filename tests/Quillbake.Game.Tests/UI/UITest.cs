@@ -51,6 +51,8 @@ public abstract class UITest : IDisposable
         return node.Add<T>();
     }
 
+    protected void MoveClock(TimeSpan by) => host.MoveClock(by);
+
     protected void Play(double seconds) => host.Play(seconds);
 
     protected void PlayFrames(int count = 1) => host.PlayFrames(count);

@@ -58,6 +58,12 @@ public sealed partial class RewordBoxWindow : WindowBase<RewordBoxWindow_view>
 
     public override void OnDestory()
     {
+        // A decoration reaches the scene only through its cell, so a chest that was skipped is opened all the same.
+        if (!m_isItemCreat)
+        {
+            CreatItems();
+        }
+
         view.img_chest.KillTweens();
         Complete();
         if (buildingItem is not null)
@@ -67,16 +73,7 @@ public sealed partial class RewordBoxWindow : WindowBase<RewordBoxWindow_view>
         }
     }
 
-    // A decoration reaches the scene only through its cell, so a chest that is skipped is opened all the same.
-    protected override void OnClose()
-    {
-        if (!m_isItemCreat)
-        {
-            CreatItems();
-        }
-
-        Finish();
-    }
+    protected override void OnClose() => Finish();
 
     private void OnFlyDone()
     {

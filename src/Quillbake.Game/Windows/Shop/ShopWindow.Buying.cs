@@ -79,6 +79,7 @@ public sealed partial class ShopWindow
 
         DropGiftRow();
         giftTab.SetTipsVisible(false);
+        m_diamondsHandler.Refresh();
         view.trans_noGift.IsActive = true;
     }
 
