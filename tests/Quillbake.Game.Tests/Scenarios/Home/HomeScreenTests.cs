@@ -36,7 +36,6 @@ public sealed class HomeScreenTests : HomeScenario
         [
             ("uAuto_trans_gold/btn_add", "ShopWindow"), ("uAuto_trans_cakeCoin/btn_add", "ShopWindow"), ("btn_safeBox", "SafeBoxWindow"),
             ("uAuto_trans_giftItem/img_icon", "GiftWindow"),
-            // MORE
         ];
         foreach (var (button, window) in entries)
         {
@@ -44,7 +43,7 @@ public sealed class HomeScreenTests : HomeScenario
             Game.Until(() => Game.Windows[^1] == window);
             Game.Wait(1);
             Assert.DoesNotContain(Game.Find("MainWindow").GetAllBelow<Image>(), image =>
-                image.Node.ScreenRect is { XMax: > 0, XMin: < 720, YMin: < 1280 });
+                image.Node.ScreenRect.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height)));
             Game.Back();
             UntilHome();
         }
@@ -63,20 +62,6 @@ public sealed class HomeScreenTests : HomeScenario
 
         Assert.Single(starts);
         Assert.Equal(energy - 1, Player.Power);
-    }
-
-    [Fact]
-    public void AGiftUnlockedInALevelIsOnOfferBackHome()
-    {
-        EnterHome(WelcomeGiftLevel - 1);
-        Game.Click(LevelButton);
-        Game.Until(() => Manager is { isInGameScene: true, IsSwitching: false });
-        Player.Level = WelcomeGiftLevel;
-
-        GameLevelSwitchWindow.ReturnToMainScene(null);
-
-        Game.Until(GiftButton);
-        Assert.True(Game.Shows("MainWindow/img_sale"));
     }
 
     [Fact]

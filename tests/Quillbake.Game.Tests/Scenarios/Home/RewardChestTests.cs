@@ -3,6 +3,7 @@ namespace Quillbake.Game.Tests.Scenarios.Home;
 public sealed class RewardChestTests : HomeScenario
 {
     private const string Mask = "RewordBoxWindow/img_mask";
+    private const string OpenHint = "RewordBoxWindow/txt_tips";
 
     private int completions;
 
@@ -14,7 +15,7 @@ public sealed class RewardChestTests : HomeScenario
         Game.Tap(Mask);
         Assert.False(Game.Shows("RewordBoxWindow/trans_item"));
 
-        Game.Click(Mask);
+        Game.Click(OpenHint);
         Assert.Equal("X20", Game.Text("RBW_uAuto_trans_item[0]/txt_count"));
         Assert.Equal("30m", Game.Text("RBW_uAuto_trans_item[1]/txt_count"));
         Assert.Equal(0, completions);
@@ -28,7 +29,7 @@ public sealed class RewardChestTests : HomeScenario
     public void AThemeHidesTheOtherItems()
     {
         Open("0,50|100,3");
-        Game.Click(Mask);
+        Game.Click(OpenHint);
 
         Assert.NotNull(Game.TryFind("RewordBoxWindow/img_theme"));
         Assert.Null(Game.TryFind("RewordBoxWindow/trans_item"));
@@ -43,7 +44,7 @@ public sealed class RewardChestTests : HomeScenario
         var reveals = Listen(SharedEventMsg.CAKE_BUILDING_LEVEL_UP);
         if (byBackKey)
         {
-            Game.Until(Mask);
+            Game.Until(OpenHint);
             Game.Back();
         }
         else
