@@ -210,9 +210,9 @@ public sealed partial class UIManager
         {
             HideAllWindow();
         }
-        else if (!opening.isTipsWindow)
+        else if (!opening.isTipsWindow && GetTopWindow() is { } top && (top.isCoveredByMasks || !opening.isMaskWindow))
         {
-            GetTopWindow()?.OnBlack(opening.GetType());
+            top.OnBlack(opening.GetType());
         }
     }
 

@@ -24,6 +24,9 @@ public abstract class WindowBase : UIBase
     /// <summary>A toast: the window below is not told that it is covered.</summary>
     public bool isTipsWindow { get; set; }
 
+    /// <summary>Cleared by a window that must not hear of overlays: their closing is never followed by <see cref="OnView"/>.</summary>
+    public bool isCoveredByMasks { get; set; } = true;
+
     /// <summary>Whether the window is shown.</summary>
     public bool isAlive => this.IsAlive() && Node.IsActive;
 

@@ -16,9 +16,18 @@ public sealed class GameLevelSwitchWindow : WindowBase<GameLevelSwitchWindow_vie
     public delegate bool TargetEvent();
 
     /// <summary>Draws the curtain for the way from a level back to the restaurant.</summary>
-    public static void ReturnToMainScene(Action? onComplete = null) =>
-        UIManager.Get.OpenWindow<GameLevelSwitchWindow>(curtain => curtain.InitData(
-            MainSceneManager.Get.IsReadly, () => EventManager.Get.PostNotification(SharedEventMsg.START_MainScene), onComplete, isToMain: true));
+    /// <param name="onComplete">Runs when the curtain has opened.</param>
+    /// <param name="leaving">A window over the level, which is closed behind the curtain.</param>
+    public static void ReturnToMainScene(Action? onComplete = null, WindowBase? leaving = null)
+    {
+        UIManager.Get.OpenWindow<GameLevelSwitchWindow>(curtain => curtain.InitData(MainSceneManager.Get.IsReadly, Switch, onComplete, isToMain: true));
+
+        void Switch()
+        {
+            EventManager.Get.PostNotification(SharedEventMsg.START_MainScene);
+            leaving?.Close();
+        }
+    }
 
     public override void OnCreat()
     {

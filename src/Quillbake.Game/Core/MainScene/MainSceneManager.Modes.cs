@@ -31,7 +31,7 @@ public sealed partial class MainSceneManager
         }
 
         var player = PlayerData.Get;
-        if (SharedGlobalConstants.IsOpenPowerLimit && player.LastInLevel != player.Level)
+        if (player.IsLevelUnpaid)
         {
             if (player.GetPropOwnCount(ePropType.Power) <= 0)
             {
@@ -39,8 +39,7 @@ public sealed partial class MainSceneManager
                 return;
             }
 
-            player.LastInLevel = player.Level;
-            player.AddProp(ePropType.Power, -1);
+            player.PayForLevel();
         }
 
         ExecuteInLevel(data);

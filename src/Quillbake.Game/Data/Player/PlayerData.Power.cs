@@ -26,7 +26,17 @@ public sealed partial class PlayerData
         set => Saved.Set(PaidLevelKey, value);
     }
 
+    /// <summary>Whether entering a level now would cost energy.</summary>
+    public bool IsLevelUnpaid => SharedGlobalConstants.IsOpenPowerLimit && LastInLevel != Level;
+
     private bool IsPowerFull => Power >= SharedGlobalConstants.PlayerMaxPower;
+
+    /// <summary>Spends one energy on the next level.</summary>
+    public void PayForLevel()
+    {
+        LastInLevel = Level;
+        AddProp(ePropType.Power, -1);
+    }
 
     /// <summary>Adds the energy that came while the game was closed.</summary>
     public void InitPower()
