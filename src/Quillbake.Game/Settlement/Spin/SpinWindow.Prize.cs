@@ -57,7 +57,7 @@ public sealed partial class SpinWindow
         else if (HintButton(type) is { } button)
         {
             levelWindow?.RefreshProp();
-            AnimationController.ShowEffFlyBezier(PrizeIcon, button.Position, HintFlightAngle, HintFlightSeconds, Easing.Linear, onComplete: onComplete);
+            AnimationController.ShowEffFlyBezier(PrizeIcon, button.Node.Position, HintFlightAngle, HintFlightSeconds, Easing.Linear, onComplete: onComplete);
         }
         else
         {
@@ -65,7 +65,7 @@ public sealed partial class SpinWindow
         }
     }
 
-    private Node? HintButton(ePropType? type) => type switch
+    private Button? HintButton(ePropType? type) => type switch
     {
         ePropType.RandomTip => levelWindow?.view.uAuto_btn_propTip,
         ePropType.AppointTip => levelWindow?.view.uAuto_btn_propFinger,
