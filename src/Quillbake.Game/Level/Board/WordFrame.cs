@@ -12,8 +12,10 @@ public sealed class WordFrame : UIPoolItemBase
     private const float OutlinePerFontSize = 0.075f;
     private const float EffectScalePerUnit = 1.24f / 170;
     private const float MarkerShare = 0.8f;
+    private const float FadeInSeconds = 0.3f;
 
     private readonly Image m_img_tag;
+    private readonly Node img_slot;
     private readonly Label m_txt_letter;
     private readonly Color m_orgColor;
     private Action<WordFrame>? m_onClick;
@@ -28,6 +30,7 @@ public sealed class WordFrame : UIPoolItemBase
     {
         m_data = data;
         m_img_tag = tag.Find("img_frame")!.Get<Image>()!;
+        img_slot = tag.Find(nameof(img_slot))!;
         m_txt_letter = tag.Find("txt_letter")!.Get<Label>()!;
         m_txt_letter.Node.IsActive = false;
         m_orgColor = m_img_tag.Color;
@@ -116,7 +119,7 @@ public sealed class WordFrame : UIPoolItemBase
             }
             else
             {
-                AnimationController.ShowFrameOpenAnimation(root);
+                FadeIn();
             }
         }
 
@@ -221,6 +224,14 @@ public sealed class WordFrame : UIPoolItemBase
     public void SetMenu(Node menu) => m_menu = menu;
 
     public Node? GetMenuTag() => m_menu;
+
+    // The closed look stays underneath meanwhile, so that the grid never shows a hole.
+    private void FadeIn()
+    {
+        img_slot.IsActive = true;
+        Tween.After(img_slot, FadeInSeconds, () => img_slot.IsActive = false);
+        AnimationController.ShowFrameOpenAnimation(root);
+    }
 
     private void OnClick()
     {
