@@ -1,17 +1,84 @@
-// STANDIN
 namespace Quillbake.Game.Restaurant.Roles;
 
-public class RoleHandler : Component
+/// <summary>The chef's model. One of two cameras films it: the restaurant's, or the close one of the level-end windows.</summary>
+public sealed class RoleHandler : RoleModelHandler
 {
-    public void SetRoleAngle(float angleY) { }
+    /// <summary>The restaurant is seen from this far above.</summary>
+    private const float ViewPitch = -25.7f;
 
-    public float ShowAnimation(string name, float fadeTime) => 0;
+    private const float RestingYaw = 120;
+    private const float CloseYaw = 184;
 
-    public void ShowFace(string name) { }
+    private static readonly Vector3 settmentP = new(0.03f, -0.64f, 0);
+    private static readonly Vector3 mainSceneP = new(0, -0.7f, 0);
 
-    public void ShowHead(int level) { }
+    private sRoleModelData mainSceneData;
+    private sRoleModelData settementData;
 
-    public void SetShowData(bool isScene, bool isShow) { }
+    public APathHandler aPathHandler { get; private set; } = null!;
 
-    public RenderTexture? GetRenderTexture(bool isScene) => null;
+    /// <summary>The node that shows the model in the restaurant, and walks.</summary>
+    internal Node Picture { private get; init; } = null!;
+
+    public override void ShowHead(int level)
+    {
+        if (HatOf(level) is { } hat && !IsWanted(hat))
+        {
+            PutOn(hat);
+        }
+    }
+
+    public void RefreshHead() => ShowHead(PlayerData.Get.ChefLevel);
+
+    /// <summary>Switches the restaurant's or the close camera on or off. Switching one on switches the other off.</summary>
+    public void SetShowData(bool isScene, bool isShow)
+    {
+        var (chosen, other) = isScene ? (mainSceneData, settementData) : (settementData, mainSceneData);
+        chosen.camera.Node.IsActive = isShow;
+        if (isShow)
+        {
+            Pose(chosen.roleAngle, chosen.sceneAngle);
+            aPathHandler.ForceSet();
+            other.camera.Node.IsActive = false;
+        }
+
+        Node.LocalPosition = isScene ? mainSceneP : settmentP;
+    }
+
+    public RenderTexture? GetRenderTexture(bool isScene) => (isScene ? mainSceneData : settementData).camera.Target;
+
+    public void Reset()
+    {
+        Node.LocalPosition = mainSceneP;
+        SetRoleAngle(RestingYaw);
+    }
+
+    public void SetLPosition(float x, float y, float z) => Node.LocalPosition = new(x, y, z);
+
+    /// <summary>At 0 the chef faces up the screen, at 90 to the right.</summary>
+    public void SetRoleAngle(float angleY)
+    {
+        Node.LocalAngles = new(0, angleY, 0);
+        aPathHandler.ForceSet();
+    }
+
+    protected override void OnWake()
+    {
+        var stage = Node.Parent?.Parent;
+        mainSceneData = new(new(ViewPitch, 0, 0), Vector3.Zero, SceneUtils.FindComponentWithName<Camera>("CameraRole", stage)!);
+        settementData = new(Vector3.Zero, new(0, CloseYaw, 0), SceneUtils.FindComponentWithName<Camera>("CameraRoleNear", stage)!);
+        Picture.Get<RawImage>()?.Texture = GetRenderTexture(isScene: true);
+        aPathHandler = Picture.Add<APathHandler>();
+        aPathHandler.m_tagModel = Node;
+        Reset();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ShowFace(nameof(eRoleFace.normal));
+        RefreshHead();
+    }
+
+    /// <summary>A camera, and how the stage and the model are turned for it.</summary>
+    public readonly record struct sRoleModelData(Vector3 sceneAngle, Vector3 roleAngle, Camera camera);
 }

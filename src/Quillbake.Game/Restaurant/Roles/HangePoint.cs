@@ -1,4 +1,4 @@
-namespace Quillbake.Game.Restaurant.Characters;
+namespace Quillbake.Game.Restaurant.Roles;
 
 /// <summary>The places on a model where a face, a hat or cutlery is attached. The model's template fills it.</summary>
 public sealed class HangePoint : Component

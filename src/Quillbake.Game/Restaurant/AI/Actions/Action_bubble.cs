@@ -1,0 +1,60 @@
+namespace Quillbake.Game.Restaurant.AI.Actions;
+
+/// <summary>A character shows a dish or an emoticon, given as "kind,sprite".</summary>
+public sealed class Action_bubble : BubbleAction
+{
+    public const string MenuTemplate = "CustomMenuState";
+
+    private const string IconName = "img_icon";
+    private const float GuestDrop = 50;
+    private const float Sideways = 30;
+    private const float PopScale = 0.5f;
+    private const float PopSeconds = 0.3f;
+
+    private readonly eBubbleType bubbleType;
+    private readonly string spriteName = "";
+    private BubbleHandler? bubbleHandler;
+
+    public Action_bubble(sAIActionData data)
+        : base(data)
+    {
+        if (data.configInfo.Split(',') is [var type, var sprite, ..])
+        {
+            (bubbleType, spriteName) = ((eBubbleType)int.Parse(type), sprite);
+        }
+    }
+
+    protected override string PoolKey => bubbleType == eBubbleType.Emoticon ? "RoleBubble" : "RoleBubbleMenu";
+
+    protected override void Create()
+    {
+        if (bubbleType != eBubbleType.Emoticon)
+        {
+            CreateFrom(MenuTemplate);
+            return;
+        }
+
+        var icon = new Node(IconName);
+        icon.Add<Image>().IsHitTarget = false;
+        Begin(icon);
+    }
+
+    protected override IEnumerator<Wait> Show(Node bubble)
+    {
+        bubbleHandler = new BubbleHandler(bubble);
+        AnimationController.ShowScaleAnimation(bubble, PopScale, 1, PopSeconds, Easing.QuadOut);
+        bubbleHandler.SetInfo(spriteName);
+        Follow();
+        yield return Wait.Seconds(space);
+    }
+
+    protected override void Follow() => PlaceOverRole(Sideways, bubbleHandler!.img.Node.Height, GuestDrop);
+
+    /// <summary>Fills a picture bubble, which either is the icon or holds it.</summary>
+    public sealed class BubbleHandler(Node root) : UIBaseHandler(root)
+    {
+        public Image img { get; } = (root.Find(IconName) ?? root).Get<Image>()!;
+
+        public void SetInfo(string sprite) => UIHelp.SetImageSprite(img, sprite, isNativeSize: true);
+    }
+}

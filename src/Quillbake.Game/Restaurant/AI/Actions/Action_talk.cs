@@ -1,0 +1,48 @@
+namespace Quillbake.Game.Restaurant.AI.Actions;
+
+/// <summary>A character says some lines, given as text keys joined by "|", one after another.</summary>
+public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
+{
+    private const float GuestDrop = 30;
+    private const float PopScale = 0.2f;
+    private const float PopSeconds = 0.35f;
+
+    private TalkHandler? talkHandler;
+
+    protected override string PoolKey => "RoleTalk";
+
+    protected override void Create() => CreateFrom("uAuto_trans_Talk");
+
+    protected override IEnumerator<Wait> Show(Node bubble)
+    {
+        talkHandler = new TalkHandler(bubble);
+        foreach (var key in m_data.configInfo.Split('|'))
+        {
+            AnimationController.ShowScaleAnimation(bubble, PopScale, 1, PopSeconds, Easing.QuadOut);
+            talkHandler.SetInfo(key);
+            Follow();
+            yield return Wait.Seconds(space);
+        }
+    }
+
+    protected override void Follow() => PlaceOverRole(0, talkHandler!.root.Height, GuestDrop);
+
+    /// <summary>Fits a speech bubble to its line.</summary>
+    public sealed class TalkHandler(Node root) : UIBaseHandler(root)
+    {
+        private const float MaxWidth = 360;
+
+        private static readonly Vector2 Padding = new(50, 40);
+
+        public Label txt_info { get; } = root.GetBelow<Label>()!;
+
+        public void SetInfo(string key)
+        {
+            txt_info.Text = UIHelp.GetLocalText(key, key);
+
+            // The text stretches with the bubble, so its height is known only once the width is set.
+            root.Width = Math.Min(MaxWidth, (int)txt_info.PreferredWidth + Padding.X);
+            root.Height = txt_info.PreferredHeight + Padding.Y;
+        }
+    }
+}
