@@ -1,4 +1,4 @@
-namespace Quillbake.Game.Restaurant.Badges;
+namespace Quillbake.Game.Progression.CakeArea;
 
 /// <summary>The widgets of a cake on a seat of the cabinet: the lower tier's, then the upper tier's.</summary>
 public sealed class CakeAreaViewCake_view(Node root) : ViewBinder

@@ -1,0 +1,7 @@
+// STANDIN
+namespace Quillbake.Game.Progression.Dishes;
+
+public sealed class CashierWindow : WindowBase
+{
+    public override void OnCreat() { }
+}
