@@ -1,7 +1,24 @@
-// STANDIN
 namespace Quillbake.Game.Windows.Cash;
 
-public sealed class RedPacketWindow : WindowBase
+/// <summary>Shows the cash balance and how far away the next level that pays is.</summary>
+public sealed class RedPacketWindow : CashWindow<RedPacketWindow_view>
 {
-    public override void OnCreat() { }
+    public override void OnCreat()
+    {
+        base.OnCreat();
+        isCloseDestory = true;
+    }
+
+    public override void OnView()
+    {
+        base.OnView();
+        view.txt_cashNum.Text = $"{PlayerData.Get.RedPacketNumberData:f2}";
+
+        var level = PlayerData.Get.Level;
+        var paying = LevelCSVData.Get.Find(row => row.ID >= level && row.cash.Length > 0);
+        view.txt_cashNextInfo.Node.IsActive = paying is not null;
+        view.txt_cashNextInfo.Text = $"{paying?.ID - level + 1} levels left to get more!";
+    }
+
+    public override void OnDestory() => ReportClose();
 }
