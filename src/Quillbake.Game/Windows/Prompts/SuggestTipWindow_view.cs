@@ -1,0 +1,14 @@
+namespace Quillbake.Game.Windows.Prompts;
+
+/// <summary>The widgets of <see cref="SuggestTipWindow"/>.</summary>
+public sealed class SuggestTipWindow_view(Node root) : ViewBinder
+{
+    public Node img_mask { get; } = Bind<Node>(root);
+    public Node trans_root { get; } = Bind<Node>(root);
+    public Label txt_title { get; } = Bind<Label>(root);
+    public Label txt_info { get; } = Bind<Label>(root);
+    public Label txt_content { get; } = Bind<Label>(root);
+    public TextField input_email { get; } = Bind<TextField>(root);
+    public Button btn_sure { get; } = Bind<Button>(root);
+    public Button btn_close { get; } = Bind<Button>(root);
+}
