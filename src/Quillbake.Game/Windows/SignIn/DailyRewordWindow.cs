@@ -10,7 +10,7 @@ public sealed partial class DailyRewordWindow : WindowDialogBase<DailyRewordWind
     private const int FlyingIcons = 5;
 
     private readonly Dictionary<int, Item> items = [];
-    private IReadOnlyList<Item.ItemGoods> rewordItems = [];
+    private List<Item.ItemGoods> rewordItems = [];
     private Item? today;
     private bool isCovered;
 
