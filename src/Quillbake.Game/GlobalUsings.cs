@@ -34,6 +34,7 @@ global using Quillbake.Game.Progression.CakeArea;
 global using Quillbake.Game.Progression.Cakes;
 global using Quillbake.Game.Progression.Cakes.Making;
 global using Quillbake.Game.Progression.Dishes;
+global using Quillbake.Game.Progression.Ranks;
 global using Quillbake.Game.Progression.Upgrades;
 global using Quillbake.Game.Restaurant;
 global using Quillbake.Game.Restaurant.AI;
