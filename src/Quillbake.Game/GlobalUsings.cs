@@ -30,6 +30,7 @@ global using Quillbake.Game.Level.Hud;
 global using Quillbake.Game.Level.Lines;
 global using Quillbake.Game.Level.Model;
 global using Quillbake.Game.Progression;
+global using Quillbake.Game.Progression.Buildings;
 global using Quillbake.Game.Progression.CakeArea;
 global using Quillbake.Game.Progression.Cakes;
 global using Quillbake.Game.Progression.Cakes.Making;

@@ -1,0 +1,123 @@
+namespace Quillbake.Game.Progression.Buildings;
+
+// The mess that a new player finds, and the night in which it is cleared.
+public sealed partial class BuildingLevelUpHandler
+{
+    private const float SecondsBeforeCircle = 1;
+    private const float TipSeconds = 1.5f;
+    private const float HudSlideSeconds = 0.3f;
+    private const float GrandOpeningSeconds = 5;
+    private const float WideShotScale = 0.4f;
+    private const float FacingPlayer = 180;
+    private const float ChefChestHeight = 112;
+
+    private static readonly Vector3 ChefInMess = new(345, 205, 0);
+    private static readonly Vector3 ViewOfMess = new(-213, -95, 0);
+
+    private RoomCover bornMess = new(null);
+    private List<Node>? bornMaskObjects;
+
+    /// <summary>The mess is being cleared.</summary>
+    public bool m_isScene0LevelUping { get; private set; }
+
+    /// <summary>Shows the chef waving in the mess, from the end of the opening until it is cleared.</summary>
+    public void ShowScene0LevelUpState()
+    {
+        if (Player.IsStartGuideDone && !Player.IsScene0LevelUpDone)
+        {
+            PoseChef(ChefInMess, ViewOfMess);
+        }
+    }
+
+    public void ShowScene0ToScene1Animation(Action? onComplete) => Run(IShowScene0ToScene1Animation(onComplete));
+
+    private static void ShowGrandOpening() => UIHelp.AddEffect("Effect_ui_restaurant_Levelup", UIManager.Instance.UIRoot, effect =>
+    {
+        GameVideoPlayer.PlayRestaurant_open();
+        GameVideoPlayer.PlayFirework();
+        effect.Destroy(GrandOpeningSeconds);
+    });
+
+    /// <returns>Whether the mess takes the place of the saved buildings, and with it the callback.</returns>
+    private bool InitBornMessScene(Action? onComplete)
+    {
+        if (Player.IsScene0LevelUpDone)
+        {
+            return false;
+        }
+
+        ShowScene0LevelUpState();
+        SetLevelScene0Visible(true);
+        AssetManagerEx.Get.LoadAsset<Node>("BornMess", "ui/prefab/bornmess", template =>
+        {
+            if (template is not null && this.IsAlive())
+            {
+                var mess = SceneUtils.CloneAsChild(template, Node, normalise: true);
+
+                // Behind the chef's layer and the badges'.
+                mess.SiblingIndex -= 2;
+                bornMess = new RoomCover(mess);
+            }
+
+            onComplete?.Invoke();
+        });
+        return true;
+    }
+
+    private void SetLevelScene0Visible(bool isVisible)
+    {
+        if (isVisible)
+        {
+            bornMaskObjects ??= [.. World.FindAllByTag(WallFrontTag), .. GetBuidlingTags(eBuildingType.Carpet)];
+        }
+        else
+        {
+            bornMess.HideClutter();
+        }
+
+        bornMaskObjects?.ForEach(node => node.IsActive = !isVisible);
+    }
+
+    private void PoseChef(Vector3 position, Vector3 view)
+    {
+        if (Restaurant.mainRoleHandler is { } chef)
+        {
+            chef.SetRoleAngle(FacingPlayer);
+            chef.aPathHandler.SetRolePosition(position);
+            chef.ShowAnimation("wave", 0);
+        }
+
+        Node.LocalPosition = view;
+    }
+
+    private Vector4 RefreshBornMessMaskCenter()
+    {
+        var chef = Restaurant.MainRole;
+        var chest = chef.Parent!.ToWorld(chef.LocalPosition + new Vector3(0, ChefChestHeight, 0));
+        return new Vector4(UIManager.Instance.UIRoot.ToLocal(chest).XY, 0, 0);
+    }
+
+    private IEnumerator<Wait> IShowScene0ToScene1Animation(Action? onComplete)
+    {
+        m_isScene0LevelUping = true;
+        yield return Wait.Seconds(SecondsBeforeCircle);
+        yield return bornMess.CloseCircle(RefreshBornMessMaskCenter);
+
+        SetLevelScene0Visible(false);
+        bornMess.ShowTip();
+        yield return Wait.Seconds(TipSeconds);
+
+        Hud?.HideEdge(HudSlideSeconds);
+        Node.SetScale(WideShotScale);
+        yield return bornMess.HideTip();
+
+        ZoomTo(1, seconds: 2).Ease(Easing.Linear).Delay(0.5f);
+        yield return bornMess.OpenCircle(RefreshBornMessMaskCenter);
+
+        ShowGrandOpening();
+        m_isScene0LevelUping = false;
+        bornMess.Destroy();
+        onComplete?.Invoke();
+        Hud?.ShowEdge();
+    }
+}
