@@ -68,6 +68,7 @@ global using Quillbake.Game.Windows.Developer;
 global using Quillbake.Game.Windows.Gifts;
 global using Quillbake.Game.Windows.Home;
 global using Quillbake.Game.Windows.MoreGems;
+global using Quillbake.Game.Windows.Prompts;
 global using Quillbake.Game.Windows.Quests;
 global using Quillbake.Game.Windows.Rewards;
 global using Quillbake.Game.Windows.SafeBox;

@@ -1,6 +1,6 @@
 namespace Quillbake.Game.Progression.CakeArea;
 
-/// <summary>The widgets of a cake on a seat of the cabinet: the lower tier's, then the upper tier's.</summary>
+/// <summary>The widgets of a cake on the cabinet: the icing, pattern and decoration of its lower and upper tier.</summary>
 public sealed class CakeAreaViewCake_view(Node root) : ViewBinder
 {
     public Node trans_cakeRoot { get; } = Bind<Node>(root);

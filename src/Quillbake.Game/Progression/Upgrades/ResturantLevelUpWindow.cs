@@ -1,7 +1,53 @@
-// STANDIN
 namespace Quillbake.Game.Progression.Upgrades;
 
-public sealed class ResturantLevelUpWindow : WindowBase
+/// <summary>The chef cheers the restaurant's new level under fireworks, while life in the restaurant stands still.</summary>
+public sealed class ResturantLevelUpWindow : WindowBase<ResturantLevelUpWindow_view>
 {
-    public override void OnCreat() { }
+    private static RoleHandler? Chef => MainSceneManager.Get.m_gameSceneController.mainRoleHandler;
+
+    public override void OnCreat()
+    {
+        isCloseDestory = true;
+        SetCloseInfo(view.img_mask, view.btn_close);
+        view.btn_play.Clicked += OnClickContinue;
+    }
+
+    public override void OnView()
+    {
+        var level = PlayerData.Get.RestaurantLevel;
+        GameVideoPlayer.PlayResterantLevelUp();
+        view.txt_info.Text = $"Restaurant upgraded to lv.{level}";
+        if (Restaurant_rewardsCSVData.Get.getInfoByID(level) is { } medal)
+        {
+            UIHelp.SetImageSprite(view.img_medal, medal.icon);
+        }
+
+        AIManager.Get.Break();
+        AIManager.Get.SetEnable(false);
+        if (Chef is { } chef)
+        {
+            chef.ShowAnimation("near_happy_01", 0);
+            chef.ShowFace("happy");
+            chef.SetShowData(false, true);
+        }
+
+        UIHelp.AddEffect("Effect_ui_fireworks", Node);
+    }
+
+    public override void OnHide()
+    {
+        AIManager.Get.SetEnable(true);
+        Chef?.SetShowData(true, true);
+        EventManager.Get.PostNotification(SharedEventMsg.ON_RESTERANT_LEVELUP_DONE);
+    }
+
+    private void OnClickContinue()
+    {
+        if (!PlayerData.Get.IsAppraise)
+        {
+            UIManager.Instance.OpenWindow<AppraiseTipWindow>();
+        }
+
+        Close();
+    }
 }
