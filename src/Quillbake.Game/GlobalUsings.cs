@@ -76,7 +76,6 @@ global using Quillbake.Game.Windows.Settings;
 global using Quillbake.Game.Windows.Shop;
 global using Quillbake.Game.Windows.Shop.Rows;
 global using Quillbake.Game.Windows.SignIn;
-global using Quillbake.Game.Windows.Prompts;
 global using Quillbake.Game.Windows.Themes;
 global using Quillbake.Platform;
 global using Quillbake.Platform.Assets;
