@@ -11,6 +11,8 @@ public sealed partial class CustomController
 
     public CakeBuildingSeatSaleInfo? cakeBuildingStateInfo { get; private set; }
 
+    private static IEnumerable<CakeInfo> CakesOnSale => PlayerData.Get.MakeCakeData.Where(cake => cake is { IsAllStepDone: true, IsSaleDone: false });
+
     public void Refresh()
     {
         RefreshMenuSheiftState();
@@ -50,21 +52,28 @@ public sealed partial class CustomController
     public void SetCakeCabinetCakeStateVisible(bool isVisible) => cakeBuildingStateInfo?.SetVisible(isVisible);
 
     /// <summary>Leaves the cabinet showing exactly the cakes that are on sale.</summary>
-    public void RefreshCakeCabinetCakeState() => HomeTemplates.Load("CakeAreaViewCake", template =>
+    public void RefreshCakeCabinetCakeState()
     {
-        var onSale = PlayerData.Get.MakeCakeData.FindAll(cake => cake.IsAllStepDone && cake.GetLeftTime() > 0);
-        RemoveCakeViews(view => !onSale.Contains(view.m_cakeInfo) || !view.root.IsAlive());
+        RemoveCakeViews(view => !CakesOnSale.Contains(view.m_cakeInfo) || !view.root.IsAlive());
+        if (CakesOnSale.Any())
+        {
+            HomeTemplates.Load("CakeAreaViewCake", AddCakeViews);
+        }
+    }
+
+    private static Node PlaceBadge(Node template) => SceneUtils.CloneAsChild(template, GameSceneController.Current.sceneStateRoot);
+
+    private void AddCakeViews(Node template)
+    {
         var cabinet = GameSceneController.Current.m_cakeAreaBuildingRoots.GetBuildingRoots(eBuildingType.C_CakeCabinet)?.root.FirstOrDefault();
-        foreach (var cake in onSale.Where(cake => !m_CakeCabinetCakeStateInfos.ContainsKey(cake.seatIndex)))
+        foreach (var cake in CakesOnSale.Where(cake => !m_CakeCabinetCakeStateInfos.ContainsKey(cake.seatIndex)))
         {
             if (cabinet?.Find($"Seat_{cake.seatIndex + 1}") is { } seat)
             {
                 m_CakeCabinetCakeStateInfos[cake.seatIndex] = new(SceneUtils.CloneAsChild(template, seat), cake);
             }
         }
-    });
-
-    private static Node PlaceBadge(Node template) => SceneUtils.CloneAsChild(template, GameSceneController.Current.sceneStateRoot);
+    }
 
     private void RemoveCakeViews(Func<CakeCabinetCakeStateInfo, bool> isStale)
     {
