@@ -101,9 +101,20 @@ public sealed partial class LevelController
         foreach (var cell in m_levelModel.Cells)
         {
             AnimationController.ShowScaleAnimation(cell.wordFrame.m_tag, 0.01f, 1, DealSeconds, Easing.BackOut)
-                .Delay(DealSeconds * (cell.col + cell.row) / (m_levelModel.Col + m_levelModel.Row));
+                .Delay(DealSeconds * WaveShare(cell));
         }
     }
+
+    /// <summary>A wave of hops across the finished grid, once its last cell has settled.</summary>
+    private void CheerCells()
+    {
+        foreach (var cell in m_levelModel.Cells)
+        {
+            RunAfter(0.35f + (0.6f * WaveShare(cell)), cell.wordFrame.ShowHop);
+        }
+    }
+
+    private float WaveShare(FrameData cell) => (float)(cell.col + cell.row) / (m_levelModel.Col + m_levelModel.Row);
 
     private void InitRewordAnswer()
     {

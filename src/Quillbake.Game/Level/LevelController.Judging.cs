@@ -233,6 +233,7 @@ public sealed partial class LevelController
         if (m_isAllAnswered)
         {
             ShowAnsweredFeedback(eAnswerFeedbackType.Last);
+            CheerCells();
             Run(IHideLevelEdge());
         }
         else if (longest > 3 && m_LastAnsweredData.Exists(answer => answer.Length == longest))

@@ -8,10 +8,12 @@ public sealed class Letter : UIPoolItemBase
     private const float PickSeconds = 0.3f;
 
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color OutlineOnDisc = Color.FromRgb(0x9A4E12);
 
     private readonly Label txt_letter;
     private readonly Node img_select;
     private readonly Color m_bronColor;
+    private readonly Color outlineOnPan;
     private readonly Action<Letter> m_act_onEnter;
     private readonly Action<Letter> m_act_onDown;
     private Action<Letter>? m_onClick;
@@ -22,7 +24,7 @@ public sealed class Letter : UIPoolItemBase
     {
         (m_act_onEnter, m_act_onDown) = (onEnter, onDown);
         txt_letter = tag.GetBelow<Label>(includeInactive: true)!;
-        m_bronColor = txt_letter.Color;
+        (m_bronColor, outlineOnPan) = (txt_letter.Color, txt_letter.OutlineColor);
         img_select = tag.Find(nameof(img_select))!;
         SetInfo(ltr);
         Rest();
@@ -69,6 +71,7 @@ public sealed class Letter : UIPoolItemBase
     public void SetPreLetter(Letter letter)
     {
         m_preLetter = letter;
+        txt_letter.OutlineColor = OutlineOnDisc;
         img_select.IsActive = true;
         AnimationController.ShowScaleAnimation(img_select, 0.6f, 1, 0.18f, Easing.BackOut);
     }
@@ -76,6 +79,7 @@ public sealed class Letter : UIPoolItemBase
     public void BreakConnect()
     {
         m_preLetter = null;
+        txt_letter.OutlineColor = outlineOnPan;
         img_select.KillTweens();
         img_select.ScaleTo(0.4f, 0.1f).Ease(Easing.QuadIn).Then(() => img_select.IsActive = false);
     }
