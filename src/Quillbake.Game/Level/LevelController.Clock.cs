@@ -7,6 +7,7 @@ public sealed partial class LevelController
     private const float ClockEntrySeconds = 0.5f;
 
     private FrameData? m_clockFrame;
+    private bool isClockAside;
 
     private DailyCLGTimeBarHandler dailyCLGTimeBarHandler => field ??= new DailyCLGTimeBarHandler(view.uAuto_trans_dailyTimeBar);
 
@@ -58,11 +59,26 @@ public sealed partial class LevelController
 
         var frame = m_clockFrame.wordFrame;
         frame.m_isContainClock = true;
+        isClockAside = false;
         Clock.IsActive = true;
         Clock.Size = frame.GetSize() * ClockShare;
         Clock.Position = frame.GetPosition();
         UIHelp.SetAlpha(Clock, 0, 1, ClockEntrySeconds);
         AnimationController.ShowScaleAnimation(Clock, 1, 1.2f, ClockEntrySeconds, AnimationController.SinHalfCurve);
+    }
+
+    private void RunClock()
+    {
+        dailyCLGTimeBarHandler.OnFrame();
+
+        // The clock can stay on a cell that opens, whose letter it would hide.
+        if (!isClockAside && m_clockFrame is { isOpen: true, wordFrame: var frame })
+        {
+            isClockAside = true;
+            Clock.KillTweens();
+            Clock.ScaleTo(0.55f, ClockEntrySeconds);
+            Clock.MoveTo(frame.GetPosition() + UIManager.Instance.GetWordValue(frame.GetSize() * 0.34f).WithZ(), ClockEntrySeconds);
+        }
     }
 
     private void ShowAddClock(int time)

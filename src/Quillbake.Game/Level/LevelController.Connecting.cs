@@ -35,7 +35,7 @@ public sealed partial class LevelController
 
         if (IsDaily && isStartReady && !m_isAllAnswered)
         {
-            dailyCLGTimeBarHandler.OnFrame();
+            RunClock();
         }
     }
 
