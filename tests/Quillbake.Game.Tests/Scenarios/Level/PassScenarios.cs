@@ -19,9 +19,9 @@ public sealed class PassScenarios : LevelScenario
 
         Game.Wait(4);
         Assert.DoesNotContain(nameof(SettlementWindow), Game.Windows);
-        UIManager.Instance.GetWindow<MenuGetTipWindow>()!.Close();
-        Game.Click("SettlementWindow/img_mask");
-        Game.Click("SettlementWindow/btn_continue");
+        Game.Back();
+        Game.Until(() => UIManager.Instance.GetTopWindow() is SettlementWindow { isReady: true });
+        Game.Click("SettlementWindow/btn_Continue");
         Game.Until(() => Model.ID == row.ID + 1 && Board.Guide_IsReady());
 
         Assert.Equal($"{row.ID + 1}", Game.Text("LevelWindow/txt_level"));
