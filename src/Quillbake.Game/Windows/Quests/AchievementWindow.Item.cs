@@ -58,16 +58,21 @@ public sealed partial class AchievementWindow
             var source = isDaily ? eAnyEventKey.reward_quest : eAnyEventKey.reward_achive;
             foreach (var cell in rewords.Shown)
             {
-                Player.AddProp(cell.Reward.Type, cell.count);
-                if (cell.Reward.Type == ePropType.Coin)
+                switch (cell.Reward.Type)
                 {
-                    Fly(cell, order => Hud?.SetTransGoldSortLayer(order));
-                    AnalyticsEvents.Send(eAnyEventName.act_coins, source, cell.count);
-                }
-                else if (cell.Reward.Type == ePropType.Gems)
-                {
-                    AnalyticsEvents.Send(eAnyEventName.act_gems, source, cell.count);
-                    Fly(cell, order => Hud?.SetTransGemsSortLayer(order));
+                    case ePropType.Coin:
+                        Player.CoinNumber += cell.count;
+                        Fly(cell, order => Hud?.SetTransGoldSortLayer(order));
+                        AnalyticsEvents.Send(eAnyEventName.act_coins, source, cell.count);
+                        break;
+                    case ePropType.Gems:
+                        AnalyticsEvents.Send(eAnyEventName.act_gems, source, cell.count);
+                        Player.AddProp(ePropType.Gems, cell.count);
+                        Fly(cell, order => Hud?.SetTransGemsSortLayer(order));
+                        break;
+                    default:
+                        Player.AddProp(cell.Reward.Type, cell.count);
+                        break;
                 }
             }
 
@@ -114,10 +119,11 @@ public sealed partial class AchievementWindow
 
             var halves = level - 1;
             var count = (halves + 1) / 2;
+            start.Node.IsActive = false;
             start.Node.Parent!.IsActive = count > 0;
             while (starts.Count < count)
             {
-                starts.Add(starts.Count == 0 ? start : SceneUtils.CloneAsBrother(start.Node).Get<Image>()!);
+                starts.Add(SceneUtils.CloneAsBrother(start.Node).Get<Image>()!);
             }
 
             foreach (var (index, star) in starts.Index())

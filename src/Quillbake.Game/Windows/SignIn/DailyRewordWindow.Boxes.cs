@@ -69,6 +69,7 @@ public sealed partial class DailyRewordWindow
         spark.MoveLocalTo(bar.Node.LocalPosition + new Vector3(barEnd, 0, 0), SparkSeconds).Then(() =>
         {
             SceneUtils.StopPartical(spark);
+            spark.Destroy(SparkSeconds);
             ShowSignedDays();
             bar.SlideTo(BarShare, BarSeconds).Then(ShowChest);
         });

@@ -136,12 +136,6 @@ public sealed partial class DailyRewordWindow : WindowDialogBase<DailyRewordWind
         {
             AnalyticsEvents.Send(eAnyEventName.dlg_dailyreward, eAnyEventKey.click_btn_claim, WeekLabel);
             today?.StopReveal();
-            foreach (var goods in rewordItems)
-            {
-                goods.Fly(goods.type is ePropType.Coin or ePropType.Gems ? FlyingIcons : 1);
-            }
-
-            rewordItems = [];
             EventManager.Get.PostNotification(SharedEventMsg.ON_CLOSE_DAILY_REWORD);
         }
 
@@ -154,5 +148,9 @@ public sealed partial class DailyRewordWindow : WindowDialogBase<DailyRewordWind
         {
             Destory();
         }
+
+        // Only now, because the home screen takes no coins while it is covered.
+        rewordItems.ForEach(goods => goods.Fly(goods.type is ePropType.Coin or ePropType.Gems ? FlyingIcons : 1));
+        rewordItems = [];
     }
 }
