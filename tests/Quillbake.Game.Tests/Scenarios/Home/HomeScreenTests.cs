@@ -35,7 +35,9 @@ public sealed class HomeScreenTests : HomeScenario
         (string Button, string Window)[] entries =
         [
             ("uAuto_trans_gold/btn_add", "ShopWindow"), ("uAuto_trans_cakeCoin/btn_add", "ShopWindow"), ("btn_safeBox", "SafeBoxWindow"),
-            ("uAuto_trans_giftItem/img_icon", "GiftWindow"),
+            ("uAuto_trans_giftItem/img_icon", "GiftWindow"), ("uAuto_trans_power/btn_add", "PowerTipsWindow"), ("btn_setting", "SettingWindow"),
+            ("btn_buildingUp", "BuildingUpWindow"), ("btn_cakeBuilding", "CakeAreaBuildingWindow"), ("btn_carsh", "RedPacketWindow"),
+            ("btn_activity", "AircraftActivityWindow"), ("btn_dailyCLG", "DailyChallengeWindow"),
         ];
         foreach (var (button, window) in entries)
         {
@@ -62,6 +64,20 @@ public sealed class HomeScreenTests : HomeScenario
 
         Assert.Single(starts);
         Assert.Equal(energy - 1, Player.Power);
+    }
+
+    [Fact]
+    public void AGiftUnlockedInALevelIsOnOfferBackHome()
+    {
+        EnterHome(WelcomeGiftLevel - 1);
+        Game.Click(LevelButton);
+        Game.Until(() => Manager is { isInGameScene: true, IsSwitching: false });
+        Player.Level = WelcomeGiftLevel;
+
+        GameLevelSwitchWindow.ReturnToMainScene(null);
+
+        Game.Until(GiftButton);
+        Assert.True(Game.Shows("MainWindow/img_sale"));
     }
 
     [Fact]
