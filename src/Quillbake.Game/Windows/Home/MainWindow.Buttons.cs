@@ -54,10 +54,9 @@ public sealed partial class MainWindow
         ReportOpening(eAnyEventName.scr_level);
 
         var player = PlayerData.Get;
-        if (SharedGlobalConstants.IsOpenPowerLimit && player.LastInLevel != player.Level && player.GetPropOwnCount(ePropType.Power) >= 1)
+        if (player.IsLevelUnpaid && player.Power > 0)
         {
-            player.LastInLevel = player.Level;
-            player.AddProp(ePropType.Power, -1);
+            player.PayForLevel();
             isEnergyInFlight = true;
             m_powerHandler.ShowReduceAnimation(view.btn_level.Node.Position, StartLevel);
         }
