@@ -1,0 +1,21 @@
+namespace Quillbake.Game.Guide.Story;
+
+/// <summary>Cuts a line into the ever longer beginnings in which it is typed out.</summary>
+public static class Typewriter
+{
+    private const int CharactersPerStep = 3;
+    private const string SpanStart = "<color", SpanEnd = "</color>";
+
+    /// <summary>A coloured span comes whole, so that no tag is ever seen half typed; any other "&lt;" is a plain character.</summary>
+    public static IEnumerable<string> Steps(string text)
+    {
+        for (var shown = 0; shown < text.Length;)
+        {
+            var next = Math.Min(shown + CharactersPerStep, text.Length);
+            var start = text.IndexOf(SpanStart, shown, StringComparison.Ordinal);
+            var end = start >= 0 && start < next ? text.IndexOf(SpanEnd, start, StringComparison.Ordinal) : -1;
+            shown = end >= 0 ? end + SpanEnd.Length : next;
+            yield return text[..shown];
+        }
+    }
+}
