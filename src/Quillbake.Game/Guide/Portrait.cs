@@ -23,8 +23,6 @@ internal sealed class Portrait(RawImage picture, float yaw, Action<string, Actio
             }
 
             var stage = SceneUtils.CloneAsChild(stageTemplate, window, normalise: true);
-            var camera = stage.GetBelow<Camera>()!;
-            camera.Target = camera.Target?.Copy();
             var role = SceneUtils.CloneAsChild(model, stage, normalise: true);
             role.SetScale(ModelScale);
             onComplete(role.GetOrAdd<RoleFaceMotionHandler>());
