@@ -3,7 +3,7 @@ using Quillbake.Game;
 
 namespace Quillbake.Playtest;
 
-/// <summary>The game's settings, and the two that make a run repeatable. A verb with options of its own derives from this.</summary>
+/// <summary>The game's settings, and those that make a run repeatable. A verb with options of its own derives from this.</summary>
 public record PlaytestSettings : LaunchSettings
 {
     [Description("Seeds every random choice.")]
@@ -11,4 +11,7 @@ public record PlaytestSettings : LaunchSettings
 
     [Description("The wall clock at the start; noon on 10 March 2027 by default.")]
     public DateTime? Now { get; init; }
+
+    [Description("Marks the opening and every story dialog as seen. What their endings unlock stays as the save has it.")]
+    public bool SkipStory { get; init; }
 }

@@ -6,7 +6,7 @@ using Quillbake.Playtest.Session;
 namespace Quillbake.Game.Tests.Scenarios;
 
 /// <summary>
-/// Base of the tests that play the real game. Each test has a data folder of its own and runs with the tutorial off unless it
+/// Base of the tests that play the real game. Each test has a data folder of its own and runs with the tutorial and the story off unless it
 /// says otherwise, and it fails if the game logs an error that it did not expect.
 /// </summary>
 public abstract class Scenario : IDisposable
@@ -15,11 +15,11 @@ public abstract class Scenario : IDisposable
     private readonly List<string> expectedErrors = [];
     private GameSession? game;
 
-    protected Scenario() => Settings = new PlaytestSettings { DataDir = DataFolder, IsOpenGuide = false };
+    protected Scenario() => Settings = new PlaytestSettings { DataDir = DataFolder, IsOpenGuide = false, SkipStory = true };
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("quillbake-scenario-").FullName;
 
-    /// <summary>What the next start uses: <c>Settings = Settings with { IsOpenGuide = true }</c>.</summary>
+    /// <summary>What the next start uses: <c>Settings = Settings with { IsOpenGuide = true, SkipStory = false }</c>.</summary>
     protected PlaytestSettings Settings { get; set; }
 
     protected GameSession Game => game ?? throw new InvalidOperationException("The game is not running.");

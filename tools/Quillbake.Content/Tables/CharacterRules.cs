@@ -1,22 +1,17 @@
 namespace Quillbake.Content.Tables;
 
-/// <summary>Guests, bands, the chef's behaviour and the story: nobody may be left with nothing to say or nowhere to go.</summary>
+/// <summary>Guests, bands and the chef's behaviour: nobody may be left with nothing to say or nowhere to go.</summary>
 internal static class CharacterRules
 {
     private const int Guest = 1, Band = 2;
     private const int GuestGroups = 4;
     private const int Idle = 1, Tap = 2;
-    private const int BuildingLevelCondition = 4;
-
-    /// <summary>The scenes that drive the game: the opening, the tidy-up, the chef's name and the cake area.</summary>
-    private static readonly int[] KeyScenes = [1, 2, 3, 17];
 
     public static void Check(TableSet tables)
     {
         CheckGuests(tables["Npc_customer_group"], tables["Ai_npc_all"]);
         CheckBands(tables["Npc_music_group"], tables["Npc_customer_group"], tables["Ai_npc_all"]);
         CheckChef(tables);
-        CheckStory(tables["Dialog_group"], tables["Dialog_content"]);
     }
 
     private static void CheckGuests(Table groups, Table behaviours)
@@ -78,16 +73,5 @@ internal static class CharacterRules
         }
 
         static bool IsOffset(string text) => text.Split(',') is [var x, var y] && float.TryParse(x, out _) && float.TryParse(y, out _);
-    }
-
-    private static void CheckStory(Table scenes, Table lines)
-    {
-        scenes.RequireEach("ID", KeyScenes);
-        scenes.Find(1)?.Require(scenes.Rows[0]["unlock"] == "1,0", "The first scene must be due on a fresh save.");
-        foreach (var scene in scenes.Rows)
-        {
-            scene.Require(scene.Has("group") && scene.Numbers("group").All(line => lines.Has("ID", line)), "group must be lines of Dialog_content.");
-            scene.Require(scene.Numbers("unlock") is [BuildingLevelCondition, _, _] or [not BuildingLevelCondition, _], "unlock has two numbers, or three for a building's level.");
-        }
     }
 }

@@ -7,7 +7,10 @@ namespace Quillbake.Content.Tables;
 public sealed class TableCheck : IContentCheck
 {
     private static readonly Action<TableSet>[] Rules =
-        [CellRules.Check, PuzzleRules.Check, PaceRules.Check, RestaurantRules.Check, CakeRules.Check, CharacterRules.Check, RewardRules.Check, StoreRules.Check];
+    [
+        CellRules.Check, PuzzleRules.Check, PaceRules.Check, RestaurantRules.Check, CakeRules.Check, CharacterRules.Check, RewardRules.Check, StoreRules.Check,
+        StoryRules.Check, GuideRules.Check,
+    ];
 
     /// <summary>Whether a sprite, model or sound that a cell names but nobody has made fails the build, or only warns.</summary>
     private static bool MissingAssetsAreErrors => false;

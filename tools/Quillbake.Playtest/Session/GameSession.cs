@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quillbake.Game;
+using Quillbake.Game.Data.Player;
 using Quillbake.Platform;
 using Quillbake.Platform.Audio;
 using Quillbake.Platform.Scene;
@@ -20,6 +21,9 @@ public sealed partial class GameSession : IDisposable
 
     private const int RestingFrames = 3;
 
+    /// <summary>No story dialog has a higher id. The table itself is not loaded before the launch.</summary>
+    private const int LastStoryId = 99;
+
     /// <param name="settings">With no data folder, the game runs in a temporary one.</param>
     /// <param name="beforeLaunch">Runs once the engine and the save are up, before any of the game.</param>
     /// <exception cref="StartupException">The save or the game's content cannot be opened.</exception>
@@ -30,6 +34,11 @@ public sealed partial class GameSession : IDisposable
         try
         {
             AudioMixer.Current.Started += source => Sounds.Add(source.Clip!.Name);
+            if (settings.SkipStory)
+            {
+                MarkStoryAsSeen();
+            }
+
             beforeLaunch?.Invoke();
             QuillbakeGame.Launch();
             SaveNotices.Watch();
@@ -107,6 +116,15 @@ public sealed partial class GameSession : IDisposable
     {
         Host.Dispose();
         Log.Received -= Collect;
+    }
+
+    private static void MarkStoryAsSeen()
+    {
+        if (PlayerData.Get.DoneGuideDialog.Count == 0)
+        {
+            PlayerData.Get.IsStartGuideDone = true;
+            PlayerData.Get.DoneGuideDialog = [.. Enumerable.Range(1, LastStoryId)];
+        }
     }
 
     private void Collect(LogEntry entry)

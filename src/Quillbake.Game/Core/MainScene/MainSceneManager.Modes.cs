@@ -3,8 +3,6 @@ namespace Quillbake.Game.Core.MainScene;
 // The ways into a level and back to the restaurant.
 public sealed partial class MainSceneManager
 {
-    private const int ChefStoryGroup = 8;
-    private const int MenuShelfStoryGroup = 16;
     private const float ChefStoryAngle = 51;
 
     private static readonly Vector3 ChefStoryView = new(-618, -91, 0);
@@ -140,13 +138,13 @@ public sealed partial class MainSceneManager
     {
         switch (m_guideDialogTigger.HaveWaittingTask ? m_guideDialogTigger.WaittingTaskId : 0)
         {
-            case ChefStoryGroup:
+            case StoryScene.FirstReview:
                 AIManager.Get.SetEnable(false);
                 Node.LocalPosition = ChefStoryView;
                 m_gameSceneController.mainRoleHandler?.SetRoleAngle(ChefStoryAngle);
                 m_gameSceneController.MainRole.Get<APathHandler>()?.SetRolePosition(ChefStoryPlace);
                 break;
-            case MenuShelfStoryGroup:
+            case StoryScene.MenuShelf:
                 Node.LocalPosition = MenuShelfStoryView;
                 break;
         }
