@@ -36,6 +36,14 @@ public class TableCheckTests
     [InlineData("Make_cake_cabinet", 3, "unlock", "3,9", "agree with Dialog_group 20")]
     [InlineData("Npc_music_group", 1, "name", "stranger_1", "Ai_npc_all")]
     [InlineData("Dialog_group", 2, "group", "99999", "lines of Dialog_content")]
+    [InlineData("Dialog_group", 3, "unlock", "1,5", "after the tidy-up")]
+    [InlineData("Dialog_content", 1, "role1DarkOrNot", "1", "Exactly one")]
+    [InlineData("Guide", 10301, "triggerCondition", "4:4", "2:MainWindow")]
+    [InlineData("Guide", 10301, "triggerCondition", "2:MainWindow#1:10003", "another group")]
+    [InlineData("Guide", 10302, "isEndStep", "0", "ends with a key step")]
+    [InlineData("Guide", 10003, "operationData", "CAT", "answer of level 1")]
+    [InlineData("Guide", 10801, "triggerCondition", "2:LevelWindow#7:#3:0:8", "bonus answer")]
+    [InlineData("Guide", 9901, "tipsInfo", "guide_play#happy#wave#0", "A tip is")]
     public void ABrokenCellIsReportedAtItsLine(string name, int id, string column, string cell, string complaint)
     {
         var source = Shipped.Single(file => file.Name == name);

@@ -17,9 +17,9 @@ public sealed class GuideDragWindow : GuideMaskWindow
     {
         base.OnCreat();
         var frame = view.img_tip.Node;
-        UIHelp.AddTriggerEvent(frame, PointerEventType.DragStart, () => m_onBeginDrag?.Invoke());
+        UIHelp.AddTriggerEvent(frame, PointerEventType.BeginDrag, () => m_onBeginDrag?.Invoke());
         UIHelp.AddTriggerEvent(frame, PointerEventType.Drag, () => m_onDrag?.Invoke(IsInEndArea()));
-        UIHelp.AddTriggerEvent(frame, PointerEventType.DragEnd, () => m_onEndDrag?.Invoke(IsInEndArea()));
+        UIHelp.AddTriggerEvent(frame, PointerEventType.EndDrag, () => m_onEndDrag?.Invoke(IsInEndArea()));
         frame.IsActive = view.img_dot.Node.IsActive = false;
     }
 
