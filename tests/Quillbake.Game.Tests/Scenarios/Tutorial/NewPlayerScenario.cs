@@ -80,7 +80,7 @@ public abstract class NewPlayerScenario : MainSceneScenario
 
     private Action? SpellNextWord() =>
         Manager.m_levelController is { IsEnding: false } level && level.Guide_IsReady() && level.m_levelModel.m_answers.Find(answer => !answer.isAnswer) is { } next
-            ? () => Game.Spell(next.answerWord)
+            ? () => Game.Spell(next.wordInfo.word)
             : null;
 
     private void GiveName()
