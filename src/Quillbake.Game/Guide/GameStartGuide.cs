@@ -27,7 +27,7 @@ public static class GameStartGuide
         Restaurant.mainRoleHandler?.SetRoleAngle(FacingPlayer);
         PlaceChef(OpeningPlace, eRoleMotion.wave);
 
-        var shot = GameData.CameraPositionData.StartGamePositionInfo;
+        var shot = GameData.CameraPositionData!.StartGamePositionInfo;
         AnimationController.ShowScaleAnimation(Restaurant.Node, shot.scaleStart, shot.scaleEnd, shot.duration, Easing.Linear);
         manager.Node.LocalPosition = shot.positionStart.WithZ();
         manager.Node.MoveLocalTo(shot.positionEnd.WithZ(), shot.duration).Ease(Easing.Linear);

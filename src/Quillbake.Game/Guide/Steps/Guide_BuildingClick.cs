@@ -21,7 +21,7 @@ public sealed class Guide_BuildingClick(GuideCSVDataInfo row) : GuideBase(row)
     /// <param name="speedPix">Design units a second; 0 for the usual speed.</param>
     public static void ShowCameraAnimation(eBuildingType type, Action? onComplete, float speedPix)
     {
-        var framings = GameData.CameraPositionData;
+        var framings = GameData.CameraPositionData!;
         if (framings.bCameraPositions.Find(candidate => candidate.type == type) is not { } framing)
         {
             DLog.LogError($"The building {type} has no camera framing.");
