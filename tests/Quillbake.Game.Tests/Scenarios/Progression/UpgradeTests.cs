@@ -1,0 +1,155 @@
+using Quillbake.Platform.Scene;
+using Quillbake.Platform.UI;
+
+namespace Quillbake.Game.Tests.Scenarios.Progression;
+
+public sealed class UpgradeTests : ProgressionScenario
+{
+    private const string UpgradeButton = "MainWindow/btn_buildingUp";
+
+    private static IEnumerable<eBuildingType> HallBuildings => Enumerable.Range(1, 8).Select(type => (eBuildingType)type);
+
+    private static Node Restaurant => Manager.Node;
+
+    [Fact]
+    public void TapsAloneTakeTheRestaurantThroughEveryUpgradeAndARestartShowsTheSameRoom()
+    {
+        EnterRestaurant(gems: 100_000, () => (Player.ChefLevel, Player.IsAppraise) = (99, true));
+        var (gems, coins) = (Gems, Player.CoinNumber);
+
+        for (var level = 2; level <= 5; level++)
+        {
+            foreach (var step in BuildingCSVData.Get.FindAll(step => step.restaurant_lv == level - 1))
+            {
+                var before = LookOf((eBuildingType)step.type);
+                Game.Click(UpgradeButton);
+                DoubleClick($"BuildingUpWindow/{step.building_name}/btn_buy");
+                AwaitControls();
+
+                gems -= step.cost_coins;
+                Assert.Equal(gems, Gems);
+                Assert.Empty(before.Intersect(LookOf((eBuildingType)step.type)));
+            }
+
+            Assert.Equal(level - 1, Player.RestaurantLevel);
+            Game.Click(UpgradeButton);
+            OpenChest();
+            Game.Until("ResturantLevelUpWindow/btn_play");
+            Assert.Equal($"Restaurant upgraded to lv.{level}", Game.Text("ResturantLevelUpWindow/txt_info"));
+            Game.Click("ResturantLevelUpWindow/btn_play");
+            AwaitControls();
+        }
+
+        var rewards = Restaurant_rewardsCSVData.Get.FindAll(row => row.level > 1).SelectMany(row => RewardItem.Parse(row.rewards));
+        Assert.Equal(coins + rewards.Where(item => item.Type == ePropType.Coin).Sum(item => item.Count), Player.CoinNumber);
+        Game.Click(UpgradeButton);
+        Game.Until("BuildingUpWindow/trans_allDone");
+
+        var room = DescribeRoom();
+        ComeBackAfter(TimeSpan.Zero);
+        Game.Wait(1.5);
+        Assert.Equal(room, DescribeRoom());
+        Assert.True(Restaurant.Find("Image_Video")!.Get<Platform.Effects.VideoPlayer>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void AStepBoughtJustBeforeQuittingStandsInTheRoomAndIsTickedOffAtTheNextOpening()
+    {
+        EnterRestaurant(gems: 60, () => Player.ChefLevel = 1);
+        Game.Click(UpgradeButton);
+        Game.Click("BuildingUpWindow/Tables/btn_buy");
+        ComeBackAfter(TimeSpan.Zero);
+
+        Assert.Equal(0, Gems);
+        Assert.All(ModelsOn(eBuildingType.Tables), model => Assert.StartsWith("Tables_Level_2", model.Name));
+        Game.Click(UpgradeButton);
+        Game.Until("BuildingUpWindow/Tables/img_complete");
+        Assert.Equal("15%", Game.Text("BuildingUpWindow/txt_barInfo"));
+
+        Game.Until("BuildingUpWindow/Floor/btn_go");
+        Assert.False(Game.Shows("BuildingUpWindow/Tables"));
+        Assert.Equal("Chef Lv.2", Game.Text("BuildingUpWindow/Floor/txt_ulockTip"));
+
+        Game.Click("BuildingUpWindow/Carpet/btn_buy");
+        Game.Click("CoinTipWindow/btn_close");
+        Game.Click("BuildingUpWindow/btn_close");
+        AwaitControls();
+        Assert.Equal(1, Player.GetBuidlingLevel(eBuildingType.Carpet));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(100_000, false)]
+    public void GoStartsTheNextLevelOrLeavesTheHudUsable(int level, bool starts)
+    {
+        EnterRestaurant(prepare: () => (Player.Level, Player.LastSignTime) = (level, Platform.Timing.Time.Now.Ticks));
+        Game.Click(UpgradeButton);
+        DoubleClick("BuildingUpWindow/Tables/btn_go");
+
+        if (starts)
+        {
+            Game.Until("LevelWindow/btn_set");
+        }
+        else
+        {
+            AwaitControls();
+        }
+    }
+
+    [Theory]
+    [InlineData(eBuildingType.Counter, "Counter_Level_9")]
+    [InlineData(eBuildingType.Carpet, "carpet_9")]
+    [InlineData(eBuildingType.Wall, "WallLei0")]
+    [InlineData(eBuildingType.Floor, "floor_8")]
+    public void AnUpgradeWhoseArtIsMissingIsLoggedAndStillEnds(eBuildingType type, string missing)
+    {
+        ExpectError(missing);
+        EnterRestaurant();
+
+        Player.SetBuildingLevel(type, 9);
+        EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, BuildingCSVData.Get.Find(step => step.type == (int)type));
+        AwaitControls();
+        ComeBackAfter(TimeSpan.Zero);
+        AwaitControls();
+    }
+
+    [Fact]
+    public void TheMessAndTheStoreRoomAreEachClearedOnce()
+    {
+        EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99)]);
+        var completions = 0;
+        Assert.Null(World.FindByTag("Carpet"));
+        Assert.NotNull(Game.TryFind("BornMess/Buildings"));
+
+        Player.IsScene0LevelUpDone = true;
+        Buildings.ShowScene0ToScene1Animation(() => completions++);
+        Game.Wait(7);
+        Assert.Equal((1, 1), (completions, Restaurant.LocalScale.X));
+        Assert.Null(Game.TryFind("BornMess"));
+        Assert.NotNull(World.FindByTag("Carpet"));
+
+        Player.IsCakeAreaMaskOpen = true;
+        Buildings.ShowCakeAreaUlockAnimation(() => completions++);
+        AwaitControls();
+        Game.Wait(0.1);
+        Assert.Equal(2, completions);
+        AssertCakeAreaIsOpen();
+
+        ComeBackAfter(TimeSpan.Zero);
+        AssertCakeAreaIsOpen();
+
+        void AssertCakeAreaIsOpen() =>
+            Assert.All(["CakeAreaMask", "CakeAreaBack/Cabinet", "C_GlassDoor", "BornMess"], path => Assert.Null(Game.TryFind(path)));
+    }
+
+    private static List<Image> PicturesOf(eBuildingType type) =>
+        [.. Buildings.GetBuidlingTags(type).SelectMany(anchor => anchor.GetAllBelow<Image>()).Where(image => image is { IsEnabled: true, Sprite: not null })];
+
+    private static List<Platform.Rendering.Sprite> LookOf(eBuildingType type) => PicturesOf(type).ConvertAll(image => image.Sprite!);
+
+    private static List<string> DescribeRoom() =>
+    [
+        .. HallBuildings.Append(eBuildingType.Door).SelectMany(PicturesOf).Concat(Restaurant.Find("FrontTags")!.GetAllBelow<Image>())
+            .Select(image => $"{image.Node.Path} {image.Sprite!.Texture.Name} {Restaurant.ToLocal(image.Node.Position):0.}".Replace("-0", "0")),
+    ];
+}
