@@ -53,9 +53,7 @@ public sealed partial class BuildingLevelUpHandler
             if (template is not null && this.IsAlive())
             {
                 var mess = SceneUtils.CloneAsChild(template, Node, normalise: true);
-
-                // Behind the chef's layer and the badges'.
-                mess.SiblingIndex -= 2;
+                mess.SiblingIndex = Node.FindChild("FromChefUp")!.SiblingIndex;
                 bornMess = new RoomCover(mess);
             }
 

@@ -34,7 +34,7 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
         boxTip.Hide();
         m_itemPool.RecoverAll();
         ShowItems();
-        view.trans_allDone.IsActive = m_itemPool.items.Count == 0;
+        view.trans_allDone.IsActive = view.slider_topLevel.IsActive = m_itemPool.items.Count == 0;
         ShowProgress(Player.GetRestaurantUpProgress());
         ExecuteReword();
         if (Restaurant_rewardsCSVData.Get.getInfoByID(Player.RestaurantLevel) is { } medal)

@@ -11,7 +11,8 @@ public sealed class BuildingUpWindow_view(Node root) : ViewBinder
     public Node trans_allDone { get; } = Bind<Node>(root);
     public Image img_MedalIcon { get; } = Bind<Image>(root);
     public Slider slider_Medal { get; } = Bind<Slider>(root);
-    public Node FillArea { get; } = Bind<Node>(root);
+    public Node FillArea { get; } = Bind<Node>(root, "slider_Medal/FillArea");
+    public Node slider_topLevel { get; } = Bind<Node>(root);
     public Label txt_barInfo { get; } = Bind<Label>(root);
     public Image img_chest { get; } = Bind<Image>(root);
     public Node trans_boxTip { get; } = Bind<Node>(root);

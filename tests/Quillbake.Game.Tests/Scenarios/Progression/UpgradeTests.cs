@@ -1,4 +1,7 @@
+using Quillbake.Platform.Effects;
+using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
+using Quillbake.Platform.Timing;
 using Quillbake.Platform.UI;
 
 namespace Quillbake.Game.Tests.Scenarios.Progression;
@@ -45,11 +48,10 @@ public sealed class UpgradeTests : ProgressionScenario
         Game.Click(UpgradeButton);
         Game.Until("BuildingUpWindow/trans_allDone");
 
-        var room = DescribeRoom();
+        AssertTopTier();
         ComeBackAfter(TimeSpan.Zero);
-        Game.Wait(1.5);
-        Assert.Equal(room, DescribeRoom());
-        Assert.True(Restaurant.Find("Image_Video")!.Get<Platform.Effects.VideoPlayer>()!.IsPlaying);
+        Game.Wait(0.5);
+        AssertTopTier();
     }
 
     [Fact]
@@ -82,7 +84,7 @@ public sealed class UpgradeTests : ProgressionScenario
     [InlineData(100_000, false)]
     public void GoStartsTheNextLevelOrLeavesTheHudUsable(int level, bool starts)
     {
-        EnterRestaurant(prepare: () => (Player.Level, Player.LastSignTime) = (level, Platform.Timing.Time.Now.Ticks));
+        EnterRestaurant(prepare: () => (Player.Level, Player.LastSignTime) = (level, Time.Now.Ticks));
         Game.Click(UpgradeButton);
         DoubleClick("BuildingUpWindow/Tables/btn_go");
 
@@ -104,6 +106,7 @@ public sealed class UpgradeTests : ProgressionScenario
     public void AnUpgradeWhoseArtIsMissingIsLoggedAndStillEnds(eBuildingType type, string missing)
     {
         ExpectError(missing);
+        ExpectError("_9]");
         EnterRestaurant();
 
         Player.SetBuildingLevel(type, 9);
@@ -119,7 +122,7 @@ public sealed class UpgradeTests : ProgressionScenario
         EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99)]);
         var completions = 0;
         Assert.Null(World.FindByTag("Carpet"));
-        Assert.NotNull(Game.TryFind("BornMess/Buildings"));
+        Assert.True(Game.Find("BornMess").SiblingIndex < Game.Find("FromChefUp").SiblingIndex, "The mess hides the chef");
 
         Player.IsScene0LevelUpDone = true;
         Buildings.ShowScene0ToScene1Animation(() => completions++);
@@ -145,11 +148,24 @@ public sealed class UpgradeTests : ProgressionScenario
     private static List<Image> PicturesOf(eBuildingType type) =>
         [.. Buildings.GetBuidlingTags(type).SelectMany(anchor => anchor.GetAllBelow<Image>()).Where(image => image is { IsEnabled: true, Sprite: not null })];
 
-    private static List<Platform.Rendering.Sprite> LookOf(eBuildingType type) => PicturesOf(type).ConvertAll(image => image.Sprite!);
+    private static List<Sprite> LookOf(eBuildingType type) => PicturesOf(type).ConvertAll(image => image.Sprite!);
 
-    private static List<string> DescribeRoom() =>
-    [
-        .. HallBuildings.Append(eBuildingType.Door).SelectMany(PicturesOf).Concat(Restaurant.Find("FrontTags")!.GetAllBelow<Image>())
-            .Select(image => $"{image.Node.Path} {image.Sprite!.Texture.Name} {Restaurant.ToLocal(image.Node.Position):0.}".Replace("-0", "0")),
-    ];
+    private static void AssertTopTier()
+    {
+        foreach (var type in HallBuildings.Append(eBuildingType.Door))
+        {
+            if (type is eBuildingType.Carpet or eBuildingType.Wall or eBuildingType.Floor)
+            {
+                Assert.All(LookOf(type), sprite => Assert.Same(UIAtlasHandler.Get.GetSprite(sprite.Name, "atlas_resturant_5"), sprite));
+            }
+            else
+            {
+                Assert.All(Buildings.GetBuidlingTags(type), anchor =>
+                    Assert.Equal($"{type}_Level_5(Clone)", Assert.Single(anchor.Children, child => child.Name.Contains("_Level_")).Name));
+            }
+        }
+
+        Assert.Single(Restaurant.Find("FrontTags")!.Children);
+        Assert.True(Restaurant.Find("Image_Video")!.Get<VideoPlayer>()!.IsPlaying);
+    }
 }

@@ -54,7 +54,7 @@ internal static class BuildingModels
     private static string Model(string name, Artwork main, string pictures, Vector2 shift = default)
     {
         var canvas = main.Canvas;
-        return $"""<BuildingModel name="{name}" shift="{Pair(shift)}" middle="{canvas.MidX} {-canvas.MidY}" spread="{canvas.Width * 0.8:0} {canvas.Height * 0.7:0}">{pictures}</BuildingModel>""";
+        return $"""<BuildingModel name="{name}" shift="{Pair(shift)}" middle="{canvas.MidX} {-canvas.MidY}" wide="{canvas.Width * 0.8:0}" tall="{canvas.Height * 0.7:0}">{pictures}</BuildingModel>""";
     }
 
     /// <summary>What the game adds to a model's position when it places it. Each model shifts itself back by as much.</summary>
