@@ -55,6 +55,21 @@ public sealed partial class SettlementWindow
         levelRewordPool.GetAll(MarkerKey).FirstOrDefault()?.MoveToFront();
     }
 
+    /// <summary>The cloche lifts off a reward. After a level without one it stays shut, and says when the next is served.</summary>
+    private void LayTray()
+    {
+        var next = LevelCSVData.Get.Find(row => row.ID >= m_currentLevel && (row.rewards.Length > 0 || row.chef_rewards.Length > 0));
+        var levelsAway = next?.ID - m_currentLevel;
+        view.Cloche.IsActive = levelsAway == 0;
+        view.trans_noReward.IsActive = levelsAway != 0;
+        view.txt_nextReward.Text = levelsAway switch
+        {
+            null => "Every treat\nhas been served",
+            1 => "A treat waits\nin the next level",
+            _ => $"Next treat\nin {levelsAway} levels",
+        };
+    }
+
     private Node AddMarker()
     {
         var marker = SceneUtils.CloneAsBrother(view.trans_levelRewordItem);

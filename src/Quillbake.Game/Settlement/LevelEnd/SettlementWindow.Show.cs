@@ -137,7 +137,6 @@ public sealed partial class SettlementWindow
         GameVideoPlayer.PlaySettmentPass2AddPointEnd();
         ShowChefLevelUpEffect();
         ShowChefTitle(false, false);
-        view.trans_activity.IsActive |= isContainActivityAnimation;
         if (SharedGlobalConstants.IsOpenRedPacket && m_curentConfig.cash.Length > 0)
         {
             var isCashShown = false;

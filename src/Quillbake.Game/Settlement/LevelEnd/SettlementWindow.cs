@@ -82,6 +82,7 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
         InitButton();
         ShowChefTitle(true, false);
         ShowGetLevelReword();
+        LayTray();
         m_powerHandler.OnEverySecondRefresh();
         view.trans_rootSettlement.IsActive = false;
         view.trans_root.IsActive = true;

@@ -23,6 +23,9 @@ public sealed class SettlementWindow_view(Node root) : ViewBinder
     public Node trans_levelRewordItem { get; } = Bind<Node>(root);
     public Node trans_levelReword { get; } = Bind<Node>(root);
     public Node uAuto_trans_levelRewordItem { get; } = Bind<Node>(root);
+    public Node Cloche { get; } = Bind<Node>(root);
+    public Node trans_noReward { get; } = Bind<Node>(root);
+    public Label txt_nextReward { get; } = Bind<Label>(root);
     public Node trans_reword { get; } = Bind<Node>(root);
     public Node uAuto_trans_item { get; } = Bind<Node>(root);
     public Node trans_activity { get; } = Bind<Node>(root);

@@ -41,8 +41,8 @@ public sealed class SettlementChefLevelUpWindow : LevelEndWindow<SettlementChefL
         UIHelp.SetLocalText(view.txt_rankName, rank, rank);
         if (Chef is { } chef)
         {
-            chef.ShowAnimation("settlement", 0);
-            chef.ShowFace("happy");
+            chef.ShowAnimation(nameof(eRoleMotion.settlement));
+            chef.ShowFace(nameof(eRoleFace.happy));
             chef.SetShowData(false, true);
             view.rawImg_role.Texture = chef.GetRenderTexture(false);
         }

@@ -1,4 +1,5 @@
 using Quillbake.Platform.Services.Adverts;
+using Quillbake.Playtest.Session;
 
 namespace Quillbake.Game.Tests.Scenarios.LevelEnd;
 
@@ -56,17 +57,17 @@ public abstract class LevelEndScenario : MainSceneScenario
 
     protected void AwaitHome() => Game.Until(() => !Manager.isInGameScene && !Manager.IsSwitching);
 
-    protected void WatchAdvert(bool toTheEnd = true)
+    protected void WatchAdvert()
     {
         Game.Until(() => AdvertCard.Showing is not null);
-        Game.Wait(toTheEnd ? 6 : 1);
+        Game.Wait(6);
         AdvertCard.Showing?.Close();
         Game.Wait(0.1);
     }
 
     protected void DoubleClick(string path)
     {
-        var point = Quillbake.Playtest.Session.GameSession.PointOf(Game.Until(path));
+        var point = GameSession.PointOf(Game.Until(path));
         Game.Tap(point);
         Game.Tap(point);
     }
