@@ -1,6 +1,6 @@
 namespace Quillbake.Game.Windows.Developer;
 
-/// <summary>A panel of developer commands, each with a line for its parameters. There is no server yet to carry them out.</summary>
+/// <summary>A panel of developer commands, each with a line for its parameters. Nothing carries them out.</summary>
 public sealed class GMCommand : GlobalComponentSingleton<GMCommand>
 {
     private const string DefaultCount = "1000";
@@ -24,7 +24,7 @@ public sealed class GMCommand : GlobalComponentSingleton<GMCommand>
 
     public bool isCreat { get; private set; }
 
-    /// <summary>Where a command would leave for the server.</summary>
+    /// <summary>The game has no server, so a command goes nowhere.</summary>
     public static void Send(eCommand command, string[] par) { }
 
     /// <summary>Splits what was typed into a command's parameters.</summary>

@@ -79,7 +79,7 @@ public sealed class QuestWindowTests : HomeScenario
 
         Assert.Equal("Use 2 hints", Game.Text("AchievementTipWindow/txt_title"));
         Game.UntilGone("AchievementTipWindow", seconds: 1.3);
-        var answer = Manager.m_levelController.m_levelModel.m_answers[0];
+        var answer = Manager.m_levelController!.m_levelModel.m_answers[0];
         Game.Spell(answer.wordInfo.word);
         Game.Until(() => answer.isAnswer);
     }
