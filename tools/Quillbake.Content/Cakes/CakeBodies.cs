@@ -36,8 +36,9 @@ internal static class CakeBodies
     }
 
     /// <param name="top">The glaze, which laps over the edge.</param>
+    /// <param name="shadow">Tints the side away from the light; a neutral dark would turn pale icing grey.</param>
     /// <param name="bands">The colours of the wall, from the top down.</param>
-    public static void Iced(TierSketch sketch, string top, string[] bands)
+    public static void Iced(TierSketch sketch, string top, string shadow, string[] bands)
     {
         Silhouette(sketch, $"{bands[^1]}-46");
         foreach (var (index, colour) in bands.Index())
@@ -47,9 +48,9 @@ internal static class CakeBodies
             sketch.WallLine(place => upper(place) - 2, "white/18 2.5");
         }
 
-        sketch.Band(Wave(Height), Scallops(Height - 17), "fill=\"#5A1F2A/16\"");
+        sketch.Band(Wave(Height), Scallops(Height - 17), $"fill=\"{shadow}/26\"");
         sketch.Band(Wave(Height), Scallops(Height - 12), $"fill=\"{top}\"");
-        sketch.Shade(Wave(Height), Wave(0));
+        sketch.Shade(Wave(Height), Wave(0), shadow);
         sketch.Slice(Height, 1, $"fill=\"linear({top}, {top}+22)\"");
         sketch.WallLine(Wave(Height + 1), $"{top}+38 3.5");
 

@@ -21,15 +21,15 @@ internal sealed class CakeGenerator : IContentGenerator
         (CakeShape.Hexagon, 2, "#D99650", "#5B2E1A"),
     ];
 
-    private static readonly (string Top, string[] Bands)[] Icings =
+    private static readonly (string Top, string Shadow, string[] Bands)[] Icings =
     [
-        ("#FFC9D8", ["#FFB0C6", "#FC97B4", "#F67DA1"]),
-        ("#FFF8E8", ["#FFF0D2", "#FDE7BE", "#F8DAA6"]),
-        ("#B9794A", ["#9C5C35", "#8A4D2B", "#774024"]),
-        ("#CDF5E2", ["#A9EAD0", "#8ADDBF", "#69CDAC"]),
-        ("#FFF3A6", ["#FFE878", "#FFDC55", "#FBCB3A"]),
-        ("#DCCBFA", ["#C3ABF4", "#AA8DEA", "#9172DC"]),
-        ("#FFF4F6", ["#FF9DAE", "#FFC47E", "#FFEC86", "#A5E59A", "#8CD0F5", "#B9A0F0"]),
+        ("#FFC9D8", "#B82A62", ["#FFB0C6", "#FC97B4", "#F67DA1"]),
+        ("#FFF8E8", "#D0893A", ["#FFF0D2", "#FDE7BE", "#F8DAA6"]),
+        ("#B9794A", "#3D171F", ["#9C5C35", "#8A4D2B", "#774024"]),
+        ("#CDF5E2", "#1B8578", ["#A9EAD0", "#8ADDBF", "#69CDAC"]),
+        ("#FFF3A6", "#DB7F0A", ["#FFE878", "#FFDC55", "#FBCB3A"]),
+        ("#DCCBFA", "#4E2FA8", ["#C3ABF4", "#AA8DEA", "#9172DC"]),
+        ("#FFF4F6", "#8A4A9E", ["#FF9DAE", "#FFC47E", "#FFEC86", "#A5E59A", "#8CD0F5", "#B9A0F0"]),
     ];
 
     /// <summary>Each with the icing that shows it off in its icon.</summary>
@@ -51,7 +51,7 @@ internal sealed class CakeGenerator : IContentGenerator
         return
         [
             Picture($"cake_{type}", sketch => CakeBodies.Sponge(sketch, crumb, jam)),
-            .. Icings.Select((icing, index) => Picture($"cake_color_{index + 1}_{type}", sketch => CakeBodies.Iced(sketch, icing.Top, icing.Bands))),
+            .. Icings.Select((icing, index) => Picture($"cake_color_{index + 1}_{type}", sketch => CakeBodies.Iced(sketch, icing.Top, icing.Shadow, icing.Bands))),
             .. Patterns.Select((pattern, index) => Picture($"cake_pattern_{index + 1}_{type}", pattern.Draw)),
         ];
 

@@ -28,11 +28,12 @@ internal sealed class CakeShape
 
     public static CakeShape Square { get; } = Polar(4, _ => 212);
 
-    public static CakeShape Hexagon { get; } = Polar(6, _ => 210);
+    public static CakeShape Hexagon { get; } = Mirrored([new(0, 178), new(104, 178), new(208, 0), new(104, -178), new(0, -178)]);
 
     public static CakeShape Flower { get; } = Polar(Samples, angle => 172 + (26 * MathF.Abs(MathF.Cos(4 * angle))));
 
-    public static CakeShape Heart { get; } = Mirrored([new(0, 205), .. Enumerable.Range(0, 48).Select(step => new Vector2(92, -65) + (108 * Towards(float.DegreesToRadians(50 + (step * 4)))))]);
+    public static CakeShape Heart { get; } =
+        Mirrored([new(0, 205), .. Enumerable.Range(0, 48).Select(step => new Vector2(92, -65) + (108 * Towards(float.DegreesToRadians(50 + (step * 4)))))]);
 
     /// <summary>The wall that faces the viewer runs from minus this place to this place.</summary>
     public float Side { get; }
@@ -66,7 +67,7 @@ internal sealed class CakeShape
         new(Enumerable.Range(0, corners).Select(index => MathF.Tau * index / corners).Select(angle => radius(angle) * Towards(angle)));
 
     private static CakeShape Mirrored(Vector2[] rightHalf) =>
-        new(rightHalf.Concat(rightHalf.Skip(1).Reverse().Select(point => point with { X = -point.X })));
+        new(rightHalf.Concat(rightHalf.Where(point => point.X != 0).Reverse().Select(point => point with { X = -point.X })));
 
     private static Vector2[] Resampled(Vector2[] corners)
     {

@@ -49,9 +49,9 @@ internal sealed class TierSketch(CakeShape shape)
         Add($"""<path d="{PathThrough(OnWall(upper).Concat(OnWall(lower).Reverse()))}Z" {style}/>""");
 
     /// <summary>Lays the light from the upper left over a band of the wall.</summary>
-    public void Shade(Func<float, float> upper, Func<float, float> lower)
+    public void Shade(Func<float, float> upper, Func<float, float> lower, string shadow = "#6A2420")
     {
-        Band(upper, lower, Gradient(lit => $"#5A1F2A/{34 * MathF.Pow(Math.Min(1, 1 - lit), 1.2f):0}"));
+        Band(upper, lower, Gradient(lit => $"{shadow}/{38 * MathF.Pow(Math.Min(1, 1 - lit), 1.2f):0}"));
         Band(upper, lower, Gradient(lit => $"#FFFCED/{26 * MathF.Pow(Math.Max(0, lit), 14):0}"));
     }
 
