@@ -19,7 +19,7 @@ public sealed partial class BuildingLevelUpHandler
     {
         m_isCakeAreaLevelUping = true;
         MainSceneManager.Get.SetInputEnable(false, false);
-        Run(IShowCakeAreaAnimation(onComplete));
+        Perform(IShowCakeAreaAnimation(onComplete));
     }
 
     private void InitCakeAreaMask()

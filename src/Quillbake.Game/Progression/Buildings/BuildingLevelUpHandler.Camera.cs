@@ -75,9 +75,9 @@ public sealed partial class BuildingLevelUpHandler
         }
     }
 
-    private static IEnumerable<Node?> GetBuildingRoots(eBuildingType type)
+    private IEnumerable<Node?> GetBuildingRoots(eBuildingType type)
     {
-        var anchors = World.FindAllByTag(type.ToString());
+        var anchors = Tagged($"{type}");
         return type is eBuildingType.Tables or eBuildingType.Floor ? anchors.Take(1).Select(anchor => anchor.Parent?.Parent) : anchors;
     }
 

@@ -29,7 +29,7 @@ public sealed partial class BuildingLevelUpHandler
         }
     }
 
-    public void ShowScene0ToScene1Animation(Action? onComplete) => Run(IShowScene0ToScene1Animation(onComplete));
+    public void ShowScene0ToScene1Animation(Action? onComplete) => Perform(IShowScene0ToScene1Animation(onComplete));
 
     private static void ShowGrandOpening() => UIHelp.AddEffect("Effect_ui_restaurant_Levelup", UIManager.Instance.UIRoot, effect =>
     {
@@ -66,7 +66,7 @@ public sealed partial class BuildingLevelUpHandler
     {
         if (isVisible)
         {
-            bornMaskObjects ??= [.. World.FindAllByTag(WallFrontTag), .. GetBuidlingTags(eBuildingType.Carpet)];
+            bornMaskObjects ??= [.. Tagged(WallFrontTag), .. GetBuidlingTags(eBuildingType.Carpet)];
         }
         else
         {

@@ -48,10 +48,7 @@ public sealed partial class BuildingLevelUpHandler
     /// <summary>The anchors on which a building's model stands.</summary>
     public List<Node> GetBuidlingTags(eBuildingType type)
     {
-        var name = type.ToString();
-        var anchors = IsInCakeArea(type)
-            ? Restaurant.m_cakeAreaBuildingRoots.GetBuildingRoots(type)?.root ?? []
-            : Node.SelfAndBelow(includeInactive: true).FindAll(node => node.Tag == name && node.IsActive);
+        var anchors = IsInCakeArea(type) ? Restaurant.m_cakeAreaBuildingRoots.GetBuildingRoots(type)?.root ?? [] : Tagged($"{type}");
         if (anchors.Count == 0)
         {
             DLog.LogError($"The restaurant has no anchor for {type}");
@@ -172,6 +169,9 @@ public sealed partial class BuildingLevelUpHandler
 
     private static List<Image> ImagesOf(IEnumerable<Node> nodes) => [.. nodes.Select(node => node.Get<Image>()).OfType<Image>()];
 
+    /// <summary>Also finds them while a level hides the whole restaurant.</summary>
+    private List<Node> Tagged(string tag) => Node.SelfAndBelow().FindAll(node => node.Tag == tag && node.IsActive);
+
     private void ShowLevel(eBuildingType type, int level, Action? done, bool isAnimation)
     {
         if (type is eBuildingType.Carpet or eBuildingType.Wall or eBuildingType.Floor)
@@ -208,11 +208,11 @@ public sealed partial class BuildingLevelUpHandler
         return clone;
     });
 
-    private void ShowPartAnimation(Node clone, Action? callback)
+    private static void ShowPartAnimation(Node clone, Action? callback)
     {
         var animator = clone.Get<Animator>();
         animator?.Play();
-        Run(WaittingDone(clone, (animator?.LengthOf() ?? 0) + PauseAfterClip, callback));
+        Perform(WaittingDone(clone, (animator?.LengthOf() ?? 0) + PauseAfterClip, callback));
     }
 
     private static IEnumerator<Wait> WaittingDone(Node clone, float seconds, Action? callback)

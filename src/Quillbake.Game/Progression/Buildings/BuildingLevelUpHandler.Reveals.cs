@@ -77,9 +77,9 @@ public sealed partial class BuildingLevelUpHandler
         }
     }
 
-    public static void SetTagFrondBuildingCanvas(string tagName, bool isCanvas)
+    public void SetTagFrondBuildingCanvas(string tagName, bool isCanvas)
     {
-        foreach (var node in World.FindAllByTag(tagName))
+        foreach (var node in Tagged(tagName))
         {
             if (isCanvas)
             {
@@ -175,7 +175,7 @@ public sealed partial class BuildingLevelUpHandler
             if (masks is [var mask, ..])
             {
                 mask.EffectRoot.IsActive = true;
-                Run(IShowMaskAnimation(mask.Material, GetBuildingMaskDurationByType(type), 1 - GetBuildingMaskStartOffByType(type), Finish));
+                Perform(IShowMaskAnimation(mask.Material, GetBuildingMaskDurationByType(type), 1 - GetBuildingMaskStartOffByType(type), Finish));
             }
             else
             {
@@ -219,7 +219,7 @@ public sealed partial class BuildingLevelUpHandler
         LoadMasks(images, type, level, textureLevel: level - 1, masks =>
         {
             images.ForEach(image => ShowSpriteOfLevel(image, level));
-            Run(IShowMaskAnimation(masks, GetBuildingMaskDurationByType(type), GetBuildingMaskStartOffByType(type), () =>
+            Perform(IShowMaskAnimation(masks, GetBuildingMaskDurationByType(type), GetBuildingMaskStartOffByType(type), () =>
             {
                 masks.ForEach(mask => mask.Destroy());
                 RaiseWallFronts(false);
@@ -237,12 +237,12 @@ public sealed partial class BuildingLevelUpHandler
     }
 
     /// <summary>Spreads the cake room's floor; nothing waits for it.</summary>
-    private void ShowMaterailAnimation(Node build, eBuildingType type)
+    private static void ShowMaterailAnimation(Node build, eBuildingType type)
     {
         if (type == eBuildingType.C_Floor && build.Find("Image_1")?.Get<Image>() is { Material: { } shared } image)
         {
             image.Material = shared.Copy();
-            Run(IShowMaskAnimation(image.Material, CakeFloorSeconds, CakeFloorStart, null));
+            Perform(IShowMaskAnimation(image.Material, CakeFloorSeconds, CakeFloorStart, null));
         }
     }
 }

@@ -125,6 +125,9 @@ public sealed partial class BuildingLevelUpHandler : Component
         }
     }
 
+    // Not on this node, which a level deactivates: a presentation that a level interrupts must still end and free the HUD.
+    private static void Perform(IEnumerator<Wait> steps) => UIManager.Instance.Run(steps);
+
     private static void ReportFirstDayStage(eBuildingType type)
     {
         const eAnyEventName name = eAnyEventName.grt_1d_upgrade_stage1;
@@ -177,7 +180,7 @@ public sealed partial class BuildingLevelUpHandler : Component
                 ShowMaskEffectLevel(type, level, finish);
                 break;
             case eBuildingType.Floor:
-                Run(IShowMaskEffectLevel(type, level, finish));
+                Perform(IShowMaskEffectLevel(type, level, finish));
                 break;
             default:
                 ShowPreEffectLevel(type, level, finish);

@@ -117,6 +117,22 @@ public sealed class UpgradeTests : ProgressionScenario
     }
 
     [Fact]
+    public void AnUpgradeThatALevelInterruptsStillEnds()
+    {
+        EnterRestaurant();
+        Player.SetBuildingLevel(eBuildingType.Floor, 2);
+        EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, BuildingCSVData.Get.Find(step => step.building_name == "Floor"));
+        EventManager.Get.PostNotification(SharedEventMsg.START_LEVEL);
+        Game.Until("LevelWindow/btn_set");
+        Assert.True(Buildings.m_isPlayAnimation);
+
+        Game.Wait(6);
+        GameLevelSwitchWindow.ReturnToMainScene(null);
+        AwaitControls();
+        Assert.Equal(1, Game.Find("DiningTables").Get<Group>()!.Alpha);
+    }
+
+    [Fact]
     public void TheMessAndTheStoreRoomAreEachClearedOnce()
     {
         EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99)]);
