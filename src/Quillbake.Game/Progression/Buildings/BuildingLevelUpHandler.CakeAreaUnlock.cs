@@ -79,7 +79,12 @@ public sealed partial class BuildingLevelUpHandler
         }
     }
 
-    private void ShowCakeAreaLevelUpState() => PoseChef(ChefInCakeArea, ViewOfCakeArea);
+    private void ShowCakeAreaLevelUpState()
+    {
+        // A walk that is still under way would lead the chef straight out again.
+        AIManager.Get.Break();
+        PoseChef(ChefInCakeArea, ViewOfCakeArea);
+    }
 
     private Vector4 RefreshCakeAreaMaskCenter()
     {

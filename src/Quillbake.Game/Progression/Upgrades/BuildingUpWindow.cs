@@ -35,6 +35,7 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
         m_itemPool.RecoverAll();
         ShowItems();
         view.trans_allDone.IsActive = view.slider_topLevel.IsActive = m_itemPool.items.Count == 0;
+        view.trans_lastStep.IsActive = m_itemPool.items.Count == 1;
         ShowProgress(Player.GetRestaurantUpProgress());
         ExecuteReword();
         if (Restaurant_rewardsCSVData.Get.getInfoByID(Player.RestaurantLevel) is { } medal)
@@ -42,8 +43,6 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
             UIHelp.SetImageSprite(view.img_MedalIcon, medal.icon, isNativeSize: true);
         }
     }
-
-    public override void OnHide() => boxTip.Clear();
 
     protected override void OnClose()
     {

@@ -8,6 +8,7 @@ public sealed class BuildingUpWindow_view(Node root) : ViewBinder
     public Button btn_close { get; } = Bind<Button>(root);
     public Node trans_items { get; } = Bind<Node>(root);
     public Node BUp_uAuto_trans_item { get; } = Bind<Node>(root);
+    public Node trans_lastStep { get; } = Bind<Node>(root);
     public Node trans_allDone { get; } = Bind<Node>(root);
     public Image img_MedalIcon { get; } = Bind<Image>(root);
     public Slider slider_Medal { get; } = Bind<Slider>(root);
