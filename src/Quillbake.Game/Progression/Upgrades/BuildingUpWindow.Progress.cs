@@ -34,6 +34,8 @@ public sealed partial class BuildingUpWindow
             {
                 CreatItem(next)?.ShowEnterAnimation();
             }
+
+            view.trans_lastStep.IsActive = m_itemPool.items.Count < MostRows;
         });
         ShowRewordBarAnimation(Player.GetRestaurantUpProgress());
 
