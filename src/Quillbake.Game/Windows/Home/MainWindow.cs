@@ -53,7 +53,8 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
 
     public override void OnBlack(Type window)
     {
-        if (window != typeof(GuideWindow))
+        // The tutorial's overlays point at these controls, and go without uncovering the window, so nothing would bring them back.
+        if (!window.IsAssignableTo(typeof(GuideWindowBase)) && !window.IsAssignableTo(typeof(GuideMaskBase)))
         {
             HideEdge(EdgeSeconds);
         }

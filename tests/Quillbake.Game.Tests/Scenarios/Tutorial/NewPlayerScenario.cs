@@ -10,6 +10,8 @@ public abstract class NewPlayerScenario : MainSceneScenario
     private static readonly string[] TutorialControls =
         ["GuideWindow/img_btn", "GuideTipsWindow/img_mask", "GuideLevelPropTipWindow/img_btn2", "GuideDialogWindow/img_mask"];
 
+    private static readonly string[] PropCancels = ["btn_propFingerCancel", "btn_propBoxCancel"];
+
     private static readonly string[] WaysOn = ["btn_level", "btn_Continue", "btn_home", "btn_collect", "btn_close", "btn_back", "img_mask"];
 
     protected NewPlayerScenario() => Settings = Settings with { IsOpenGuide = true, SkipStory = false };
@@ -66,7 +68,7 @@ public abstract class NewPlayerScenario : MainSceneScenario
             _ => TapFirst(TutorialControls) ?? Top switch
             {
                 CreatNameWindow => GiveName,
-                LevelWindow => SpellNextWord(),
+                LevelWindow => TapFirst(PropCancels) ?? SpellNextWord(),
                 { } window => TapFirst(WaysOn.Select(name => $"{window.Node.Name}/{name}")),
                 null => null,
             },

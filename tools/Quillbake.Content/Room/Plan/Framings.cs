@@ -19,7 +19,7 @@ internal static class Framings
         bCameraPositions = All().Select(framing => new { type = framing.Type, position = RootPosition(framing.Focus, framing.Scale), scale = framing.Scale }),
         StartGamePositionInfo = new
         {
-            positionStart = RootPosition(FloorPlan.Hall.Middle.OnScreen, 0.6f),
+            positionStart = RootPosition((FloorPlan.Hall.Middle.OnScreen + FloorPlan.Door.OnScreen) / 2, 0.6f),
             positionEnd = RootPosition(FloorPlan.Door.Moved(40, -110, 50).OnScreen, 1),
             scaleStart = 0.6,
             scaleEnd = 1,
