@@ -58,6 +58,14 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Moves the wall clock alone, as a player who changes the time or stays away does.</summary>
     public void MoveClock(TimeSpan amount) => clockAtStart += amount;
 
+    /// <summary>Lets time pass without a frame, as it does while the window is minimised.</summary>
+    public void Minimise(TimeSpan duration)
+    {
+        Engine.SetPaused(true);
+        frames += (long)(duration.TotalSeconds * FramesPerSecond);
+        Engine.SetPaused(false);
+    }
+
     public void Dispose()
     {
         Engine.Dispose();

@@ -1,10 +1,12 @@
 using Quillbake.Platform.Launch;
 using Quillbake.Playtest;
+using Quillbake.Playtest.Autoplay;
 using Quillbake.Playtest.Drive;
 
 Verb[] verbs =
 [
     Verb.Create<PlaytestSettings>("drive", Driver.Summary, Driver.Run),
+    Verb.Create<AutoplaySettings>("autoplay", AutoplayVerb.Summary, AutoplayVerb.Run),
 ];
 
 var wantsHelp = args.Any(argument => argument is "--help" or "-h");

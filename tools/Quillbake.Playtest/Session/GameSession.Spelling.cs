@@ -9,6 +9,8 @@ public sealed partial class GameSession
 {
     private const int FramesPerLetter = 3;
 
+    public static bool IsPanInReach => PanLetters is [_, ..] all && all.TrueForAll(IsInReach);
+
     /// <summary>Waits until the pan takes the pointer, drags across the word's letters and lets go.</summary>
     public void Spell(string word)
     {
@@ -19,7 +21,7 @@ public sealed partial class GameSession
     /// <summary>As <see cref="Spell"/>, but stays on the last letter with the button held.</summary>
     public void Trace(string word)
     {
-        Until(() => PanLetters is [_, ..] all && all.TrueForAll(IsInReach), what: "the pan to take the pointer");
+        Until(() => IsPanInReach, what: "the pan to take the pointer");
         var unused = PanLetters;
         var route = word.ToUpperInvariant().Select(Take).ToList();
         if (route.Count == 0)

@@ -1,0 +1,52 @@
+using Quillbake.Platform.Launch;
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Autoplay;
+
+/// <summary>The <c>autoplay</c> verb: a <see cref="Playthrough"/> and its <see cref="Chronicle"/>.</summary>
+internal static class AutoplayVerb
+{
+    public const string Summary = """
+        Plays on from the save as a keen player who never buys or watches anything, and prints what came at which level.
+        It takes a break when the energy runs out, and closes the game overnight. On a logged error or when stuck, it prints
+        the last actions, saves a picture of the screen and exits with 1.
+        """;
+
+    public static int Run(AutoplaySettings settings)
+    {
+        using var playthrough = new Playthrough(settings);
+        var chronicle = new Chronicle();
+        playthrough.Looked += chronicle.Observe;
+        var exitCode = Attempt(playthrough, settings, () => playthrough.PassLevels(settings.Levels));
+        if (Engine.IsRunning)
+        {
+            Console.WriteLine(string.Join(Environment.NewLine, chronicle.Tell()));
+            Console.WriteLine($"Started the game {playthrough.Starts} times.{(playthrough.Player.HasMetTheEnd ? " It has no more levels, and said so." : "")}");
+        }
+
+        return exitCode;
+    }
+
+    /// <summary>Plays, and reports a failure with what is needed to replay it.</summary>
+    /// <returns>The exit code.</returns>
+    public static int Attempt(Playthrough playthrough, PlaytestSettings settings, Action play)
+    {
+        try
+        {
+            play();
+            return 0;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"Seed {settings.Seed} failed. {failure.Message}");
+            if (Engine.IsRunning)
+            {
+                var picture = Path.Combine(Path.GetTempPath(), $"quillbake-failure-{Environment.ProcessId}.png");
+                playthrough.Game.Shot(picture);
+                Console.Error.WriteLine($"The screen: {picture}");
+            }
+
+            return ExitCode.Failure;
+        }
+    }
+}

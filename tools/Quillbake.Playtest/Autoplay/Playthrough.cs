@@ -1,0 +1,91 @@
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Autoplay;
+
+/// <summary>A keen player's game over many days: closed when the energy runs out in the evening, started again in the morning.</summary>
+public sealed class Playthrough : IDisposable
+{
+    private const int BedtimeHour = 19;
+    private const int WakingHour = 8;
+
+    private readonly PlaytestSettings settings;
+    private readonly DirectoryInfo? temporaryFolder;
+
+    /// <param name="settings">With no data folder, the save is a temporary one.</param>
+    public Playthrough(PlaytestSettings settings)
+    {
+        temporaryFolder = settings.DataDir.Length > 0 ? null : Directory.CreateTempSubdirectory("quillbake-");
+        this.settings = settings with { DataDir = temporaryFolder?.FullName ?? settings.DataDir };
+        Start(settings.Now);
+    }
+
+    /// <inheritdoc cref="KeenPlayer.Looked"/>
+    public event Action? Looked;
+
+    /// <summary>Today's run of the game.</summary>
+    public GameSession Game { get; private set; } = null!;
+
+    /// <summary>The player of <see cref="Game"/>.</summary>
+    public KeenPlayer Player { get; private set; } = null!;
+
+    /// <summary>How often the game was started.</summary>
+    public int Starts { get; private set; }
+
+    /// <summary>Passes that many more levels and goes home. After the last level, it asks for another.</summary>
+    public void PassLevels(int count)
+    {
+        var goal = PlayerData.Get.Level + count;
+        PlayUntil(() => Player.HasMetTheEnd || (PlayerData.Get.Level >= goal && LevelCSVData.Get.getInfoByID(PlayerData.Get.Level) is not null));
+        Player.GoHome();
+    }
+
+    public void PlayUntil(Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            if (IsBedtime)
+            {
+                Sleep();
+            }
+
+            Player.PlayUntil(() => isDone() || IsBedtime);
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        temporaryFolder?.Delete(recursive: true);
+    }
+
+    private bool IsBedtime => Player.NeedsBreak && Time.Now.Hour >= BedtimeHour;
+
+    private void Sleep()
+    {
+        var morning = Time.Now.Date.AddDays(1).AddHours(WakingHour);
+        Game.Dispose();
+        if (Game.Errors is [var first, ..])
+        {
+            throw new PlaytestException($"The game logged an error as it closed: {first.Text}");
+        }
+
+        Start(morning);
+    }
+
+    private void Start(DateTime? now)
+    {
+        Game = new GameSession(settings with { Now = now, Seed = settings.Seed + Starts++ }, SkipToLastVisit);
+        Player = new KeenPlayer(Game);
+        Player.Looked += () => Looked?.Invoke();
+        Game.Until(() => MainSceneManager.Existing is { isInit: true }, what: "the game to start");
+
+        // A save that was played into the future goes on from there, unless a time is given.
+        void SkipToLastVisit()
+        {
+            if (now is null && new DateTime(PlayerData.Get.LastRecoverPowerTime) - Time.Now is { Ticks: > 0 } ahead)
+            {
+                ((HeadlessHost)Engine.Current.Host).MoveClock(ahead + TimeSpan.FromHours(1));
+            }
+        }
+    }
+}
