@@ -12,7 +12,7 @@ public abstract class NewPlayerScenario : MainSceneScenario
 
     private static readonly string[] PropCancels = ["btn_propFingerCancel", "btn_propBoxCancel"];
 
-    private static readonly string[] WaysOn = ["btn_level", "btn_Continue", "btn_home", "btn_collect", "btn_close", "btn_back", "img_mask"];
+    private static readonly string[] WaysOn = ["btn_Continue", "btn_home", "btn_close", "btn_collect", "btn_level", "btn_back", "img_mask"];
 
     protected NewPlayerScenario() => Settings = Settings with { IsOpenGuide = true, SkipStory = false };
 

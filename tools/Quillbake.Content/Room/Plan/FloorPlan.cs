@@ -71,7 +71,7 @@ internal static class FloorPlan
         yield return ("Bonsais", Numbered(PottedPlants, PlantBody, "Bonsais"));
         yield return ("Door", [new(Door.Around(Doors.HalfWidth, 14, Doors.Height), "Door_1")]);
         yield return ("Menu", [new(MenuStand.Around(62, 28, 170), "Menu_1")]);
-        yield return ("C_CakeCabinet", [new(CakePlan.CabinetBody, "C_CakeCabinet")]);
+        yield return ("C_CakeCabinet", [new(CakePlan.CabinetBody, "CakeAreaBack/C_CakeCabinet")]);
     }
 
     /// <summary>What the chef must neither walk through nor be hidden by.</summary>
