@@ -20,7 +20,9 @@ internal static class Framings
         StartGamePositionInfo = new
         {
             positionStart = RootPosition((FloorPlan.Hall.Middle.OnScreen + FloorPlan.Door.OnScreen) / 2, 0.6f),
-            positionEnd = RootPosition(FloorPlan.Door.Moved(40, -110, 50).OnScreen, 1),
+
+            // Low enough that the chef stands clear of the speakers in the dialog that follows.
+            positionEnd = RootPosition(FloorPlan.Door.Moved(40, -110, -140).OnScreen, 1),
             scaleStart = 0.6,
             scaleEnd = 1,
             waittingTime = 1,
