@@ -2,11 +2,15 @@ using Quillbake.Platform.Launch;
 using Quillbake.Playtest;
 using Quillbake.Playtest.Autoplay;
 using Quillbake.Playtest.Drive;
+using Quillbake.Playtest.Stress;
 
 Verb[] verbs =
 [
     Verb.Create<PlaytestSettings>("drive", Driver.Summary, Driver.Run),
     Verb.Create<AutoplaySettings>("autoplay", AutoplayVerb.Summary, AutoplayVerb.Run),
+    Verb.Create<MonkeySettings>("monkey", MonkeyCampaign.Summary, MonkeyCampaign.Run),
+    Verb.Create<KillSettings>("kills", KillCampaign.Summary, KillCampaign.Run),
+    Verb.Create<RubbishSettings>("rubbish", RubbishCampaign.Summary, RubbishCampaign.Run),
 ];
 
 var wantsHelp = args.Any(argument => argument is "--help" or "-h");

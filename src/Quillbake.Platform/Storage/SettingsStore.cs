@@ -19,6 +19,9 @@ public sealed class SettingsStore : IDisposable
 
     private SettingsStore(SaveFile file) => (this.file, values) = (file, file.Values);
 
+    /// <summary>Raised with the changed keys just before they are written. A kill can leave only the states seen here.</summary>
+    public event Action<IReadOnlyCollection<string>>? Committing;
+
     /// <summary>The running engine's save.</summary>
     public static SettingsStore Current => Engine.Current.Save;
 
@@ -29,6 +32,9 @@ public sealed class SettingsStore : IDisposable
     public string? CommitError { get; private set; }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Every value as it is stored: a <see cref="long"/>, a <see cref="double"/> or a text, unless the file was tampered with.</summary>
+    public IReadOnlyDictionary<string, object> Values => values;
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game is using it.</exception>
     public static SettingsStore Open(string folder) => new(SaveFile.Open(Path.Combine(folder, FileName)));
@@ -78,6 +84,7 @@ public sealed class SettingsStore : IDisposable
             return;
         }
 
+        Committing?.Invoke(changedKeys);
         try
         {
             file.Write(changedKeys);

@@ -1,0 +1,103 @@
+using Quillbake.Game.Core.MainScene;
+using Quillbake.Game.Data.Player;
+using Quillbake.Game.UI;
+using Quillbake.Game.Windows.Home;
+using Quillbake.Platform.UI;
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Stress;
+
+// The proof that the player is not stuck: taps and the back key lead to the home screen or a playable level in good time.
+internal sealed partial class Monkey
+{
+    private const double StuckSeconds = 30;
+    private const double StepSeconds = 0.15;
+    private const string LevelButton = "MainWindow/btn_level";
+
+    private static readonly string[] LeadingOn = ["close", "continue", "back", "sure", "skip", "next", "home"];
+
+    private static bool IsHome =>
+        MainSceneManager.Existing is { isInGameScene: false, IsSwitching: false }
+        && UIManager.Existing?.GetTopWindow() is MainWindow home
+        && home.Node.Find("btn_level") is { IsActiveInScene: true } button
+        && UIEvents.IsEnabled
+        && UIEvents.HandlerOf(UIEvents.HitAt(button.ScreenRect.Center), PointerEventType.Click) == button;
+
+    /// <summary>The tutorial and the story are a way on too, and take as long as they take.</summary>
+    private static int LessonsDone => PlayerData.Get.GuideDoneList.Count + PlayerData.Get.DoneGuideDialog.Count;
+
+    /// <summary>Finds the way out, and makes sure that what looks playable is: the level button answers, or a word is taken.</summary>
+    public void ProvePlayable()
+    {
+        const int Attempts = 8;
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            FindTheWayOut();
+            if (IsHome ? LevelButtonAnswers() : WordIsTaken())
+            {
+                return;
+            }
+        }
+
+        throw new PlaytestException($"Stuck: the {(IsHome ? "level button does nothing" : "pan takes no word")}.");
+    }
+
+    private void FindTheWayOut()
+    {
+        var exits = new Targets(random);
+        var (lessons, deadline) = (LessonsDone, Game.Host.RealSeconds + StuckSeconds);
+        for (var step = 0; !IsHome && !IsPanReady; step++)
+        {
+            if (LessonsDone != lessons)
+            {
+                (lessons, deadline) = (LessonsDone, Game.Host.RealSeconds + StuckSeconds);
+            }
+            else if (Game.Host.RealSeconds > deadline)
+            {
+                throw new PlaytestException($"Stuck: for {StuckSeconds} s nothing led to the home screen or a playable level. Input is {(UIEvents.IsEnabled ? "on" : "off")}.");
+            }
+
+            TryAnExit(exits, step);
+            Game.Wait(StepSeconds);
+        }
+    }
+
+    private void TryAnExit(Targets exits, int step)
+    {
+        if (InputFeed.WantsText && step % 2 == 0)
+        {
+            Type(Texts[0]);
+        }
+        else if (step % 3 == 0)
+        {
+            Back();
+        }
+        else
+        {
+            var (path, point) = exits.Pick(name => LeadingOn.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase))) ?? ("anywhere", exits.Anywhere());
+            Tap($"to get out {path}", point);
+        }
+    }
+
+    private bool LevelButtonAnswers()
+    {
+        var before = Game.Windows;
+        Tap(LevelButton, GameSession.PointOf(Game.Find(LevelButton)));
+        return Game.TryUntil(() => Game.Windows.Except(before).Any(), seconds: 3);
+    }
+
+    private bool WordIsTaken()
+    {
+        var unfound = MainSceneManager.Get.m_levelController!.m_levelModel.m_answers.FindAll(answer => !answer.isAnswer);
+        foreach (var answer in unfound.TakeWhile(_ => IsPanReady))
+        {
+            trial.Do($"spell {answer.wordInfo.word} to get on", () => Game.Spell(answer.wordInfo.word));
+            if (Game.TryUntil(() => answer.isAnswer, seconds: 1))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

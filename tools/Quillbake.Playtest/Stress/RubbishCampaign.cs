@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+using Quillbake.Platform.Launch;
+using Quillbake.Platform.Storage;
+
+namespace Quillbake.Playtest.Stress;
+
+/// <summary>The <c>rubbish</c> verb.</summary>
+internal static partial class RubbishCampaign
+{
+    public const string Summary = """
+        Sets each key of a save in turn to a value of the wrong kind, to junk, and to huge and negative numbers, and cuts the save's
+        file short. The monkey then plays a little on each; the game must log no error and stay playable.
+        """;
+
+    private const string Junk = "junk,|{\"a\":[,,|厨_-1:";
+    private const int Cuts = 8;
+
+    public static int Run(RubbishSettings settings)
+    {
+        var (runs, failures) = (0, 0);
+        foreach (var source in settings.From.Split(','))
+        {
+            foreach (var (name, spoil) in Damages(source, settings))
+            {
+                using var copy = new SaveCopy(source);
+                spoil(copy.Folder);
+                runs++;
+                failures += Trial.Run($"{name} in {source}", copy.Resume(settings), trial =>
+                {
+                    trial.AuditsSave = false;
+                    trial.Start();
+                    new Monkey(trial, settings.Seed).Play(settings.Actions);
+                }) ? 0 : 1;
+            }
+        }
+
+        Console.WriteLine($"{runs - failures} of {runs} spoilt saves were playable.");
+        return failures == 0 ? 0 : ExitCode.Failure;
+    }
+
+    private static IEnumerable<(string Name, Action<string> Spoil)> Damages(string source, RubbishSettings settings)
+    {
+        using var original = new SaveCopy(source);
+        List<(string Key, object Value)> rubbish;
+        using (var save = SettingsStore.Open(original.Folder))
+        {
+            rubbish = [.. from key in save.Keys.Order(StringComparer.Ordinal)
+                          where Regex.IsMatch(key, settings.Keys)
+                          from value in RubbishFor(save.Values[key])
+                          select (key, value)];
+        }
+
+        if (settings.Mixes > 0)
+        {
+            return Enumerable.Range(settings.Seed, settings.Mixes).Select(seed => Mix(rubbish, seed));
+        }
+
+        return [.. rubbish.Select(one => Damage($"{one.Key} = {one.Value}", [one])), .. Enumerable.Range(0, settings.Keys.Length > 0 ? 0 : Cuts).Select(CutOff)];
+    }
+
+    /// <summary>A record keeps its shape when only its numbers are spoilt, and so gets past the parser.</summary>
+    private static IEnumerable<object> RubbishFor(object value) => value is string text
+        ? ((object[])[7, Junk, WithNumbers(text, int.MaxValue), WithNumbers(text, -7), WithNumbers(text, 0), WithNumbers(text, long.MaxValue)]).Distinct()
+        : [Junk, int.MaxValue, -7, 999];
+
+    private static string WithNumbers(string text, long number) => Number().IsMatch(text) ? Number().Replace(text, $"{number}") : $"{number}";
+
+    private static (string, Action<string>) Mix(List<(string Key, object Value)> rubbish, int seed)
+    {
+        var random = new Random(seed);
+        return Damage($"mix {seed}", [.. rubbish.OrderBy(_ => random.Next()).DistinctBy(one => one.Key).Where(_ => random.Next(3) == 0)]);
+    }
+
+    private static (string, Action<string>) Damage(string name, List<(string Key, object Value)> rubbish) => (name, folder => Write(folder, rubbish));
+
+    private static void Write(string folder, List<(string Key, object Value)> rubbish)
+    {
+        using var save = SettingsStore.Open(folder);
+        foreach (var (key, value) in rubbish)
+        {
+            if (value is int number)
+            {
+                save.SetInt(key, number);
+            }
+            else
+            {
+                save.SetString(key, (string)value);
+            }
+        }
+    }
+
+    private static (string, Action<string>) CutOff(int part)
+    {
+        return ($"the file cut to {part}/{Cuts}", Cut);
+
+        void Cut(string folder)
+        {
+            using var file = File.OpenWrite(Path.Combine(folder, SettingsStore.FileName));
+            file.SetLength(file.Length * part / Cuts);
+        }
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Number();
+}

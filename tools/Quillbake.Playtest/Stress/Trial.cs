@@ -1,0 +1,132 @@
+using Quillbake.Platform;
+using Quillbake.Platform.Storage;
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Stress;
+
+/// <summary>
+/// One attempt to break the game. It holds the running game through any restarts, remembers the last actions, and fails on a
+/// logged error, a broken rule of the save, or a frame that never ends.
+/// </summary>
+internal sealed class Trial : IDisposable
+{
+    private const int RememberedActions = 25;
+
+    private static readonly TimeSpan HangPatience = TimeSpan.FromMinutes(3);
+
+    private readonly Queue<string> lastActions = new();
+    private readonly string name;
+    private readonly StressSettings settings;
+    private SaveAudit? audit;
+    private GameSession? game;
+    private int actionCount;
+    private int actionCountAtLastLook = -1;
+
+    private Trial(string name, StressSettings settings) => (this.name, this.settings) = (name, settings);
+
+    public GameSession Game => game ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>Whether the commits are audited. A save that was spoilt on purpose cannot be held to the rules.</summary>
+    public bool AuditsSave { get; set; } = true;
+
+    /// <summary>Runs at every start, once the save is open and before any of the game.</summary>
+    public Action? BeforeLaunch { get; set; }
+
+    /// <summary>Plays a trial, and prints what went wrong and how it came about.</summary>
+    /// <returns>Whether the game held.</returns>
+    public static bool Run(string name, StressSettings settings, Action<Trial> play)
+    {
+        using var trial = new Trial(name, settings);
+        using var watchdog = new Timer(_ => trial.EndIfHung(), null, HangPatience, HangPatience);
+        try
+        {
+            play(trial);
+            trial.Stop();
+            return true;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            trial.Report(failure is PlaytestException or StartupException ? failure.Message : failure.ToString());
+            trial.Photograph();
+            return false;
+        }
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    /// <param name="now">The wall clock, if it is not to be that of the settings.</param>
+    public void Start(DateTime? now = null) => game = new GameSession(settings with { Now = now ?? settings.Now }, () =>
+    {
+        audit = AuditsSave ? new SaveAudit(SettingsStore.Current) : null;
+        BeforeLaunch?.Invoke();
+    });
+
+    public void Restart(TimeSpan away)
+    {
+        var back = Game.Host.Now + away;
+        Stop();
+        Start(back);
+    }
+
+    /// <summary>Notes an action, does it, and checks what came of it.</summary>
+    public void Do(string description, Action action)
+    {
+        lock (lastActions)
+        {
+            lastActions.Enqueue($"{++actionCount,6} {Game.Host.Now:MM-dd HH:mm:ss.ff} {description}  [{string.Join(' ', Game.Windows)}]");
+            if (lastActions.Count > RememberedActions)
+            {
+                lastActions.Dequeue();
+            }
+        }
+
+        action();
+        Check(Game);
+    }
+
+    private void Stop()
+    {
+        var stopped = Game;
+        game = null;
+        stopped.Dispose();
+        Check(stopped);
+    }
+
+    private void Check(GameSession session)
+    {
+        if (session.Errors is [var error, ..])
+        {
+            throw new PlaytestException($"Logged error: {error.Text}{Environment.NewLine}{error.Stack}");
+        }
+
+        if (audit?.Fault is { } fault)
+        {
+            throw new PlaytestException(fault);
+        }
+    }
+
+    private void EndIfHung()
+    {
+        if (Interlocked.Exchange(ref actionCountAtLastLook, actionCount) == actionCount)
+        {
+            Report("The game hangs.");
+            Environment.Exit(Platform.Launch.ExitCode.Failure);
+        }
+    }
+
+    private void Report(string failure)
+    {
+        lock (lastActions)
+        {
+            Console.Error.WriteLine(string.Join(Environment.NewLine, [$"FAILED {name}: {failure}", "  The last actions:", .. lastActions]));
+        }
+    }
+
+    private void Photograph()
+    {
+        if (settings.Shots.Length > 0)
+        {
+            game?.Shot(Path.Combine(settings.Shots, $"{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
+        }
+    }
+}
