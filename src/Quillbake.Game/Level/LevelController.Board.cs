@@ -92,6 +92,7 @@ public sealed partial class LevelController
         frame?.ReSetInfo(data, position, scale);
         frame ??= WordFrame.Creat(data, SceneUtils.CloneAsChild(frameTemplate!, view.trans_frames, true), position, scale);
         frame.SetFont(letterFont);
+        frame.GemPaid = () => SaveLevelData();
         return data.wordFrame = frame;
     }
 

@@ -98,20 +98,12 @@ public sealed partial class LevelController
         {
             var copy = SceneUtils.CloneAsChild(letter.GetLetterText(), view.trans_letters);
             copy.AnchoredPosition = Vector2.Zero;
-            AddTailEffectToTagObj(copy, flier => FlyLetter(flier, frame, CubeLetterSeconds, () => OnCubeLetterLanded(frame)), "Effect_ui_plane");
+            AddTailEffectToTagObj(copy, flier => FlyLetter(flier, frame, CubeLetterSeconds, () => CheckPropLetterReword(frame)), "Effect_ui_plane");
             yield return Wait.Seconds(interval);
         }
 
         yield return Wait.Until(() => frames.TrueForAll(frame => frame.m_data.isOpen));
         yield return Wait.For(IAllTipLetterFlyDone(CubeLetterSeconds));
-    }
-
-    private void OnCubeLetterLanded(WordFrame frame)
-    {
-        CheckPropLetterReword(frame);
-
-        // The cell's gem is paid now, and must not be paid again by a resume.
-        SaveLevelCoinData();
     }
 
     private IEnumerator<Wait> IAllTipLetterFlyDone(float delay)

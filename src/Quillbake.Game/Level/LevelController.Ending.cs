@@ -8,6 +8,8 @@ public sealed partial class LevelController
     private const int FirstWeekDays = 7;
 
     private bool m_isChefLevelUp;
+    private bool hasDeposited;
+    private bool hasCountedForActivity;
     private bool m_isMenuTipsShow;
     private bool m_isWaittingShowSttmentWindow;
 
@@ -127,6 +129,8 @@ public sealed partial class LevelController
         Player.ChiefPoint += passed.expPoint;
         SaveRewordProp(passed);
         RaiseChefLevel();
+        hasDeposited = SafeBoxWindow.TryDeposit();
+        hasCountedForActivity = ActivityCycle.TryCountPass();
         if (m_errorCount == 0)
         {
             Player.OnCompleteAchieveRecode(eAchieveType.NErrorPassLevel);
@@ -176,22 +180,20 @@ public sealed partial class LevelController
     {
         m_isWaittingShowSttmentWindow = false;
         Post(SharedEventMsg.B2U_SHOW_LEVEL_EdgeHide);
-
-        // The level number has risen already.
-        if (SafeBoxWindow.CheckSafeBoxState(-1) is SafeBoxStateType.Lock or SafeBoxStateType.full)
+        if (hasDeposited)
         {
-            OpenSettlementWindow();
+            UIManager.Instance.OpenWindow<SettlementSafeBoxWindow>(deposit => deposit.InitData(OpenSettlementWindow));
         }
         else
         {
-            UIManager.Instance.OpenWindow<SettlementSafeBoxWindow>(deposit => deposit.InitData(OpenSettlementWindow));
+            OpenSettlementWindow();
         }
     }
 
     private void OpenSettlementWindow() => UIManager.Instance.OpenWindow<SettlementWindow>(settlement =>
     {
         IsEnding = false;
-        settlement.ExecuteSettment(m_levelModel.ID, m_isChefLevelUp);
+        settlement.ExecuteSettment(m_levelModel.ID, m_isChefLevelUp, hasCountedForActivity);
     });
 
     private IEnumerator<Wait> IOnDailySettment()

@@ -123,7 +123,7 @@ public sealed partial class LevelController
     private void ExecuteRandomTip()
     {
         var frame = GetRandomTipFrameData().wordFrame;
-        openingCells.Add(frame.m_data);
+        SaveLevelData([frame]);
         SetInputEnable(false);
         var copy = SceneUtils.CloneAsChild(frame.GetTextLetter(), view.trans_frames);
         copy.SetScale(1.7f);
@@ -162,6 +162,7 @@ public sealed partial class LevelController
             return;
         }
 
+        SaveLevelData();
         ReportProp(eAnyEventKey.cost_shoutao);
         GameVideoPlayer.PlayPropFinger();
         var size = frame.GetSize();

@@ -153,6 +153,7 @@ public sealed partial class LevelController
         GameVideoPlayer.PlayConnectSuccess();
         var cells = m_levelModel.GetAnswerFrames(answer);
         openingCells.UnionWith(cells);
+        SaveLevelData();
         OnWordAnswered(answer, cells);
         m_selectLetterController.AnswerTo(cells, () => CheckAnswer(isborn: false));
     }

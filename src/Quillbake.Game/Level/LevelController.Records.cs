@@ -25,16 +25,18 @@ public sealed partial class LevelController
         }
     }
 
-    /// <param name="wordFrames">Cells that are paid for and about to open, to be saved as open.</param>
+    /// <summary>Saves the open cells and those that a word or a hint is opening, so that quitting in mid-flight neither loses nor repeats anything.</summary>
+    /// <param name="wordFrames">Cells that begin to open now.</param>
     private void SaveLevelData(List<WordFrame>? wordFrames = null)
     {
-        Player.SetLevelRecord(GetLevelRecordInfo(wordFrames), levelInfo);
+        openingCells.UnionWith(wordFrames?.Select(frame => frame.m_data) ?? []);
+        Player.SetLevelRecord(GetLevelRecordInfo(), levelInfo);
         SaveLevelCoinData();
     }
 
     private void SaveLevelCoinData() => Player.SetLevelRecordCoin(GetLevelRecordCoinFrameInfo(), levelInfo);
 
-    private string GetLevelRecordInfo(List<WordFrame>? wordFrames) => CodesOf(m_allFrames.items.Where(frame => frame.m_data.isOpen).Concat(wordFrames ?? []));
+    private string GetLevelRecordInfo() => CodesOf(m_allFrames.items.Where(frame => frame.m_data.isOpen || openingCells.Contains(frame.m_data)));
 
     private string GetLevelRecordCoinFrameInfo() => CodesOf(ClosedFrames.Where(frame => frame.m_isShowCoin));
 
@@ -89,7 +91,7 @@ public sealed partial class LevelController
         return true;
     }
 
-    // The cube saves its cells ahead, so a game that was closed during its flight still owes their gems and their dish.
+    // Cells are saved ahead, so a game that was closed during their flight still owes their gems and their dish.
     private void RevertCells(List<int> openCells, List<int> gemCells)
     {
         foreach (var cell in m_levelModel.Cells)

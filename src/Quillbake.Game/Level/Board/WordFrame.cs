@@ -36,6 +36,9 @@ public sealed class WordFrame : UIPoolItemBase
         m_orgColor = m_img_tag.Color;
     }
 
+    /// <summary>Runs once the cell has opened and paid its gem, so that the level can save that it is no longer owed.</summary>
+    public Action? GemPaid { get; set; }
+
     public Node m_tag => root;
 
     public FrameData m_data { get; private set; }
@@ -100,16 +103,17 @@ public sealed class WordFrame : UIPoolItemBase
         }
 
         SetOpenEffectVisible(withAnimation);
+        m_data.isOpen = true;
         if (m_isShowCoin)
         {
             FlyPropData.Creat(m_img_coin!.Node, 1, ePropType.Gems).Post();
             HideCoin();
             PlayerData.Get.AddProp(ePropType.Gems, SharedGlobalConstants.LevelFrameGoldAddNum);
+            GemPaid?.Invoke();
         }
 
         UIHelp.SetImageSprite(m_img_tag, OpenSprite);
         m_txt_letter.Node.IsActive = true;
-        m_data.isOpen = true;
         if (withAnimation)
         {
             GameVideoPlayer.PlayLetterInFrame();

@@ -52,7 +52,9 @@ public sealed class TableSeatSaleInfo : UIBaseHandler
     {
         if (!isCoin && seatCustomInfo is { } group)
         {
-            txt_time.Text = UIHelp.ShowTime(PlayerData.Get.GetLeftTime(group.startTimeTick, group.eatTime * (int)TimeSpan.SecondsPerMinute));
+            // A meal can be over a moment before its guests are sent home.
+            var secondsLeft = PlayerData.Get.GetLeftTime(group.startTimeTick, group.eatTime * (int)TimeSpan.SecondsPerMinute);
+            txt_time.Text = UIHelp.ShowTime(Math.Max(0, secondsLeft));
         }
     }
 

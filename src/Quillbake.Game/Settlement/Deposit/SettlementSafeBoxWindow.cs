@@ -1,6 +1,6 @@
 namespace Quillbake.Game.Settlement.Deposit;
 
-/// <summary>Puts a passed level's coins into the safe box and shows them dropping in. A tap skips the show, not the deposit.</summary>
+/// <summary>Shows a passed level's coins dropping into the safe box; they were saved with the pass. A tap skips the show.</summary>
 public sealed class SettlementSafeBoxWindow : WindowBase<SettlementSafeBoxWindow_view>
 {
     private const int Coins = 5;
@@ -29,7 +29,7 @@ public sealed class SettlementSafeBoxWindow : WindowBase<SettlementSafeBoxWindow
 
     public override void OnView()
     {
-        // Being uncovered deposits nothing.
+        // Being uncovered does not start the show again.
         if (isOnView)
         {
             return;
@@ -37,14 +37,11 @@ public sealed class SettlementSafeBoxWindow : WindowBase<SettlementSafeBoxWindow
 
         isOnView = true;
         inCoin = 0;
-        var player = PlayerData.Get;
-        player.SafeBoxCoin = Math.Min(SharedGlobalConstants.SafeBoxEndStepCoinNumber, player.SafeBoxCoin + SharedGlobalConstants.SafeBoxPassLevelCoin);
-
         SetAlphaTo(1, 0);
         SetAlphaTo(view.trans_Get, 1, 0);
         view.trans_safeBoxTip.IsActive = false;
         view.txt_num.Text = $"+{SharedGlobalConstants.SafeBoxPassLevelCoin}";
-        view.txt_safeBoxTipInfo.Text = $"{player.SafeBoxCoin}";
+        view.txt_safeBoxTipInfo.Text = $"{PlayerData.Get.SafeBoxCoin}";
         UIHelp.SetImageSprite(view.img_icon, PictureOf(SafeBoxWindow.CheckSafeBoxState(0)), isNativeSize: true);
         view.trans_root.LocalPosition = view.trans_root.LocalPosition with { Y = DropHeight };
         view.trans_root.MoveLocalYTo(0, DropSeconds);

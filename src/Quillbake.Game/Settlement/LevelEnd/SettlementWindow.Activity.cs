@@ -1,6 +1,6 @@
 namespace Quillbake.Game.Settlement.LevelEnd;
 
-// The activity's panel. This is the only place where a pass is counted and a reached box is granted.
+// The activity's panel. The pass was counted, and a reached box granted, when the level was saved as passed.
 public sealed partial class SettlementWindow
 {
     private const float ChestRestY = -27;
@@ -32,7 +32,7 @@ public sealed partial class SettlementWindow
 
     private Activity_cakeCSVDataInfo? BoxAfterNext => Activity_cakeCSVData.Get.getInfoByID(configNext.ID + 1);
 
-    private void CheckActivity()
+    private void CheckActivity(bool isCounted)
     {
         isContainActivityAnimation = false;
         var saved = ActivityCycle.Load();
@@ -40,7 +40,7 @@ public sealed partial class SettlementWindow
         {
             RestartActivity();
         }
-        else if (saved is { IsOpen: true })
+        else if (isCounted && saved is { Passes: > 0 })
         {
             InitActivity(false);
         }
@@ -56,10 +56,11 @@ public sealed partial class SettlementWindow
         InitActivity(true);
     }
 
-    /// <summary>Fills the panel from the saved cycle and then, unless <paramref name="isStart"/>, counts this pass.</summary>
+    /// <summary>Fills the panel from the saved cycle: as it is if <paramref name="isStart"/>, or else as it was before this pass.</summary>
     private void InitActivity(bool isStart)
     {
         (activeStartTime, passLevel) = ActivityCycle.Load()!.Value;
+        passLevel -= isStart ? 0 : 1;
         configNext = Cycle.NextBox;
         lastNeedPassLevel = Activity_cakeCSVData.Get.getInfoByID(configNext.ID - 1)?.level_num ?? 0;
         Chest.KillTweens();
@@ -83,13 +84,10 @@ public sealed partial class SettlementWindow
     private void CountPass()
     {
         passLevel++;
-        Cycle.Save();
         if (passLevel == configNext.level_num)
         {
             isContainActivityReword = true;
             m_activityRewords = configNext.rewards;
-            Player.AddProp(m_activityRewords);
-            AnalyticsEvents.SendGetProp(m_activityRewords, "reward_cake_");
         }
     }
 

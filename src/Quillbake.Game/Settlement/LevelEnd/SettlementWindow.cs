@@ -50,14 +50,14 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
     }
 
     /// <summary>Takes the level that was passed. Its opener calls this once, before the window shows.</summary>
-    public void ExecuteSettment(int level, bool isChefLevelUp)
+    public void ExecuteSettment(int level, bool isChefLevelUp, bool isCountedForActivity)
     {
         m_currentLevel = level;
         m_curentConfig = LevelCSVData.Get.getInfoByID(level)!;
         this.isChefLevelUp = isChefLevelUp;
         progress = new ChefProgress(m_curentConfig, isChefLevelUp);
         view.txt_barInfo.Text = $"{progress.PointsBefore}";
-        CheckActivity();
+        CheckActivity(isCountedForActivity);
     }
 
     public override void OnView()

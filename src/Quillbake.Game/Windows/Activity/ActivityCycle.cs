@@ -68,6 +68,24 @@ public readonly record struct ActivityCycle(long Start, int Passes)
         return cycle;
     }
 
+    /// <summary>Counts a passed level, if the cycle is open, and grants the box that it reaches.</summary>
+    public static bool TryCountPass()
+    {
+        if (Load() is not { IsOpen: true } cycle)
+        {
+            return false;
+        }
+
+        (cycle with { Passes = cycle.Passes + 1 }).Save();
+        if (cycle.NextBox is var box && cycle.Passes + 1 == box.level_num)
+        {
+            PlayerData.Get.AddProp(box.rewards);
+            AnalyticsEvents.SendGetProp(box.rewards, "reward_cake_");
+        }
+
+        return true;
+    }
+
     public void Save() => PlayerData.Get.ActivityData = $"{Start},{Passes}";
 
     private static int MarkOf(int boxId) => Boxes.getInfoByID(boxId)?.level_num ?? 0;

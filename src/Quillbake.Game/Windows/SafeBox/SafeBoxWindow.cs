@@ -25,6 +25,19 @@ public sealed class SafeBoxWindow : WindowDialogBase<SafeBoxWindow_view>
             _ => SafeBoxStateType.unBuy,
         };
 
+    /// <summary>Puts in the coins of the level just passed, unless the box is locked or full.</summary>
+    public static bool TryDeposit()
+    {
+        // The level number has risen already.
+        if (CheckSafeBoxState(-1) is SafeBoxStateType.Lock or SafeBoxStateType.full)
+        {
+            return false;
+        }
+
+        PlayerData.Get.SafeBoxCoin = Math.Min(Capacity, PlayerData.Get.SafeBoxCoin + SharedGlobalConstants.SafeBoxPassLevelCoin);
+        return true;
+    }
+
     public override void OnCreat()
     {
         isCloseDestory = true;
