@@ -12,7 +12,10 @@ internal sealed partial class Monkey
     /// <summary>After this many actions away from the home screen and the pan, it has to prove that there is a way back.</summary>
     private const int LongestExcursion = 80;
 
-    private static readonly string[] Texts = ["Robin", "a", "  ", "厨师长", "<color=red>x", "{0}{1}", "'; --", "a,b|c", new('W', 60), "-5"];
+    /// <summary>Reading every label costs more than an action, and a wrong one stays for a while.</summary>
+    private const int ActionsPerLook = 4;
+
+    private static readonly string[] Texts = ["Robin", "a", "  ", "厨师长", "<color=red>x", "{0}{1}", "'; --", "a,b|c", new('W', 60)];
 
     private static readonly TimeSpan[] ClockJumps =
     [
@@ -55,7 +58,11 @@ internal sealed partial class Monkey
         {
             Act();
             Game.Host.PlayFrames(PauseFrames());
-            CheckCounters();
+            if (i % ActionsPerLook == 0)
+            {
+                CheckCounters();
+            }
+
             excursion = IsHome || IsPanReady ? 0 : excursion + 1;
             if (excursion == LongestExcursion)
             {

@@ -19,6 +19,9 @@ internal sealed class Targets(Random random)
             let kind = $"{node.Parent?.Name}/{node.Name}"
             orderby (taps.GetValueOrDefault(kind) + (isPreferred?.Invoke(node.Name) == false ? 2 : 1)) * (0.2 + random.NextDouble())
             select (node, kind);
+
+        // Takes stock of the screen once, for all the tests that follow.
+        UIEvents.HitAt(Vector2.Zero);
         foreach (var (node, kind) in candidates)
         {
             if (AimAt(node) is { } point)
@@ -39,7 +42,9 @@ internal sealed class Targets(Random random)
     private static IEnumerable<Node> Tappable() => World.Roots
         .Where(root => root.IsActiveInScene)
         .SelectMany(root => root.SelfAndBelow(includeInactive: false))
-        .Where(node => (node.Get<Control>() ?? node.Get<Trigger>() ?? (Component?)node.Get<Collider>()) is not null && PlayerView.Shows(node));
+        .Where(node => (IsBuilding(node) || node.Get<IPointerHandler>() is not null) && PlayerView.Shows(node));
+
+    private static bool IsBuilding(Node node) => node.Layer == nameof(Game.Restaurant.eLayerType.Building);
 
     private static bool Reaches(Vector2 point, Node node)
     {
@@ -48,11 +53,11 @@ internal sealed class Targets(Random random)
             return false;
         }
 
-        var hit = UIEvents.HitAt(point);
+        var hit = UIEvents.HitAt(point, isBurst: true);
 
-        // Buildings lie in the room, behind every window.
-        return node.Get<Collider>() is not null
-            ? hit is null || !hit.IsWithin(Game.UI.UIManager.Instance.UIRoot)
+        // A tap reaches a building only where nothing else takes it.
+        return IsBuilding(node)
+            ? hit is null
             : hit is not null && (UIEvents.HandlerOf(hit, PointerEventType.Click) ?? UIEvents.HandlerOf(hit, PointerEventType.Down) ?? hit) == node;
     }
 

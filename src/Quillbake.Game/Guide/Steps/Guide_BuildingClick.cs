@@ -5,7 +5,10 @@ public sealed class Guide_BuildingClick(GuideCSVDataInfo row) : GuideBase(row)
 {
     private const float SettleSeconds = 0.1f;
     private const float SecondsPerZoom = 2;
+    private const float ReturnSpeed = 2000;
     private const int buildingIndexID = 1;
+
+    private bool isReturning;
 
     public eBuildingType buildingType => (eBuildingType)(int)Number(0);
 
@@ -86,7 +89,22 @@ public sealed class Guide_BuildingClick(GuideCSVDataInfo row) : GuideBase(row)
                 window.InitArrow(TapPointer.CenterOf(target), target.Size, 1, OnUIDone);
             },
             isFingerVisible: true);
-        yield return WaitForAnswer(nameof(MainWindow), () => pointer!.Follow(target));
+        yield return WaitForAnswer(nameof(MainWindow), () =>
+        {
+            pointer!.Follow(target);
+            KeepInSight(target);
+        });
+    }
+
+    /// <summary>The view can be dragged away, or stopped on its way, and then nothing would show where to tap.</summary>
+    private void KeepInSight(Node target)
+    {
+        if (!isReturning && !Input.IsHeld() && !new Rect(Vector2.Zero, Screen.Size).Contains(target.ScreenRect.Center))
+        {
+            isReturning = true;
+            Restaurant.cameraController.Node.KillTweens();
+            ShowCameraAnimation(buildingType, () => isReturning = false, ReturnSpeed);
+        }
     }
 
     private bool FindBuilding()
