@@ -1,7 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Quillbake.Platform.Storage;
-using Quillbake.Platform.Timing;
 
 namespace Quillbake.Playtest.Stress;
 

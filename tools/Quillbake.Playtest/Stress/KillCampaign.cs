@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Quillbake.Game.Data.Player;
 using Quillbake.Platform.Launch;
-using Quillbake.Platform.Storage;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;

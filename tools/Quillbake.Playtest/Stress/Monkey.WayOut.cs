@@ -1,8 +1,3 @@
-using Quillbake.Game.Core.MainScene;
-using Quillbake.Game.Data.Player;
-using Quillbake.Game.UI;
-using Quillbake.Game.Windows.Home;
-using Quillbake.Platform.UI;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;

@@ -1,7 +1,3 @@
-using Quillbake.Game.Core.MainScene;
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;
@@ -87,11 +83,11 @@ internal sealed partial class Monkey
 
     private void Act()
     {
-        if (InputFeed.WantsText && Chance(0.5))
+        if (InputFeed.WantsText && Odds(0.5))
         {
             Type(Any(Texts));
         }
-        else if (IsPanReady && Chance(literacy))
+        else if (IsPanReady && Odds(literacy))
         {
             SpellSomething();
         }
@@ -103,7 +99,7 @@ internal sealed partial class Monkey
     }
 
     /// <summary>Mostly too short for an animation to end, which is when things break.</summary>
-    private int PauseFrames() => random.Next(Chance(0.4) ? 3 : Chance(0.8) ? 16 : 50);
+    private int PauseFrames() => random.Next(Odds(0.4) ? 3 : Odds(0.8) ? 16 : 50);
 
     private void TapTarget()
     {
@@ -137,7 +133,7 @@ internal sealed partial class Monkey
 
     private void Drag()
     {
-        var (from, to) = (Chance(0.5) ? Aim().Point : targets.Anywhere(), Chance(0.5) ? targets.Blind() : targets.Anywhere());
+        var (from, to) = (Odds(0.5) ? Aim().Point : targets.Anywhere(), Odds(0.5) ? targets.Blind() : targets.Anywhere());
         trial.Do($"drag {from:F0} to {to:F0}", () => Game.Drag(from, to, random.NextDouble() * 0.3));
     }
 
@@ -185,24 +181,19 @@ internal sealed partial class Monkey
     private void PassMidnight()
     {
         var now = Game.Host.Now;
-        var midnight = Chance(0.3) ? new DateTime(now.Year, now.Month, 1).AddMonths(1) : now.Date.AddDays(1);
+        var midnight = Odds(0.3) ? new DateTime(now.Year, now.Month, 1).AddMonths(1) : now.Date.AddDays(1);
         trial.Do($"move the clock to just before {midnight:d}", () => Game.Host.MoveClock(midnight.AddSeconds(-2 - random.Next(5)) - now));
     }
 
     private void Minimise()
     {
         var away = Any(ClockJumps).Duration();
-        trial.Do($"minimise for {away}", () =>
-        {
-            Engine.Current.SetPaused(true);
-            Game.Host.MoveClock(away);
-            Engine.Current.SetPaused(false);
-        });
+        trial.Do($"minimise for {away}", () => Game.Host.Minimise(away));
     }
 
     private void Restart()
     {
-        var away = Chance(0.3) ? TimeSpan.Zero : Any(ClockJumps);
+        var away = Odds(0.3) ? TimeSpan.Zero : Any(ClockJumps);
         trial.Do($"quit, and come back after {away}", () => trial.Restart(away));
     }
 
@@ -210,10 +201,10 @@ internal sealed partial class Monkey
     {
         var level = MainSceneManager.Get.m_levelController!.m_levelModel;
         var unfound = level.m_answers.FindAll(answer => !answer.isAnswer);
-        var word = unfound.Count > 0 && Chance(0.75) ? Any(unfound).wordInfo.word
-            : Chance(0.7) ? Any(level.m_allAnswers).wordInfo.word
+        var word = unfound.Count > 0 && Odds(0.75) ? Any(unfound).wordInfo.word
+            : Odds(0.7) ? Any(level.m_allAnswers).wordInfo.word
             : string.Concat(level.Word.OrderBy(_ => random.Next()).Take(random.Next(1, level.Word.Length + 1)));
-        var isInterrupted = Chance(0.02);
+        var isInterrupted = Odds(0.02);
         trial.Do($"spell {word}{(isInterrupted ? ", and back before letting go" : "")}", () =>
         {
             Game.Trace(word);
@@ -228,7 +219,7 @@ internal sealed partial class Monkey
 
     private (string Path, Vector2 Point) Aim() => targets.Pick() ?? ("anywhere", targets.Anywhere());
 
-    private bool Chance(double probability) => random.NextDouble() < probability;
+    private bool Odds(double probability) => random.NextDouble() < probability;
 
     private T Any<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 }

@@ -1,4 +1,3 @@
-using Quillbake.Game.Data.Player;
 using Quillbake.Platform.Launch;
 
 namespace Quillbake.Playtest.Stress;

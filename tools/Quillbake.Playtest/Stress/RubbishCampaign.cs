@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Quillbake.Platform.Launch;
-using Quillbake.Platform.Storage;
 
 namespace Quillbake.Playtest.Stress;
 

@@ -1,15 +1,3 @@
-using Quillbake.Game.Core;
-using Quillbake.Game.Core.MainScene;
-using Quillbake.Game.Data.Player;
-using Quillbake.Game.Data.Tables;
-using Quillbake.Game.Level;
-using Quillbake.Game.Level.Hud;
-using Quillbake.Game.Progression;
-using Quillbake.Game.Settlement.DailyChallenge;
-using Quillbake.Game.UI;
-using Quillbake.Platform.Storage;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Playtest.Stress;
 
 /// <summary>

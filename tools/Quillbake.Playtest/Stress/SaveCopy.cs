@@ -1,5 +1,4 @@
 using Quillbake.Platform.Launch;
-using Quillbake.Platform.Storage;
 
 namespace Quillbake.Playtest.Stress;
 

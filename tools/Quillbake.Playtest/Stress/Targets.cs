@@ -1,6 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;
@@ -44,7 +41,7 @@ internal sealed class Targets(Random random)
         .SelectMany(root => root.SelfAndBelow(includeInactive: false))
         .Where(node => (IsBuilding(node) || node.Get<IPointerHandler>() is not null) && PlayerView.Shows(node));
 
-    private static bool IsBuilding(Node node) => node.Layer == nameof(Game.Restaurant.eLayerType.Building);
+    private static bool IsBuilding(Node node) => node.Layer == nameof(eLayerType.Building);
 
     private static bool Reaches(Vector2 point, Node node)
     {
