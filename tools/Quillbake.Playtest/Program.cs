@@ -3,6 +3,7 @@ using Quillbake.Playtest;
 using Quillbake.Playtest.Autoplay;
 using Quillbake.Playtest.Drive;
 using Quillbake.Playtest.Stress;
+using Quillbake.Playtest.Gallery;
 
 Verb[] verbs =
 [
@@ -11,6 +12,7 @@ Verb[] verbs =
     Verb.Create<MonkeySettings>("monkey", MonkeyCampaign.Summary, MonkeyCampaign.Run),
     Verb.Create<KillSettings>("kills", KillCampaign.Summary, KillCampaign.Run),
     Verb.Create<RubbishSettings>("rubbish", RubbishCampaign.Summary, RubbishCampaign.Run),
+    Verb.Create<GallerySettings>("gallery", GalleryVerb.Summary, GalleryVerb.Run).WithFirstArgument(nameof(GallerySettings.Dir)),
 ];
 
 var wantsHelp = args.Any(argument => argument is "--help" or "-h");

@@ -14,4 +14,8 @@ internal sealed record Verb(string Name, Func<string> Help, Func<string[], int> 
             name,
             () => $"{summary}{Environment.NewLine}{Environment.NewLine}{SettingsLoader.Describe<TSettings>()}",
             arguments => run(SettingsLoader.Load<TSettings>(arguments)));
+
+    /// <summary>The same verb, with a bare first argument standing for the value of that setting.</summary>
+    public Verb WithFirstArgument(string setting) =>
+        this with { Run = arguments => Run(arguments is [not ['-', ..], ..] ? [$"--{setting}", .. arguments] : arguments) };
 }

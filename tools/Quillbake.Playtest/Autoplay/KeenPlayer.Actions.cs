@@ -48,7 +48,7 @@ public sealed partial class KeenPlayer
 
     private bool DragBy(Vector2 from, Vector2 offset)
     {
-        var to = from + Vector2.Clamp(offset, new(-LongestDrag), new(LongestDrag));
+        var to = from + (offset * Math.Min(1, LongestDrag / offset.Length()));
         Note($"drag from {GameSession.Flip(from):0} to {GameSession.Flip(to):0}");
         game.Drag(GameSession.Flip(from), GameSession.Flip(to), seconds: 0.5);
         game.Wait(TakeInSeconds);

@@ -1,0 +1,73 @@
+using Quillbake.Platform.Services.Adverts;
+using Quillbake.Playtest.Autoplay;
+
+namespace Quillbake.Playtest.Gallery;
+
+/// <summary>Follows a playthrough, and saves one picture of each window, under its name, as it comes by.</summary>
+internal sealed class Photographer(Playthrough playthrough, string folder)
+{
+    /// <summary>Windows that are not at their best when they first open, and second pictures of those that change much.</summary>
+    private static readonly Dictionary<string, Func<WindowBase, bool>> Poses = new()
+    {
+        [nameof(MainWindow)] = _ => KeenPlayer.IsHome,
+        [nameof(LevelWindow)] = top => top is LevelWindow && Player.ChefLevel > 2 && Board.Guide_IsHaveAnswer() && !Board.m_isAllAnswered,
+        [$"{nameof(LevelWindow)}-daily"] = top => top is LevelWindow { levelInfo.levelType: eLevelType.DailyChallenge } && Board.Guide_IsHaveAnswer(),
+        [$"{nameof(LevelWindow)}-prop"] = top => top is LevelWindow { view.trans_UsePropTip.IsActive: true },
+        [nameof(SettlementWindow)] = top => top is SettlementWindow { isReady: true } && Player.ChefLevel > 1,
+        [nameof(SettlementChefLevelUpWindow)] = top => top is SettlementChefLevelUpWindow { view.txt_continue.Node.IsActive: true },
+        [$"{nameof(RewordBoxWindow)}-open"] = top => top is RewordBoxWindow { view.trans_opened.IsActive: true },
+        [$"{nameof(MakeCakeWindow)}-making"] = top => top is MakeCakeWindow { view.trans_Step3Complete.IsActiveInScene: true },
+        [$"{nameof(MakeCakeWindow)}-done"] = top => top is MakeCakeWindow { view.trans_sale.IsActive: true },
+        [nameof(AdvertCard)] = _ => AdvertCard.Showing is not null,
+    };
+
+    public SortedSet<string> Taken { get; } = [];
+
+    private static PlayerData Player => PlayerData.Get;
+
+    private static LevelController Board => MainSceneManager.Get.m_levelController!;
+
+    /// <summary>Photographs whatever is on the screen for the first time.</summary>
+    public void Watch()
+    {
+        var name = Subjects().FirstOrDefault(subject => !Taken.Contains(subject));
+        if (name is null)
+        {
+            return;
+        }
+
+        playthrough.Game.Wait(SettleSeconds(name));
+        if (Subjects().Contains(name))
+        {
+            Take(name);
+        }
+    }
+
+    public void Take(string name)
+    {
+        playthrough.Game.Shot(Path.Combine(folder, $"{name}.png"));
+        Taken.Add(name);
+    }
+
+    private static double SettleSeconds(string subject) => subject switch
+    {
+        nameof(GameLevelSwitchWindow) => 0.35,
+        nameof(DailyCLGSettlementWindow) or nameof(DailyRewordWindow) => 3,
+        _ => 0.7,
+    };
+
+    /// <summary>The overlays that are up or, if there are none, the top window in each pose that it is in.</summary>
+    private static IEnumerable<string> Subjects()
+    {
+        var ui = UIManager.Get;
+        var top = ui.GetTopWindow();
+        List<WindowBase> overlays = [.. ui.GetAllWindow().Where(window => window is { isAlive: true, isMaskWindow: true } or GuideWindowBase { isAlive: true })];
+        if (overlays.Count > 0 || top is not { isAlive: true })
+        {
+            return overlays.Select(window => window.Node.Name);
+        }
+
+        var poses = Poses.Where(pose => pose.Value(top)).Select(pose => pose.Key);
+        return Poses.ContainsKey(top.Node.Name) ? poses : poses.Prepend(top.Node.Name);
+    }
+}

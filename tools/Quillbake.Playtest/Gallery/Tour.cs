@@ -1,0 +1,129 @@
+using Quillbake.Platform.Services.Adverts;
+using Quillbake.Playtest.Autoplay;
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Gallery;
+
+/// <summary>Plays a new game until every feature is open, then walks to the windows that a keen player has no cause to open.</summary>
+internal sealed class Tour(Playthrough playthrough, Photographer photographer)
+{
+    private const double PoseSeconds = 1.2;
+
+    /// <summary>The value of a level's "ads" that offers the wheel.</summary>
+    private const int WheelOffer = 2;
+
+    /// <summary>Taps from the home screen. Whatever is on top after each is photographed.</summary>
+    private static readonly string[][] Routes =
+    [
+        ["btn_setting", "btn_selectName"],
+        ["btn_setting", "btn_selectEmail"],
+        ["uAuto_trans_gold/btn_add"],
+        ["uAuto_trans_power/btn_add"],
+        ["btn_buildingUp"],
+        ["btn_safeBox"],
+        ["btn_carsh", "btn_tip"],
+        ["btn_activity"],
+        ["uAuto_trans_giftItem/img_icon"],
+        ["btn_dailyCLG", "btn_guide"],
+    ];
+
+    private GameSession Game => playthrough.Game;
+
+    private KeenPlayer Player => playthrough.Player;
+
+    private static WindowBase Top => UIManager.Get.GetTopWindow()!;
+
+    private static CustomController Badges => MainSceneManager.Get.m_customController!;
+
+    public void Run()
+    {
+        playthrough.Looked += photographer.Watch;
+        playthrough.PlayUntil(() => PlayerData.Get.MakeCakePhotoData.Count > 1 && PlayerData.Get.MakeCakeData.TrueForAll(cake => cake.IsAllStepDone));
+        foreach (var route in Routes)
+        {
+            Player.GoHome();
+            Walk(route);
+        }
+
+        VisitTheRoom();
+        SeeAToast();
+        VisitALevel();
+        RunOutOfGems();
+    }
+
+    private void VisitTheRoom()
+    {
+        Open<CashierWindow>(() => Badges.cashStateInfo?.bg);
+        Open<MenuCollectWindow>(() => Badges.menuShelftStateInfo?.bg);
+        foreach (var button in (string[])["btn_level", "btn_collect"])
+        {
+            Open<MakeCakeWindow>(() => Badges.cakeBuildingStateInfo?.bg);
+            Walk(button);
+        }
+
+        Player.GoHome();
+        photographer.Take($"{nameof(MainWindow)}-cakes");
+    }
+
+    private void SeeAToast()
+    {
+        Game.Click("MainWindow/btn_carsh");
+        Game.Click("RedPacketWindow/btn_wallet");
+        photographer.Watch();
+    }
+
+    private void VisitALevel()
+    {
+        playthrough.PlayUntil(() => Top is LevelWindow && GameSession.IsPanInReach && !GameGuideController.m_isInGuide);
+        Game.Click("LevelWindow/btn_set");
+        Walk("btn_theme");
+
+        playthrough.PlayUntil(() => Top is SettlementWindow && LevelCSVData.Get.getInfoByID(PlayerData.Get.Level - 1)!.ads == WheelOffer);
+        playthrough.PlayUntil(() => Top is SettlementWindow { isReady: true });
+        Walk("btn_buyProp", "btn_tip");
+        playthrough.PlayUntil(() => Top is SettlementWindow);
+        Game.Click("SettlementWindow/btn_ads");
+        Game.Until(() => AdvertCard.Showing is { SecondsLeft: 0 });
+        Game.Click("AdvertCard/btn_close");
+        Game.Until(() => Top is SpinWindow);
+        Pose();
+        Player.GoHome();
+        Pose();
+    }
+
+    private void RunOutOfGems()
+    {
+        while (Top is not CoinTipWindow)
+        {
+            Player.GoHome();
+            Game.Click("MainWindow/btn_cakeBuilding");
+            Game.Click("CakeAreaBuildingWindow/btn_buy");
+            Game.Click("CakeAreaBuildingViewWindw/btn_sure");
+            Game.Wait(PoseSeconds);
+        }
+
+        Pose();
+    }
+
+    private void Open<T>(Func<Node?> badge) where T : WindowBase
+    {
+        Player.GoHome();
+        Game.Until(() => Top is T || !Player.Visit(badge()) || Game.TryUntil(() => Top is T, 1), what: typeof(T).Name);
+        Pose();
+    }
+
+    private void Walk(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Game.Click($"{Top.Node.Name}/{button}");
+            Pose();
+        }
+    }
+
+    private void Pose()
+    {
+        Game.Wait(PoseSeconds);
+        photographer.Take(Top.Node.Name);
+    }
+}
