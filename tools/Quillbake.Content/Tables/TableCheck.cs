@@ -12,9 +12,6 @@ public sealed class TableCheck : IContentCheck
         StoryRules.Check, GuideRules.Check,
     ];
 
-    /// <summary>Whether a sprite, model or sound that a cell names but nobody has made fails the build, or only warns.</summary>
-    private static bool MissingAssetsAreErrors => false;
-
     /// <summary>Applies every rule that needs nothing but the tables.</summary>
     public static TableSet CheckRows(IEnumerable<SourceFile> sources, Problems problems)
     {
@@ -30,14 +27,12 @@ public sealed class TableCheck : IContentCheck
     public void Check(BuildContext build)
     {
         var tables = CheckRows(build.Sources, build.Problems);
-        var missing = tables.All.SelectMany(AssetsNamedBy).Where(asset => !build.Has(asset.Name, asset.Kind, asset.BundleHead)).ToList();
-        if (MissingAssetsAreErrors)
+        foreach (var (row, name, kind, bundleHead) in tables.All.SelectMany(AssetsNamedBy))
         {
-            missing.ForEach(asset => build.Problems.Add(asset.Row.Location, $"\"{asset.Name}\" is in no bundle under \"{asset.BundleHead}\"."));
-        }
-        else if (missing.Count > 0)
-        {
-            Console.WriteLine($"Named by tables but not made yet: {string.Join(' ', missing.Select(asset => asset.Name).Distinct())}");
+            if (!build.Has(name, kind, bundleHead))
+            {
+                build.Problems.Add(row.Location, $"\"{name}\" is in no bundle under \"{bundleHead}\".");
+            }
         }
     }
 
