@@ -61,7 +61,7 @@ public sealed partial class LevelController
         box.IsActive = true;
         box.LocalAngles = Vector3.Zero;
         AssetManagerEx.Get.LoadAsset<Node>("prop_magicCube", "model/eff", model => magicCube ??= model?.Clone(box));
-        LevelAssets.AddEffect("Effect_ui_box", view.trans_letters, effect =>
+        UIHelp.AddEffect("Effect_ui_box", view.trans_letters, effect =>
         {
             magicBoxEffect = effect;
             effect.Position = box.Position;
@@ -81,7 +81,7 @@ public sealed partial class LevelController
         view.trans_magicBox.IsActive = false;
         SceneUtils.Destroy(magicBoxEffect);
         magicBoxEffect = null;
-        LevelAssets.AddEffect("Effect_ui_box_over", view.trans_magicBox.Parent!, effect =>
+        UIHelp.AddEffect("Effect_ui_box_over", view.trans_magicBox.Parent!, effect =>
         {
             ShowShake(duration: 0.5f, power: 2.5f);
             GameVideoPlayer.PlayPropMagicBoxEnd();
@@ -98,7 +98,7 @@ public sealed partial class LevelController
         {
             var copy = SceneUtils.CloneAsChild(letter.GetLetterText(), view.trans_letters);
             copy.AnchoredPosition = Vector2.Zero;
-            AddTailEffectToTagObj(copy, flier => FlyLetter(flier, frame, CubeLetterSeconds, () => CheckPropLetterReword(frame)), "Effect_ui_plane");
+            UIHelp.AddTailEffectToTagObj(copy, flier => FlyLetter(flier, frame, CubeLetterSeconds, () => CheckPropLetterReword(frame)), "Effect_ui_plane");
             yield return Wait.Seconds(interval);
         }
 

@@ -6,7 +6,6 @@ public sealed partial class LevelController
     private const float SpatulaSeconds = 0.6f;
     private const float GloveSeconds = 0.5f;
     private const float ShuffleSeconds = 0.3f;
-    private const float TailScale = 150;
     private const float EffectSeconds = 3;
 
     /// <summary>The spatula ranks cells only this far into their words.</summary>
@@ -28,21 +27,6 @@ public sealed partial class LevelController
         AnalyticsEvents.Send(eAnyEventName.act_items, key, 1);
         Player.OnCompleteAchieveRecode(eAchieveType.UseProp);
     }
-
-    /// <summary>Gives a node its trail, unless it has one or the effect cannot be loaded, and goes on.</summary>
-    private static void AddTailEffectToTagObj(Node tag, Action<Node> onComplete, string resName) =>
-        AssetManagerEx.Get.LoadAsset<Node>(resName, LevelAssets.Effects, template =>
-        {
-            if (template is not null && tag.Find("Tail") is null)
-            {
-                var tail = SceneUtils.CloneAsChild(template, tag, true);
-                tail.Name = "Tail";
-                tail.SetScale(TailScale);
-                SceneUtils.SetOrderLayer(tail, (int)eUISortingLayer.Effect);
-            }
-
-            onComplete(tag);
-        });
 
     /// <summary>Flies a copy of a letter into a cell, above the HUD, and opens the cell.</summary>
     private void FlyLetter(Node copy, WordFrame frame, float seconds, Action onOpened)
@@ -129,7 +113,7 @@ public sealed partial class LevelController
         copy.SetScale(1.7f);
         copy.Position = Hud!.GetRandomProp().Position;
         copy.IsActive = true;
-        AddTailEffectToTagObj(copy, Toss, "Effect_ui_guoc");
+        UIHelp.AddTailEffectToTagObj(copy, Toss, "Effect_ui_guoc");
 
         void Toss(Node letter)
         {
@@ -167,7 +151,7 @@ public sealed partial class LevelController
         GameVideoPlayer.PlayPropFinger();
         var size = frame.GetSize();
         var corner = frame.GetPosition() + UIManager.Instance.GetWordValue(new Vector3(size.X, -size.Y, 0) / 2);
-        LevelAssets.AddEffect("Effect_ui_finger", view.trans_frames, effect =>
+        UIHelp.AddEffect("Effect_ui_finger", view.trans_frames, effect =>
         {
             effect.Position = corner;
             SceneUtils.SetOrderLayer(effect, (int)eUISortingLayer.Effect_p1);

@@ -33,7 +33,7 @@ public sealed partial class LevelController
     private void ExecuteAircraft()
     {
         SetInputEnable(false);
-        AddTailEffectToTagObj(Hud!.GetAircraftPropIcon(), LaunchPlanes, "Effect_ui_plane");
+        UIHelp.AddTailEffectToTagObj(Hud!.GetAircraftPropIcon(), LaunchPlanes, "Effect_ui_plane");
     }
 
     private void LaunchPlanes(Node icon)

@@ -16,6 +16,9 @@ public abstract class LayoutGroup : LayoutDriver
 
     public Alignment Alignment { get; set; }
 
+    /// <summary>Whether the node is scaled down, about its pivot, while its children need more width than it has.</summary>
+    public bool ShrinksToFit { get; set; }
+
     /// <summary>The size that just holds the children.</summary>
     public Vector2 PreferredSize => Measure(Gather()) + Padding.Total;
 
@@ -41,6 +44,12 @@ public abstract class LayoutGroup : LayoutDriver
         foreach (var slot in applied)
         {
             Place(slot);
+        }
+
+        if (ShrinksToFit)
+        {
+            var needed = Measure(current).X + Padding.Total.X;
+            Node.SetScale(needed > Node.Width ? Node.Width / needed : 1);
         }
 
         return true;

@@ -17,7 +17,7 @@ public sealed class AdvertTests : MainSceneScenario
     [InlineData(eAdsPlatformType.networkB, eAdsType.interstitial, "closed", "success close")]
     public void EveryEndingClosesOnceAndLoadsTheNextAdvert(eAdsPlatformType working, eAdsType type, string reports, string expected)
     {
-        ScriptedNetwork a = new(hasAdverts: working == eAdsPlatformType.networkA), b = new(hasAdverts: true);
+        ScriptedNetwork a = new(hasAdverts: working == eAdsPlatformType.networkA), b = new(hasAdverts: working == eAdsPlatformType.networkB);
         EnterMainScene(() => (Device.AdvertNetworkA, Device.AdvertNetworkB) = (a, b));
         Game.Until(() => AdManager.Get.HasAdvert(type));
 
@@ -78,6 +78,7 @@ public sealed class AdvertTests : MainSceneScenario
         for (var video = 0; video < 2; video++)
         {
             Game.Click("ShopAdsWindow/btn_watch");
+            Game.Wait(6);
             CloseAdvert();
         }
 

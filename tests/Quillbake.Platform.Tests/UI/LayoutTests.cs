@@ -26,6 +26,21 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void ARowShrinksOnlyWhileItIsOverfull()
+    {
+        var row = Empty(Root, 200, 50);
+        row.Add(new RowLayout { ShrinksToFit = true });
+        var child = Empty(row, 400, 50);
+        Host.PlayFrames();
+        Assert.Equal(0.5f, row.LocalScale.X);
+
+        child.Width = 100;
+        Host.PlayFrames();
+
+        Assert.Equal(1, row.LocalScale.X);
+    }
+
+    [Fact]
     public void NestedLayoutsSettleInOneFrame()
     {
         var column = Empty(Root, 250, 0);

@@ -7,7 +7,7 @@ public sealed class Letter : UIPoolItemBase
     private const float scaleSmall = 1.1f;
     private const float PickSeconds = 0.3f;
 
-    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Red = Color.FromRgb(0xFF5340);
     private static readonly Color OutlineOnDisc = Color.FromRgb(0x9A4E12);
 
     private readonly Label txt_letter;

@@ -157,7 +157,7 @@ public sealed class WordFrame : UIPoolItemBase
     {
         if (isVisible && openEffect is null)
         {
-            LevelAssets.AddEffect("Effect_ui_word", root, effect =>
+            UIHelp.AddEffect("Effect_ui_word", root, effect =>
             {
                 SceneUtils.Destroy(openEffect);
                 openEffect = effect;

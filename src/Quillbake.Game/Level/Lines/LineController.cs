@@ -19,7 +19,7 @@ public sealed class LineController
         lineRenderer = patent.GetBelow<Line>(includeInactive: true)!;
         (lineRenderer.StartWidth, lineRenderer.EndWidth) = (0.08f, 0.2f);
         Clear();
-        AssetManagerEx.Get.LoadAssetDefectbundle<Node>("Effect_ui_connect", LevelAssets.Effects, OnEffectLoaded);
+        AssetManagerEx.Get.LoadAssetDefectbundle<Node>("Effect_ui_connect", UIHelp.EffectBundle, OnEffectLoaded);
     }
 
     public Line lineRenderer { get; }

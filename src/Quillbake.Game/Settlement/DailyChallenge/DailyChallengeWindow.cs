@@ -161,17 +161,21 @@ public sealed partial class DailyChallengeWindow : WindowBase<DailyChallengeWind
 
     private void OnClickPlay(FoodItem card, bool isPlay)
     {
-        var day = currentSelectItem.day;
-        AnalyticsEvents.Send(eAnyEventName.scr_challenge, isPlay ? eAnyEventKey.click_btn_play : eAnyEventKey.click_btn_retry, $"month_{today.Month}_{day}");
+        var (day, cost) = (currentSelectItem.day, isPlay ? 0 : card.RetryCost);
+        if (Player.CoinNumber >= cost)
+        {
+            AnalyticsEvents.Send(eAnyEventName.scr_challenge, isPlay ? eAnyEventKey.click_btn_play : eAnyEventKey.click_btn_retry, $"month_{today.Month}_{day}");
+        }
+
         var level = sLevelInfo.Creat(eLevelType.DailyChallenge, today.Month * 1000 + day * 10 + (int)card.timeType, card.timeType);
-        StartChallenge(level, isPlay ? 0 : card.RetryCost);
+        StartChallenge(level, cost);
     }
 
     /// <summary>The coins are taken only when nothing can stop the challenge any more, so energy is asked for first.</summary>
     private void StartChallenge(sLevelInfo level, int cost)
     {
         var scene = MainSceneManager.Get;
-        if (scene.IsSwitching)
+        if (scene.IsSwitching || !MainSceneManager.CheckLevelExists(level))
         {
             return;
         }
@@ -193,7 +197,7 @@ public sealed partial class DailyChallengeWindow : WindowBase<DailyChallengeWind
         else
         {
             EventManager.Get.PostNotification(SharedEventMsg.START_LEVEL, level);
-            Player.CoinNumber -= scene.IsSwitching ? cost : 0;
+            Player.CoinNumber -= cost;
         }
 
         void TryAgain() => StartChallenge(level, cost);

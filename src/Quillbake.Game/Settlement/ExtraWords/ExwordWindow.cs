@@ -7,7 +7,6 @@ public sealed class ExwordWindow : WindowDialogBase<ExwordWindow_view>
     private const int Gems = SharedGlobalConstants.ExwordRewordGems;
     private const int FlyingGems = 5;
     private const int RaisedCounterOrder = 3;
-    private const int NoCounterOrder = -100;
 
     private static PlayerData Player => PlayerData.Get;
 
@@ -31,7 +30,7 @@ public sealed class ExwordWindow : WindowDialogBase<ExwordWindow_view>
     {
         AnalyticsEvents.Send(eAnyEventName.dlg_extraword, eAnyEventKey.click_btn_close, Player.Level);
         AnalyticsEvents.Send(eAnyEventName.dlg_extraword, eAnyEventKey.close, "NULL");
-        SetGemCounterOrder(NoCounterOrder);
+        SetGemCounterOrder(LevelWindow.NoSortLayer);
         base.OnClose();
     }
 
@@ -54,7 +53,7 @@ public sealed class ExwordWindow : WindowDialogBase<ExwordWindow_view>
         Player.ExwordCount -= Needed;
         Player.AddProp(ePropType.Gems, Gems);
         SetGemCounterOrder(RaisedCounterOrder);
-        FlyPropData.Creat(view.img_coin.Node, FlyingGems, ePropType.Gems).RegesterAddFlyCoinDone(() => SetGemCounterOrder(NoCounterOrder)).Post();
+        FlyPropData.Creat(view.img_coin.Node, FlyingGems, ePropType.Gems).RegesterAddFlyCoinDone(() => SetGemCounterOrder(LevelWindow.NoSortLayer)).Post();
         RefeashView();
         AnalyticsEvents.Send(eAnyEventName.act_gems, eAnyEventKey.reward_extraword, Gems);
     }

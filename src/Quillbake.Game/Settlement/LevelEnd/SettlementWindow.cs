@@ -9,6 +9,7 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
     private const float EdgeSeconds = 0.3f;
     private const float EdgeTravel = 260;
     private const float EffectSeconds = 3;
+    private const float HomeIconWidth = 108;
 
     private static readonly Vector3 OutOfSight = new(-10000, 0, 0);
 
@@ -58,6 +59,10 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
         progress = new ChefProgress(m_curentConfig, isChefLevelUp);
         view.txt_barInfo.Text = $"{progress.PointsBefore}";
         CheckActivity(isCountedForActivity);
+
+        // The ribbon and the activity's panel share one place.
+        view.txt_served.Text = $"Level {level} served!";
+        view.trans_served.IsActive = !view.trans_activity.IsActive;
     }
 
     public override void OnView()
@@ -158,6 +163,10 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
         isButtonHomeShow = upgrades > 0;
         view.btn_home.Node.IsActive = isButtonHomeShow || mustGoHome;
         view.btn_Continue.Node.IsActive = !mustGoHome;
+
+        // As the only way on, Home takes the size of Continue and says what it is.
+        view.btn_home.Node.Width = mustGoHome ? view.btn_Continue.Node.Width : HomeIconWidth;
+        view.txt_home.Node.IsActive = mustGoHome;
         view.trans_redPointNum.IsActive = isButtonHomeShow;
         view.txt_redPointNum.Text = $"{upgrades}";
         InitAdvertButton();

@@ -28,6 +28,8 @@ public sealed class SettlementWindow_view(Node root) : ViewBinder
     public Label txt_nextReward { get; } = Bind<Label>(root);
     public Node trans_reword { get; } = Bind<Node>(root);
     public Node uAuto_trans_item { get; } = Bind<Node>(root);
+    public Node trans_served { get; } = Bind<Node>(root);
+    public Label txt_served { get; } = Bind<Label>(root);
     public Node trans_activity { get; } = Bind<Node>(root);
     public Node trans_aircraftActivity { get; } = Bind<Node>(root);
     public Button btn_activity { get; } = Bind<Button>(root);
@@ -40,6 +42,7 @@ public sealed class SettlementWindow_view(Node root) : ViewBinder
     public Node trans_buttons { get; } = Bind<Node>(root);
     public Button btn_ads { get; } = Bind<Button>(root);
     public Button btn_home { get; } = Bind<Button>(root);
+    public Label txt_home { get; } = Bind<Label>(root);
     public Node trans_redPointNum { get; } = Bind<Node>(root);
     public Label txt_redPointNum { get; } = Bind<Label>(root);
     public Button btn_Continue { get; } = Bind<Button>(root);

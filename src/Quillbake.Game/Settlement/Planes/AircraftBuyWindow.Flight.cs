@@ -3,8 +3,6 @@ namespace Quillbake.Game.Settlement.Planes;
 // Bought planes loop out of their row and into the counter, which counts up. Input is off until it has finished.
 public sealed partial class AircraftBuyWindow
 {
-    private const string TailName = "Tail";
-    private const float TailScale = 150;
     private const float EdgeSeconds = 0.3f;
     private const float EdgeTravel = 260;
     private const float FlightSeconds = 1;
@@ -22,19 +20,6 @@ public sealed partial class AircraftBuyWindow
     /// <summary>The planes that the counter showed before the purchase.</summary>
     private int oldCount;
     private int landedPlanes;
-
-    private void AddTail()
-    {
-        if (view.trans_flyAircraft.FindChild(TailName) is null)
-        {
-            UIHelp.AddEffect("Effect_ui_plane", view.trans_flyAircraft, tail =>
-            {
-                tail.Name = TailName;
-                tail.SetScale(TailScale);
-                SceneUtils.SetOrderLayer(tail, (int)eUISortingLayer.Effect);
-            });
-        }
-    }
 
     private IEnumerator<Wait> ShowFlyAnimation(Item item)
     {

@@ -52,8 +52,7 @@ public sealed partial class AircraftBuyWindow : WindowDialogBase<AircraftBuyWind
         PlayerData.Get.AddProp(item.config.items);
         AnalyticsEvents.SendGetProp(item.config.items, "iap_");
         Store.ReportBought(item.config.name, item.config.value);
-        AddTail();
-        Run(ShowFlyAnimation(item));
+        UIHelp.AddTailEffectToTagObj(view.trans_flyAircraft, _ => Run(ShowFlyAnimation(item)), "Effect_ui_plane");
     }
 
     /// <summary>The row of one pack.</summary>

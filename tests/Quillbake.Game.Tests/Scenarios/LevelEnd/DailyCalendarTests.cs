@@ -56,6 +56,20 @@ public sealed class DailyCalendarTests : LevelEndScenario
     }
 
     [Fact]
+    public void TheLastBoxOfTheMonthGrantsItsTheme()
+    {
+        OpenCalendar(new DateTime(2027, 3, 20, 12, 0, 0), () => Array.ForEach([.. Enumerable.Range(1, 17)], day => GiveStars(day, 3)));
+
+        Game.Click("DailyChallengeWindow/img_box4");
+        Game.Until("RewordBoxWindow/txt_tips");
+        DoubleClick("RewordBoxWindow/img_mask");
+        Game.Until(() => Top is DailyChallengeWindow && UIEvents.IsEnabled);
+
+        Assert.False(Game.Shows("DailyChallengeWindow/img_box4"));
+        Assert.Equal(("1,2", "3"), (Player.Theme, Player.DailyChallengeRewordId));
+    }
+
+    [Fact]
     public void DinnerOpensAtSixWhileTheCalendarIsWatched()
     {
         OpenCalendar(new DateTime(2027, 5, 31, 17, 59, 40));

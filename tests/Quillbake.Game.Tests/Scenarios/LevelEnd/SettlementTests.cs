@@ -1,4 +1,5 @@
 using Quillbake.Platform.Launch;
+using Quillbake.Platform.Services.Adverts;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Game.Tests.Scenarios.LevelEnd;
@@ -26,11 +27,16 @@ public sealed class SettlementTests : LevelEndScenario
     }
 
     [Fact]
-    public void AnAdvertTriplesTheRewardOnce()
+    public void OnlyAnAdvertWatchedToItsEndTriplesTheRewardAndOnlyOnce()
     {
         PassLevel(12);
         AwaitSettlement();
         var gems = Player.GemsNumber;
+        Game.Click("SettlementWindow/btn_ads");
+        Game.Wait(2);
+        AdvertCard.Showing!.Close();
+        Game.Wait(1);
+        Assert.Equal(gems, Player.GemsNumber);
 
         Game.Click("SettlementWindow/btn_ads");
         WatchAdvert();
@@ -55,6 +61,34 @@ public sealed class SettlementTests : LevelEndScenario
         AwaitLevel();
 
         Assert.Equal(gems, Player.GemsNumber);
+    }
+
+    [Fact]
+    public void ALevelWithoutARewardHasNothingToTriple()
+    {
+        ArriveAt(12);
+        LevelCSVData.Get.getInfoByID(12)!.rewards = "";
+        Game.Click("MainWindow/btn_level");
+        SolveLevel();
+        AwaitSettlement();
+
+        Assert.False(Game.Shows("SettlementWindow/btn_ads"));
+    }
+
+    [Theory]
+    [InlineData(6, 16, "btn_Continue")]
+    [InlineData(8, 5, "btn_home")]
+    public void AWaitingStoryTakesThePlayerHomeFreeOfCharge(int level, int scene, string onlyWayOn)
+    {
+        PassLevel(level, () => Player.DoneGuideDialog = [.. Player.DoneGuideDialog.Where(id => id != scene)]);
+        AwaitSettlement();
+        var energy = Player.Power;
+        Assert.NotEqual(Game.Shows("SettlementWindow/btn_home"), Game.Shows(Continue));
+
+        Game.Click($"SettlementWindow/{onlyWayOn}");
+        Game.Until(() => Top is GuideDialogWindow);
+
+        Assert.Equal((false, energy), (Manager.isInGameScene, Player.Power));
     }
 
     [Fact]
