@@ -111,6 +111,7 @@ public sealed partial class KeenPlayer(GameSession game)
         Looked?.Invoke();
         if (AdvertCard.Showing is { } advert)
         {
+            game.Until(() => advert.SecondsLeft == 0);
             Tap(advert.Node.Find("btn_close"));
         }
         else if (!IsBusy && !FollowTutorial() && Top is { isAlive: true } window)

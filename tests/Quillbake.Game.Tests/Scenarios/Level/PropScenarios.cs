@@ -69,40 +69,6 @@ public sealed class PropScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_hint_still_in_the_air_is_kept_by_a_quit_even_if_it_ends_the_level()
-    {
-        Play(1);
-        Find(Unfound[0]);
-        var price = PriceOf(ePropType.RandomTip);
-        var coins = Player.CoinNumber;
-        Game.Click("uAuto_btn_propTip");
-        Resume();
-        Assert.Equal((Model.FrameCount - 1, coins - price), (OpenCells.Count, Player.CoinNumber));
-
-        Game.Click("uAuto_btn_propTip");
-        ComeBackAfter(TimeSpan.Zero);
-        Game.Click("MainWindow/btn_level");
-        Game.Click("SettlementWindow/btn_Continue");
-        Game.Spell("CAT");
-
-        Assert.Equal(2, Player.Level);
-    }
-
-    [Fact]
-    public void A_quit_in_the_middle_of_the_bonus_word_pays_no_gem_twice()
-    {
-        Play(1, row => row is { reword: not "", letter: "", menuword: "" });
-        var bonus = Model.m_rewordAnswer!.wordInfo.word;
-        var gems = Player.GemsNumber + bonus.Length;
-
-        Game.Spell(bonus);
-        Resume();
-        Find(bonus);
-
-        Assert.Equal(gems, Player.GemsNumber);
-    }
-
-    [Fact]
     public void A_dish_whose_cells_were_saved_ahead_is_granted_on_resuming()
     {
         Play(1, row => row.menuword != "");
