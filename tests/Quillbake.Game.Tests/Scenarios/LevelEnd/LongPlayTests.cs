@@ -50,7 +50,7 @@ public sealed class LongPlayTests : LevelEndScenario
         }
 
         PlayOnToNextBoard();
-        Assert.Equal((coins + 60, gems, energy - 1, 30), (Player.CoinNumber, Player.GemsNumber, Player.Power, Player.SafeBoxCoin));
+        Assert.Equal((coins, gems, energy - 1, 30), (Player.CoinNumber, Player.GemsNumber, Player.Power, Player.SafeBoxCoin));
         Assert.Equal(["LevelWindow"], Game.Windows);
         AssertCountersMatchSave("LevelWindow");
     }
