@@ -83,24 +83,12 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
             {
                 if (window.isAlive && window.isOpenEverySecondsRefresh)
                 {
-                    Refresh(window);
+                    // An error would end this routine, and with it the countdowns of every other window.
+                    Log.Guard(window, static shown => shown.OnEverySecondRefresh());
                 }
             }
 
             yield return Wait.Seconds(period);
-        }
-    }
-
-    // An error would end the routine, and with it the countdowns of every other window.
-    private static void Refresh(WindowBase window)
-    {
-        try
-        {
-            window.OnEverySecondRefresh();
-        }
-        catch (Exception error)
-        {
-            DLog.LogError(error);
         }
     }
 }

@@ -69,4 +69,35 @@ public sealed class AudioTests : UITest
 
         Assert.Equal([1, 1, 0], Started.Select(source => source.Volume));
     }
+
+    [Fact]
+    public void ALoopFadesInAndOutAndIsThenForgotten()
+    {
+        GameAudioManager.Get.PlayWithFade("level_music_01", 0, 0.8f, 1, isLoop: true);
+        Settle();
+        var loop = Assert.Single(Started);
+        Assert.InRange(loop.Volume, 0.01, 0.4);
+        Play(1);
+        Assert.Equal(0.8, loop.Volume, 0.001);
+
+        GameAudioManager.Get.StopWithFade("level_music_01", 1);
+        Play(0.5);
+        Assert.Equal(0.4, loop.Volume, 0.05);
+        Play(0.6);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
+    public void PositionedSoundsTakeACarrierEachAndGiveItBack()
+    {
+        var audio = GameAudioManager.Get;
+        audio.PlayPosition(new Vector3(1, 0, 0), "spin", isLoop: true);
+        audio.PlayPosition(new Vector3(2, 0, 0), "use_cube_success", isLoop: true);
+        Settle();
+        Assert.Equal([1, 2], Started.Select(source => source.Node.Position.X));
+
+        audio.Stop("spin");
+        Assert.Equal(["use_cube_success"], Playing);
+        Assert.Same(Started[0].Node, audio.GetAudioCatchObject(Vector3.Zero));
+    }
 }

@@ -71,4 +71,31 @@ public sealed class LightDialogTests : UITest
 
         Assert.Equal([1, 2], bought);
     }
+
+    [Theory]
+    [InlineData("btn_sure", "sure", false)]
+    [InlineData("btn_cancel", "cancel", false)]
+    [InlineData("btn_Confirm", "confirm", false)]
+    [InlineData("btn_Left", "left", true)]
+    [InlineData("btn_Right", "right", true)]
+    [InlineData("btn_close", "", false)]
+    public void EachButtonGivesItsOwnAnswer(string button, string expected, bool staysOpen)
+    {
+        var answer = "";
+        Action show = button switch
+        {
+            "btn_sure" or "btn_cancel" => () => DialogFuntionTips.Get.Show(null, "Title", "Text", () => answer += "sure", () => answer += "cancel"),
+            "btn_Confirm" => () => DialogWithConfirmTip.Get.Show(null, "Title", "Text", "OK", () => answer += "confirm"),
+            "btn_close" => () => DialogCommonTips.Get.Show(null, "Title", "Text", Textalign.Left),
+            _ => () => DialogWithSelectTip.Get.Show(null, "Title", "Text", "A", "B", () => answer += "left", () => answer += "right"),
+        };
+        show();
+        Settle();
+        show();
+
+        var target = World.Find(button)!;
+        Tap(target);
+
+        Assert.Equal((expected, staysOpen), (answer, target.IsActiveInScene));
+    }
 }

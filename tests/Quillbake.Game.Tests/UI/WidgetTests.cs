@@ -134,6 +134,13 @@ public sealed class WidgetTests : UITest
 
         Assert.Equal(Count * 100, content.Height, 10f);
         Assert.True(content.Children.Count < 12);
+
+        scroll.VerticalPosition = 0;
+        PlayFrames(3);
+        content.Get<ScrollRectCicleHandler>()?.Rmove(new(content.Find("49")!));
+        content.Get<ScrollPolling>()?.Remove(content.Find("49")!);
+        Play(1);
+        Assert.Equal(["44", "48"], new[] { 840, 440 }.Select(y => UIEvents.HitAt(new(360, y))?.Name));
     }
 
     [Fact]

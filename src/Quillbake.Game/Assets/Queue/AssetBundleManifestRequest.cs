@@ -1,22 +1,11 @@
 namespace Quillbake.Game.Assets.Queue;
 
-/// <summary>Reads the manifest out of its bundle in the asset root.</summary>
-public sealed class AssetBundleManifestRequest(string name) : AssetRequest(name)
+/// <summary>Reads the manifest out of its bundle.</summary>
+public sealed class AssetBundleManifestRequest(string name) : BundleFileRequest(name)
 {
-    private LoadRequest<Bundle>? assetRequest;
-
-    public override void Start()
-    {
-        base.Start();
-        assetRequest = Bundle.OpenAsync(GeneralUtils.AssetBundleRootName + Name);
-    }
-
-    public override bool IsDone() => assetRequest is { IsDone: true };
-
     public override void VisitAsset(AssetBundleController controller)
     {
-        var bundle = assetRequest?.Result;
-        controller.AddDownloadedAssetBundleManifest(Name, AssetBundleManifestEx.Create(bundle?.Load<BundleManifest>(BundleManifest.AssetName)));
-        bundle?.Close();
+        controller.AddDownloadedAssetBundleManifest(Name, AssetBundleManifestEx.Create(Opened?.Load<BundleManifest>(BundleManifest.AssetName)));
+        Opened?.Close();
     }
 }

@@ -1,18 +1,7 @@
 namespace Quillbake.Game.Assets.Queue;
 
-/// <summary>Opens a bundle file of the asset root.</summary>
-public sealed class AssetBundleRequest_(string name) : AssetRequest(name)
+/// <summary>Opens a bundle and hands it to the controller.</summary>
+public sealed class AssetBundleRequest_(string name) : BundleFileRequest(name)
 {
-    private LoadRequest<Bundle>? assetRequest;
-
-    public override void Start()
-    {
-        base.Start();
-        assetRequest = Bundle.OpenAsync(GeneralUtils.AssetBundleRootName + Name);
-    }
-
-    public override bool IsDone() => assetRequest is { IsDone: true };
-
-    public override void VisitAsset(AssetBundleController controller) =>
-        controller.AddDownloadedAssetBundle(Name, AssetBundleEx.Create(assetRequest?.Result));
+    public override void VisitAsset(AssetBundleController controller) => controller.AddDownloadedAssetBundle(Name, AssetBundleEx.Create(Opened));
 }

@@ -42,29 +42,29 @@ public static class AnalyticsData
     /// <summary>Extra words found in the current normal level.</summary>
     public static int LevelExwordCount
     {
-        get => SettingsStore.Current.GetInt(LEVEL_EXWORD_COUNT);
-        set => SettingsStore.Current.SetInt(LEVEL_EXWORD_COUNT, value);
+        get => Saved.Counter(LEVEL_EXWORD_COUNT);
+        set => Saved.Set(LEVEL_EXWORD_COUNT, value);
     }
 
     /// <summary>The first word connected in the current normal level.</summary>
     public static string LastLevelConnectWord
     {
-        get => SettingsStore.Current.GetString(LAST_LEVEL_CONNECT_WORD);
-        set => SettingsStore.Current.SetString(LAST_LEVEL_CONNECT_WORD, value);
+        get => Saved.Text(LAST_LEVEL_CONNECT_WORD);
+        set => Saved.Set(LAST_LEVEL_CONNECT_WORD, value);
     }
 
     /// <summary>On how many days the main scene has started.</summary>
     public static int TotleLoginDays
     {
-        get => SettingsStore.Current.GetInt(TOTLE_LOGIN_DAYS);
-        set => SettingsStore.Current.SetInt(TOTLE_LOGIN_DAYS, value);
+        get => Saved.Counter(TOTLE_LOGIN_DAYS);
+        set => Saved.Set(TOTLE_LOGIN_DAYS, value);
     }
 
     public static bool TodayIsNewDay() => DateAt(LAST_LOGIN_TIME) != Time.Now.Date;
 
-    public static bool IsDone(string key) => SettingsStore.Current.GetInt(key) == 1;
+    public static bool IsDone(string key) => Saved.Flag(key);
 
-    public static void SetDone(string key) => SettingsStore.Current.SetInt(key, 1);
+    public static void SetDone(string key) => Saved.Set(key, true);
 
     public static bool IsDoneName(eAnyEventName name) => IsDone(name.ToString());
 
@@ -74,8 +74,7 @@ public static class AnalyticsData
 
     public static void SetDoneKey(eAnyEventKey key) => SetDone(key.ToString());
 
-    private static DateTime? DateAt(string key) =>
-        long.TryParse(SettingsStore.Current.GetString(key), out var ticks) ? new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks)).Date : null;
+    private static DateTime? DateAt(string key) => Saved.Ticks(key) is > 0 and var ticks ? new DateTime(ticks).Date : null;
 
-    private static void StampNow(string key) => SettingsStore.Current.SetString(key, Time.Now.Ticks.ToString());
+    private static void StampNow(string key) => Saved.SetTicks(key, Time.Now.Ticks);
 }

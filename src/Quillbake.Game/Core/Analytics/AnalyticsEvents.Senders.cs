@@ -28,7 +28,7 @@ public sealed partial class AnalyticsEvents
 
     public static void SendGetProp(string rewordInfo, string head)
     {
-        foreach (var (type, count) in Items(rewordInfo))
+        foreach (var (type, count) in RewardItem.Parse(rewordInfo))
         {
             SendGetProp(type, count, head);
         }
@@ -37,7 +37,7 @@ public sealed partial class AnalyticsEvents
     /// <summary>Reports the coins and gems of a reward list.</summary>
     public static void SendAddCoin(string rewordInfo, eAnyEventKey key)
     {
-        foreach (var (type, count) in Items(rewordInfo).Where(item => item.Type is ePropType.Coin or ePropType.Gems))
+        foreach (var (type, count) in RewardItem.Parse(rewordInfo).Where(item => item.Type is ePropType.Coin or ePropType.Gems))
         {
             Send(type == ePropType.Coin ? eAnyEventName.act_coins : eAnyEventName.act_gems, key, count);
         }
@@ -90,10 +90,4 @@ public sealed partial class AnalyticsEvents
             SendGuideExecute(StepOfDialog[dialogId - 1]);
         }
     }
-
-    private static IEnumerable<(ePropType Type, int Count)> Items(string? rewordInfo) =>
-        (rewordInfo ?? "").Split('|')
-            .Select(item => UIHelp.StringToIntList(item))
-            .Where(fields => fields.Count >= 2)
-            .Select(fields => ((ePropType)fields[0], fields[1]));
 }

@@ -76,7 +76,9 @@ public static class EncodingTool
 
     public static string changeUnicode2Str(string str) => str;
 
-    private static string KeyString => LaunchSettings.Current.ScramblerKey;
+    private static string KeyString => LaunchSettings.Current.ScramblerKey is { Length: > 0 } key
+        ? key
+        : throw new InvalidOperationException($"The setting {nameof(LaunchSettings.ScramblerKey)} is empty.");
 
     private static string KeyText => KeyString.Substring(KeyTextStart, DesBlockLength);
 

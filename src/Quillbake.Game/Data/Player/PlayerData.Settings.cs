@@ -6,23 +6,13 @@ public sealed partial class PlayerData
     public bool Music
     {
         get => Saved.Flag(MUSIC, true);
-        set
-        {
-            Saved.Set(MUSIC, value);
-            GameLocalDataController.SetGameMusicVolume(value ? 1 : 0);
-            GameAudioManager.Get.InitVolume();
-        }
+        set => SwitchChannel(MUSIC, GameLocalDataController.SetGameMusicVolume, value);
     }
 
     public bool Sound
     {
         get => Saved.Flag(SOUND, true);
-        set
-        {
-            Saved.Set(SOUND, value);
-            GameLocalDataController.SetGameSoundEffectVolume(value ? 1 : 0);
-            GameAudioManager.Get.InitVolume();
-        }
+        set => SwitchChannel(SOUND, GameLocalDataController.SetGameSoundEffectVolume, value);
     }
 
     /// <summary>The notification switch, which is only remembered.</summary>
@@ -30,5 +20,12 @@ public sealed partial class PlayerData
     {
         get => Saved.Flag(TOST, true);
         set => Saved.Set(TOST, value);
+    }
+
+    private static void SwitchChannel(string key, Action<float> saveVolume, bool isOn)
+    {
+        Saved.Set(key, isOn);
+        saveVolume(isOn ? 1 : 0);
+        GameAudioManager.Get.InitVolume();
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class GameAudioManager
     /// <summary>A silent carrier node, moved to the position.</summary>
     public Node GetAudioCatchObject(Vector3 position)
     {
-        var carrier = audioCatchObjects.Find(node => node.IsAlive() && !node.GetAllBelow<AudioSource>().Any(source => source.IsPlaying));
+        var carrier = audioCatchObjects.Find(node => node.IsAlive() && !node.GetAllBelow<AudioSource>().Any(IsBusy));
         if (carrier is null)
         {
             audioCatchObjects.Add(carrier = SceneUtils.CreatAsChild(null, true));
@@ -74,6 +74,9 @@ public sealed partial class GameAudioManager
     }
 
     public (Node Carrier, string Clip) GetCatchObjectKey(Node catchObject, string name) => (catchObject, name);
+
+    /// <summary>A source that still waits for its clip must stay where it is, too.</summary>
+    private static bool IsBusy(AudioSource source) => source.IsPlaying || source.Clip is null;
 
     private void StopPositionedLoops(string name)
     {

@@ -16,8 +16,6 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     private float musicVolume = 1;
     private float soundVolume = 1;
 
-    public static GameAudioManager Initacne => Get;
-
     public bool IsPlayUIClick { get; set; } = true;
 
     /// <summary>Reads both volumes from the player's settings and gives every playing loop the music volume.</summary>

@@ -12,19 +12,19 @@ public sealed class SpriteRenderAnimation : FrameAnimation
 
     /// <summary>Reads the file of one frame; the callback gets null when there is none.</summary>
     public void LoadSprite(string path, int index, Action<Sprite?> callback) =>
-        Run(Read($"file://{Bundle.PackagedFolder}/{path}{index}.png", callback));
+        Run(Read($"{GeneralUtils.PackagedPath}{path}{index}.png", callback));
 
     protected override void LoadFrame(int index, Action<Sprite?> callback) => LoadSprite(m_resName, index, callback);
 
     protected override void OnWake() => m_lastLoadResName = m_resName;
 
-    private static IEnumerator<Wait> Read(string url, Action<Sprite?> callback)
+    private static IEnumerator<Wait> Read(string file, Action<Sprite?> callback)
     {
-        using var fetch = Http.Get(url, ReadTimeout);
+        using var fetch = Http.Get(file, ReadTimeout);
         yield return Wait.Until(() => fetch.IsDone);
         if (fetch.Error is not null)
         {
-            Log.Info($"{url}  error = {fetch.Error}");
+            Log.Info($"{file}  error = {fetch.Error}");
         }
 
         callback(fetch.Error is null && Texture.FromEncoded(fetch.Bytes) is { } texture ? SceneUtils.Texture2D2Sprite(texture) : null);
