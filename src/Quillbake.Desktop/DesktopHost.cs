@@ -51,11 +51,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         using var signals = new QuitSignals();
         using var engine = new Engine(this);
 
-        // With hot update on, the bundles that count are the installed ones.
-        if (!LaunchSettings.Current.useHotUpdate)
-        {
-            Installation.Verify(Bundle.PackagedFolder);
-        }
+        Installation.Verify(Bundle.PackagedFolder);
 
         using var sound = SoundDevice.Open(AudioMixer.Current);
         QuillbakeGame.Launch();

@@ -103,4 +103,20 @@ public sealed class AssetLoadingTests : BundleTest
     {
         protected override List<sSceneInfo> InitScenes() => [new("Hall", "Scenes", 0.3f), new("Garden", "Scenes", 0.3f)];
     }
+
+    [Fact]
+    public void WithoutAManifestABundleLoadsWithNoDependencies()
+    {
+        TextAsset? text = null;
+        foreach (var name in BundleManifest.BundleNames)
+        {
+            File.Delete(GeneralUtils.PackagedPath + name);
+        }
+
+        AssetManagerEx.Get.LoadAsset<TextAsset>("a", "ui", loaded => text = loaded);
+        Assert.Equal(["ui"], AssetLoader.OpenBundles);
+        Host.PlayFrames(5);
+
+        Assert.Equal("first", text?.Text);
+    }
 }

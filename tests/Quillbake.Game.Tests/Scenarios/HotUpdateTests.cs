@@ -87,6 +87,22 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
         Assert.True(server.Requests.Count <= 1);
     }
 
+    [Theory]
+    [InlineData(NetworkMode.Online, true)]
+    [InlineData(NetworkMode.Offline, false)]
+    public void UpdateDamagedOnTheDiskIsFetchedAgainOrLeftOut(NetworkMode network, bool showsUpdate)
+    {
+        var bundle = WithWhiteCoin(Packaged("atlas/common"));
+        Publish(Newer, ("atlas/common", bundle));
+        Launch();
+        Stop();
+        File.WriteAllBytes(Path.Combine(Installed, "atlas/common"), bundle[..1000]);
+
+        Settings = Settings with { Network = network };
+        Launch();
+        Assert.Equal(showsUpdate, CoinWidth() == 1);
+    }
+
     [Fact]
     public void InstallThatFailsLeavesTheOldVersionFile()
     {
@@ -114,8 +130,9 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [InlineData(true)]
     public void NewerPackagedSetRefreshesWhatIsInstalledAndItsVersionFileGoesLast(bool doesACopyFail)
     {
-        const string old = "1,0,0,0\ncsodata,old,1\nconfigdata,old,1\n";
-        GeneralUtils.Write(Path.Combine(Installed, "csodata"), "old", FileMode.Create);
+        var old = $"1,0,0,0\ncsodata,{FileTool.Checksum(Cake)},1\nconfigdata,old,1\n";
+        Directory.CreateDirectory(Installed);
+        File.WriteAllBytes(Path.Combine(Installed, "csodata"), Cake);
         File.WriteAllText(Path.Combine(Installed, Versions), old);
         if (doesACopyFail)
         {

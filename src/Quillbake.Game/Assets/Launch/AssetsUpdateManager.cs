@@ -56,6 +56,11 @@ public sealed partial class AssetsUpdateManager : Component
     {
         var app = AppController.Get;
         SharedGlobalConstants.assetloadPath = app.useHotUpdate ? ASSETS_GAME_PATH : LOCAL_ASSETS_PATH;
+        if (app.useHotUpdate)
+        {
+            Installation.DiscardIfDamaged(ASSETS_GAME_PATH);
+        }
+
         if (app.useHotUpdate && RES_SERVER_URL_ROOT.Length == 0)
         {
             DLog.LogWarning($"Hot update is on, but {nameof(LaunchSettings.UpdateServer)} names no server.");

@@ -1,27 +1,59 @@
 namespace Quillbake.Game.Assets.Launch;
 
-/// <summary>Checks the packaged bundles, so that a damaged one is named once instead of showing as blank pictures and dead buttons.</summary>
+/// <summary>Holds bundles against their version file, so that a damaged one does not show as blank pictures and dead buttons.</summary>
 public static class Installation
 {
+    /// <summary>Checks the packaged folder, which nothing can stand in for.</summary>
     /// <exception cref="StartupException">The version file, or a bundle that it lists, is missing or damaged.</exception>
     public static void Verify(string folder)
     {
-        var versionFile = Path.Combine(folder, AssetsUpdateManager.VERSION_FILE_NAME);
-        var bundles = VersionFile.Read(File.Exists(versionFile) ? File.ReadAllText(versionFile) : null, out _) ?? throw Damaged(versionFile);
-        var damaged = bundles.Values.AsParallel().AsOrdered().Where(bundle => !IsIntact(Path.Combine(folder, bundle.name), bundle.md5code));
-        if (damaged.Select(bundle => bundle.name).FirstOrDefault() is { } name)
+        var bundles = ListedIn(folder) ?? throw Damaged(Path.Combine(folder, AssetsUpdateManager.VERSION_FILE_NAME));
+        if (FirstDamaged(folder, bundles.Values) is { } file)
         {
-            throw Damaged(Path.Combine(folder, name));
+            throw Damaged(file);
+        }
+    }
+
+    /// <summary>
+    /// Deletes the installed folder if a bundle in it is damaged. Its version file would keep that bundle from ever being fetched
+    /// again; without the folder the game runs on the packaged set until the update has been fetched anew.
+    /// </summary>
+    public static void DiscardIfDamaged(string folder)
+    {
+        try
+        {
+            // The bundles that no update has touched are listed too, but lie in the packaged folder.
+            var installed = ListedIn(folder)?.Values.Where(bundle => File.Exists(Path.Combine(folder, bundle.name)));
+            if (FirstDamaged(folder, installed ?? []) is { } file)
+            {
+                DLog.LogWarning($"The file {file} is damaged, so the installed update is discarded.");
+                FileTool.DeleteDirAllFile(folder);
+            }
+        }
+        catch (Exception error) when (FileTool.IsFileError(error))
+        {
+            DLog.LogWarning("The installed update cannot be checked: " + error.Message);
         }
     }
 
     public static StartupException Damaged(string file) => new($"The file {file} is missing or damaged. Please build or install the game again.");
 
+    private static BundleMap? ListedIn(string folder)
+    {
+        var versionFile = Path.Combine(folder, AssetsUpdateManager.VERSION_FILE_NAME);
+        return VersionFile.Read(File.Exists(versionFile) ? File.ReadAllText(versionFile) : null, out _);
+    }
+
+    private static string? FirstDamaged(string folder, IEnumerable<BundleInfo> bundles) => bundles.AsParallel().AsOrdered()
+        .Where(bundle => !IsIntact(Path.Combine(folder, bundle.name), bundle.md5code))
+        .Select(bundle => Path.Combine(folder, bundle.name))
+        .FirstOrDefault();
+
     private static bool IsIntact(string file, string checksum)
     {
         try
         {
-            return FileTool.CompareDownFileMD5(file, checksum);
+            return GeneralUtils.IsStringEqual(FileTool.MD5File(file), checksum);
         }
         catch (IOException)
         {

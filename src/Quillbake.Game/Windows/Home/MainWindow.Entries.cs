@@ -10,6 +10,9 @@ public sealed partial class MainWindow
 
     private static bool IsDailyChallengeUnlocked => PlayerData.Get.Level > SharedGlobalConstants.DailyChallengeUlockLevel;
 
+    /// <summary>What the calendar button depends on. At midnight the two change up to a second apart.</summary>
+    private static (DateTime, int) ChallengeDate => (Time.Now.Date, PlayerData.Get.DailyChallengeMonth);
+
     private static bool IsCakeAreaFurnished => Enum.GetValues<eBuildingType>()
         .Where(type => type is >= eBuildingType.C_Table and <= eBuildingType.C_Floor)
         .All(type => PlayerData.Get.GetBuidlingLevel(type) > 1);
@@ -56,6 +59,7 @@ public sealed partial class MainWindow
 
     private void RefreshDailyChallengeRedPoint()
     {
+        shownDate = ChallengeDate;
         view.img_dailyCLGRedP.IsActive = PlayerData.Get.IsDailyChallengeHavReword();
         view.img_dailyGray.IsActive = !IsDailyChallengeUnlocked;
         view.txt_month.Text = monthName[Time.Now.Month - 1].ToUpperInvariant();

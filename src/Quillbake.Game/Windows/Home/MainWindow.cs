@@ -11,6 +11,7 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
     private PropAddHandler m_cakeCoinHandler = null!;
     private GiftHander m_giftHander = null!;
     private bool showsSaleTag;
+    private (DateTime Day, int RecordedMonth) shownDate;
 
     static MainWindow() => Engine.Stopped += () => isDailyCLGShowAni = m_isShowActivityAnimation = false;
 
@@ -67,6 +68,11 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
         if (showsSaleTag != PlayerData.Get.IsHaveGift)
         {
             RefreshCoins();
+        }
+
+        if (shownDate != ChallengeDate)
+        {
+            RefreshDailyChallengeRedPoint();
         }
     }
 

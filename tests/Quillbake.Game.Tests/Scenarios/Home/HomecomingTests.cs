@@ -42,7 +42,6 @@ public sealed class HomecomingTests : HomeScenario
         Game.Until(Skip);
         Game.Drag(new(200, 400), new(500, 500));
         Game.Wait(2);
-        Game.Shot($"/tmp/audit-base/story{story}.png");
 
         Assert.Equal(new Vector2(x, y), Manager.Node.LocalPosition.XY);
         Assert.False(AIManager.Get.m_isEnable || Manager.m_gameSceneController.cameraController.m_isEnable);
@@ -92,9 +91,9 @@ public sealed class HomecomingTests : HomeScenario
         Game.Until(() => Game.Shows("SceneCashState"));
 
         Game.Until(() => Player.DailyChallengeMonth == 4);
-        Game.Wait(1);
-        Game.Shot($"/tmp/audit-base/midnight.png");
+        Game.Wait(1.1);
 
+        Assert.Equal(("APR", "1"), (Game.Text("MainWindow/txt_month"), Game.Text("MainWindow/txt_day")));
         Assert.True(Player.TodayIsCurrentDay());
         Assert.Equal((30, 0, 0), (Player.dailyChanengeData.Count, Player.dailyChallengeTotleStar, Player.RestaurantSaleMenuInfo.GetRevenue()));
         Assert.Equal((loginDays, coins, 4), (AnalyticsData.TotleLoginDays, Player.CoinNumber, Player.Power));
@@ -132,7 +131,6 @@ public sealed class HomecomingTests : HomeScenario
         for (Game.Wait(1); UIManager.Get.GetTopWindow() is not MainWindow and { } top && met.Count < 5; Game.Wait(1))
         {
             met.Add(top.Node.Name);
-            Game.Shot($"/tmp/audit-base/way{Player.Level}_{Time.Now.Day}_{met.Count}.png");
             Game.Click(top switch { GuideDialogWindow => Skip, DailyRewordWindow => SignIn, _ => $"{top.Node.Name}/btn_close" });
         }
 
