@@ -57,6 +57,13 @@ public abstract class Scenario : IDisposable
         game = null;
     }
 
+    protected void DoubleClick(string path)
+    {
+        var point = GameSession.PointOf(Game.Until(path));
+        Game.Tap(point);
+        Game.Tap(point);
+    }
+
     /// <summary>Requires that an error containing this text is logged, and lets the test pass with it.</summary>
     protected void ExpectError(string text) => expectedErrors.Add(text);
 }

@@ -8,8 +8,12 @@ public sealed partial class BuildingLevelUpHandler
     private static readonly Vector3 ChefInCakeArea = new(-892, 626, 0);
     private static readonly Vector3 ViewOfCakeArea = new(1000, -562, 0);
 
-    private RoomCover cakeAreaMaskRoot = new(null);
-    private Node? cakeAreaCabinetCover;
+    /// <summary>The clutter that goes when the room opens.</summary>
+    private readonly List<Node> cakeAreaMaskObjects = [];
+
+    private Node? cakeAreaMaskRoot;
+    private Label? txt_cakeAreaTip;
+    private Image? img_cakeAreaMask;
     private double click_Time;
 
     /// <summary>The cake area is being opened.</summary>
@@ -41,14 +45,19 @@ public sealed partial class BuildingLevelUpHandler
     private void CoverCakeArea(Node template)
     {
         var back = Restaurant.m_cakeAreaBuildingRoots.Node;
-        var cover = SceneUtils.CloneAsChild(template, back, normalise: true);
-        cakeAreaMaskRoot = new RoomCover(cover);
-
-        cakeAreaCabinetCover = cover.Find("Cabinet");
-        if (cakeAreaCabinetCover is not null && GetBuidlingTags(eBuildingType.C_Cabinet) is [var cabinet, ..])
+        var cover = cakeAreaMaskRoot = SceneUtils.CloneAsChild(template, back, normalise: true);
+        txt_cakeAreaTip = cover.Find("Tips")?.Get<Label>();
+        img_cakeAreaMask = cover.Find("Mask")?.Get<Image>();
+        if (cover.Find("Buildings") is { } clutter)
         {
-            cakeAreaCabinetCover.SetParent(back);
-            cakeAreaCabinetCover.SiblingIndex = cabinet.SiblingIndex + 1;
+            cakeAreaMaskObjects.Add(clutter);
+        }
+
+        if (cover.Find("Cabinet") is { } boxes && GetBuidlingTags(eBuildingType.C_Cabinet) is [var cabinet, ..])
+        {
+            cakeAreaMaskObjects.Add(boxes);
+            boxes.SetParent(back);
+            boxes.SiblingIndex = cabinet.SiblingIndex + 1;
         }
 
         if (cover.Find("MaskBtn") is { } button)
@@ -74,8 +83,7 @@ public sealed partial class BuildingLevelUpHandler
     {
         if (!isVisible)
         {
-            cakeAreaCabinetCover?.IsActive = false;
-            cakeAreaMaskRoot.HideClutter();
+            cakeAreaMaskObjects.ForEach(clutter => clutter.IsActive = false);
         }
     }
 
@@ -92,6 +100,9 @@ public sealed partial class BuildingLevelUpHandler
         return new Vector4(SceneUtils.GetTargetParentPosition(UIManager.Instance.UIRoot, cabinet).XY, 0, 0);
     }
 
+    private Wait ShowCakeAreaMask(float from, float to, float duration) =>
+        Wait.For(CircleWipe.Sweep(img_cakeAreaMask, from, to, duration, RefreshCakeAreaMaskCenter));
+
     private IEnumerator<Wait> IShowCakeAreaAnimation(Action? onComplete)
     {
         var manager = MainSceneManager.Get;
@@ -100,22 +111,24 @@ public sealed partial class BuildingLevelUpHandler
         manager.m_customController?.SetCakeCabinetCakeStateVisible(false);
         Hud?.HideEdge(HudSlideSeconds);
         yield return FlyTo(eBuildingType.C_CakeCabinet);
-        yield return cakeAreaMaskRoot.CloseCircle(RefreshCakeAreaMaskCenter);
+        yield return ShowCakeAreaMask(CircleWipe.Open, CircleWipe.Closed, CircleWipe.Seconds);
 
         HideGlassDoor();
         SetCakeAreaVisible(false);
-        cakeAreaMaskRoot.ShowTip();
+        CircleWipe.ShowTip(txt_cakeAreaTip);
         yield return Wait.Seconds(TipSeconds);
 
         ShowCakeAreaLevelUpState();
-        yield return cakeAreaMaskRoot.HideTip();
-        yield return cakeAreaMaskRoot.OpenCircle(RefreshCakeAreaMaskCenter);
+        yield return CircleWipe.HideTip(txt_cakeAreaTip);
+        yield return ShowCakeAreaMask(CircleWipe.Closed, CircleWipe.Open, CircleWipe.Seconds);
 
         manager.SetInputEnable(true, true);
         manager.m_customController?.SetCakeCabinetCakeStateVisible(true);
         ShowGrandOpening();
         m_isCakeAreaLevelUping = false;
-        cakeAreaMaskRoot.Destroy();
+        cakeAreaMaskRoot?.Destroy();
+        txt_cakeAreaTip?.Node.Destroy();
+        img_cakeAreaMask?.Node.Destroy();
         onComplete?.Invoke();
         manager.m_customController?.Refresh();
         Hud?.ShowEdge();

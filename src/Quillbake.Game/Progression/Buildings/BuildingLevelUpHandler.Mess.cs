@@ -14,11 +14,16 @@ public sealed partial class BuildingLevelUpHandler
     private static readonly Vector3 ChefInMess = new(345, 205, 0);
     private static readonly Vector3 ViewOfMess = new(-213, -95, 0);
 
-    private RoomCover bornMess = new(null);
+    private Node? bornMess;
+    private Label? txt_bornMessTip;
+    private Image? img_bornMessMask;
     private List<Node>? bornMaskObjects;
 
     /// <summary>The mess is being cleared.</summary>
     public bool m_isScene0LevelUping { get; private set; }
+
+    /// <summary>The point of the world on which the circle closes.</summary>
+    private Vector3 mainRoleMirror => Restaurant.MainRole.Parent!.ToWorld(Restaurant.MainRole.LocalPosition + new Vector3(0, ChefChestHeight, 0));
 
     /// <summary>Shows the chef waving in the mess, from the end of the opening until it is cleared.</summary>
     public void ShowScene0LevelUpState()
@@ -52,9 +57,10 @@ public sealed partial class BuildingLevelUpHandler
         {
             if (template is not null && this.IsAlive())
             {
-                var mess = SceneUtils.CloneAsChild(template, Node, normalise: true);
-                mess.SiblingIndex = Node.FindChild("FromChefUp")!.SiblingIndex;
-                bornMess = new RoomCover(mess);
+                bornMess = SceneUtils.CloneAsChild(template, Node, normalise: true);
+                bornMess.SiblingIndex = Node.FindChild("FromChefUp")!.SiblingIndex;
+                txt_bornMessTip = bornMess.Find("Tips")?.Get<Label>();
+                img_bornMessMask = bornMess.Find("Mask")?.Get<Image>();
             }
 
             onComplete?.Invoke();
@@ -70,7 +76,7 @@ public sealed partial class BuildingLevelUpHandler
         }
         else
         {
-            bornMess.HideClutter();
+            bornMess?.Find("Buildings")?.IsActive = false;
         }
 
         bornMaskObjects?.ForEach(node => node.IsActive = !isVisible);
@@ -88,33 +94,33 @@ public sealed partial class BuildingLevelUpHandler
         Node.LocalPosition = view;
     }
 
-    private Vector4 RefreshBornMessMaskCenter()
-    {
-        var chef = Restaurant.MainRole;
-        var chest = chef.Parent!.ToWorld(chef.LocalPosition + new Vector3(0, ChefChestHeight, 0));
-        return new Vector4(UIManager.Instance.UIRoot.ToLocal(chest).XY, 0, 0);
-    }
+    private Vector4 RefreshBornMessMaskCenter() => new(UIManager.Instance.UIRoot.ToLocal(mainRoleMirror).XY, 0, 0);
+
+    private Wait ShowBornMessMask(float from, float to, float duration) =>
+        Wait.For(CircleWipe.Sweep(img_bornMessMask, from, to, duration, RefreshBornMessMaskCenter));
 
     private IEnumerator<Wait> IShowScene0ToScene1Animation(Action? onComplete)
     {
         m_isScene0LevelUping = true;
         yield return Wait.Seconds(SecondsBeforeCircle);
-        yield return bornMess.CloseCircle(RefreshBornMessMaskCenter);
+        yield return ShowBornMessMask(CircleWipe.Open, CircleWipe.Closed, CircleWipe.Seconds);
 
         SetLevelScene0Visible(false);
-        bornMess.ShowTip();
+        CircleWipe.ShowTip(txt_bornMessTip);
         yield return Wait.Seconds(TipSeconds);
 
         Hud?.HideEdge(HudSlideSeconds);
         Node.SetScale(WideShotScale);
-        yield return bornMess.HideTip();
+        yield return CircleWipe.HideTip(txt_bornMessTip);
 
         ZoomTo(1, seconds: 2).Ease(Easing.Linear).Delay(0.5f);
-        yield return bornMess.OpenCircle(RefreshBornMessMaskCenter);
+        yield return ShowBornMessMask(CircleWipe.Closed, CircleWipe.Open, CircleWipe.Seconds);
 
         ShowGrandOpening();
         m_isScene0LevelUping = false;
-        bornMess.Destroy();
+        bornMess?.Destroy();
+        txt_bornMessTip?.Node.Destroy();
+        img_bornMessMask?.Node.Destroy();
         onComplete?.Invoke();
         Hud?.ShowEdge();
     }

@@ -101,8 +101,10 @@ public sealed class CakeAreaBuildingViewWindw : WindowBase<CakeAreaBuildingViewW
         currentSelectItem = item;
         item.SetSelectVisible(true);
         SetBtnVisible(false);
-        EventManager.Get.PostNotification(SharedEventMsg.VIEW_CAKE_BUILDING, item.config);
+        ViewSelectBuilding();
     }
+
+    private void ViewSelectBuilding() => EventManager.Get.PostNotification(SharedEventMsg.VIEW_CAKE_BUILDING, currentSelectItem?.config);
 
     private void CancelViewBuilding()
     {

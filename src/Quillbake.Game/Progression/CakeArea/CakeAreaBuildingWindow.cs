@@ -3,10 +3,7 @@ namespace Quillbake.Game.Progression.CakeArea;
 /// <summary>Lists the cake-area furniture that is still to be bought, under a bar of reward boxes that fills as it is.</summary>
 public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWindow_view>
 {
-    private const float BounceHeight = 10;
-    private const float BounceSeconds = 0.6f;
-
-    private BoxTip boxTip = null!;
+    private BoxTip m_boxTipItems = null!;
     private BoxItem? rewordBoxItem;
     private BoxItem? lastClickBoxItem;
     private bool isView;
@@ -19,7 +16,7 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
     public override void OnCreat()
     {
         isCloseDestory = true;
-        boxTip = new BoxTip(view.trans_boxTip);
+        m_boxTipItems = new BoxTip(view.trans_boxTip);
         SetCloseInfo(view.img_mask, view.btn_close);
     }
 
@@ -42,18 +39,9 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
 
     private void CreatItems()
     {
-        var stock = CakeAreaStock.OnSale();
-        foreach (var item in stock)
-        {
-            var row = new CAB_uAuto_trans_item_view(SceneUtils.CloneAsBrother(view.CAB_uAuto_trans_item));
-            UIHelp.SetLocalText(row.txt_name, item.building_name, item.building_name);
-            UIHelp.SetImageSprite(row.img_complete, item.icon_resources_name, isNativeSize: true);
-            row.txt_gems.Text = $"{item.cost_gems}";
-            row.btn_buy.Clicked += () => OnClickBuy(item);
-        }
-
+        var items = CakeAreaStock.OnSale().ConvertAll(row => new Item(SceneUtils.CloneAsBrother(view.CAB_uAuto_trans_item), row, OnClickBuy));
         view.CAB_uAuto_trans_item.IsActive = false;
-        view.trans_allDone.IsActive = stock.Count == 0;
+        view.trans_allDone.IsActive = items.Count == 0;
     }
 
     private void InitBar()
@@ -62,20 +50,16 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
         float full = rows[^1].num;
         var bought = Player.GetCakeBuildingBuyCount();
         view.slider_bar.Value = bought / full;
-        foreach (var row in rows.Where(row => row.rewards.Length > 0 && row.num > Player.CakeBuidlingRewordLevel))
+        var boxItems = rows.FindAll(row => row.rewards.Length > 0 && row.num > Player.CakeBuidlingRewordLevel)
+            .ConvertAll(row => new BoxItem(SceneUtils.CloneAsBrother(view.uAuto_trans_boxSign), row, OnClickBox));
+        view.uAuto_trans_boxSign.IsActive = false;
+        foreach (var box in boxItems)
         {
-            var sign = SceneUtils.CloneAsBrother(view.uAuto_trans_boxSign);
-            sign.LocalPosition = sign.LocalPosition with { X = view.slider_bar.Node.Width * row.num / full };
-            var box = new BoxItem(sign, row, OnClickBox);
-            if (rewordBoxItem is null && bought >= row.num)
-            {
-                rewordBoxItem = box;
-                sign.Find("img_ready")?.IsActive = true;
-                sign.MoveLocalYTo(BounceHeight, BounceSeconds).Loop(style: LoopStyle.Yoyo);
-            }
+            box.root.LocalPosition = box.root.LocalPosition with { X = view.slider_bar.Node.Width * box.config.num / full };
         }
 
-        view.uAuto_trans_boxSign.IsActive = false;
+        rewordBoxItem = boxItems.Find(box => bought >= box.config.num);
+        rewordBoxItem?.ShowReady();
     }
 
     private void OnClickBox(BoxItem box)
@@ -85,9 +69,9 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
             return;
         }
 
-        if (box == lastClickBoxItem && boxTip.IsShown)
+        if (box == lastClickBoxItem && m_boxTipItems.IsShown)
         {
-            boxTip.Hide();
+            m_boxTipItems.Hide();
             return;
         }
 
@@ -103,9 +87,11 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
         }
 
         lastClickBoxItem = box;
-        view.trans_boxTip.LocalPosition = view.trans_boxTip.LocalPosition with { X = box.root.LocalPosition.X + box.root.Parent!.LocalPosition.X };
-        boxTip.Show(box.config.rewards);
+        m_boxTipItems.PointAt(box.root);
+        CreatBoxRewordItems(box.config.rewards);
     }
+
+    private void CreatBoxRewordItems(string rewards) => m_boxTipItems.Show(rewards);
 
     private void Claim(BoxItem box)
     {
@@ -123,7 +109,7 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
         UIManager.Instance.OpenWindow<RewordBoxWindow>(closeOldWin: true, hideOldWin: false, chest => chest.InitData(start, box.config.rewards, null));
     }
 
-    private void OnClickBuy(Building_cakeCSVDataInfo item)
+    private void OnClickBuy(Item item)
     {
         if (isLeaving)
         {
@@ -131,26 +117,51 @@ public sealed class CakeAreaBuildingWindow : WindowDialogBase<CakeAreaBuildingWi
         }
 
         isLeaving = true;
-        AnalyticsEvents.Send(eAnyEventName.dlg_restview, eAnyEventKey.showfrom, item.type);
-        AnalyticsEvents.Send(eAnyEventName.dlg_restarea, $"click_btn_{item.type}", "NULL");
-        UIManager.Instance.OpenWindow<CakeAreaBuildingViewWindw>(closeOldWin: true, hideOldWin: true, preview => preview.InitData((eBuildingType)item.type));
+        AnalyticsEvents.Send(eAnyEventName.dlg_restview, eAnyEventKey.showfrom, item.config.type);
+        AnalyticsEvents.Send(eAnyEventName.dlg_restarea, $"click_btn_{item.config.type}", "NULL");
+        UIManager.Instance.OpenWindow<CakeAreaBuildingViewWindw>(closeOldWin: true, hideOldWin: true, preview => preview.InitData((eBuildingType)item.config.type));
+    }
+
+    /// <summary>A piece that is for sale.</summary>
+    private sealed class Item
+    {
+        public Item(Node root, Building_cakeCSVDataInfo row, Action<Item> onClickBuy)
+        {
+            config = row;
+            var view = new CAB_uAuto_trans_item_view(root);
+            UIHelp.SetLocalText(view.txt_name, row.building_name, row.building_name);
+            UIHelp.SetImageSprite(view.img_complete, row.icon_resources_name, isNativeSize: true);
+            view.txt_gems.Text = $"{row.cost_gems}";
+            view.btn_buy.Clicked += () => onClickBuy(this);
+        }
+
+        public Building_cakeCSVDataInfo config { get; }
     }
 
     /// <summary>A box on the bar.</summary>
     private sealed class BoxItem : UIBaseHandler
     {
-        public BoxItem(Node root, Building_cake_rewardsCSVDataInfo row, Action<BoxItem> onClick)
+        private const float BounceHeight = 10;
+        private const float BounceSeconds = 0.6f;
+
+        public BoxItem(Node root, Building_cake_rewardsCSVDataInfo row, Action<BoxItem> m_onClick)
             : base(root)
         {
             config = row;
             img_icon = SceneUtils.FindComponentWithName<Image>("img_box", root)!;
             UIHelp.SetImageSprite(img_icon, row.box);
-            UIHelp.AddTriggerEvent(img_icon.Node, PointerEventType.Click, () => onClick(this));
+            UIHelp.AddTriggerEvent(img_icon.Node, PointerEventType.Click, () => m_onClick(this));
             SceneUtils.FindComponentWithName<Label>("txt_info", root)?.Text = $"{row.num}";
         }
 
         public Building_cake_rewardsCSVDataInfo config { get; }
 
         public Image img_icon { get; }
+
+        public void ShowReady()
+        {
+            root.Find("img_ready")?.IsActive = true;
+            root.MoveLocalYTo(BounceHeight, BounceSeconds).Loop(style: LoopStyle.Yoyo);
+        }
     }
 }

@@ -3,61 +3,48 @@ namespace Quillbake.Game.Progression.Dishes;
 /// <summary>The receipt of today's sales, and the box that is earned once a day by reaching the restaurant's target.</summary>
 public sealed class CashierWindow : WindowDialogBase<CashierWindow_view>
 {
-    private BoxTip boxTip = null!;
+    private BoxTip m_boxTipItems = null!;
     private Restaurant_menu_totalrevenueCSVDataInfo? totleSaleNextConfig;
     private sRestaurantSaleMenuInfo? shownDay;
     private bool isCanRewordBox;
 
     private static PlayerData Player => PlayerData.Get;
 
+    private bool isView => shownDay is not null;
+
     public override void OnCreat()
     {
         isCloseDestory = true;
-        boxTip = new BoxTip(view.trans_boxTip);
+        m_boxTipItems = new BoxTip(view.trans_boxTip);
         SetCloseInfo(view.img_mask, view.btn_close);
-        UIHelp.AddTriggerEvent(view.img_BG, PointerEventType.Click, boxTip.Hide);
+        UIHelp.AddTriggerEvent(view.img_BG, PointerEventType.Click, OnClickBG);
         view.btn_boxIcon.Clicked += OnClickBox;
     }
 
     public override void OnView()
     {
         AnalyticsEvents.Send(eAnyEventName.act_building, eAnyEventKey.click_cashier, $"day_{AnalyticsData.LoginDays}");
-        if (shownDay is not null)
+        if (isView)
         {
             return;
         }
 
         shownDay = Player.RestaurantSaleMenuInfo;
+        var total = 0;
         foreach (var (id, count) in shownDay.saleMenuInfos)
         {
-            AddLine(id, count);
+            if (Restaurant_menuCSVData.Get.getInfoByID(id) is { } dish)
+            {
+                total += new Item(SceneUtils.CloneAsBrother(view.Cashier_trans_uAuto_item), dish, count).totlePrice;
+            }
         }
 
-        var total = shownDay.GetRevenue();
         view.Cashier_trans_uAuto_item.IsActive = false;
         view.txt_totlePRICE.Text = $"{total}";
         view.img_titleLine.IsActive = total != 0;
         view.txt_empty.Node.IsActive = total == 0;
         view.txt_date.Text = $"Day{AnalyticsData.LoginDays} :";
         InitBarBox(total, shownDay.isReword);
-    }
-
-    private void AddLine(int id, int count)
-    {
-        if (Restaurant_menuCSVData.Get.getInfoByID(id) is not { } dish)
-        {
-            return;
-        }
-
-        var root = SceneUtils.CloneAsBrother(view.Cashier_trans_uAuto_item);
-        var line = new Cashier_trans_uAuto_item_view(root);
-        UIHelp.SetImageSprite(line.img_dish, dish.icon);
-        UIHelp.SetLocalText(line.txt_ITEM, dish.name, dish.name);
-        line.txt_QTY.Text = $"{count}";
-        line.txt_PRICE.Text = $"{dish.price * count}";
-
-        // The total stays last.
-        root.SiblingIndex--;
     }
 
     private void InitBarBox(int totlePrice, bool isClaimed)
@@ -69,9 +56,9 @@ public sealed class CashierWindow : WindowDialogBase<CashierWindow_view>
     private void OnClickBox()
     {
         var rewards = totleSaleNextConfig?.rewards ?? "";
-        if (boxTip.IsShown)
+        if (m_boxTipItems.IsShown)
         {
-            boxTip.Hide();
+            m_boxTipItems.Hide();
         }
         else if (isCanRewordBox)
         {
@@ -79,9 +66,13 @@ public sealed class CashierWindow : WindowDialogBase<CashierWindow_view>
         }
         else
         {
-            boxTip.Show(rewards);
+            CreatItems(rewards);
         }
     }
+
+    private void CreatItems(string rewards) => m_boxTipItems.Show(rewards);
+
+    private void OnClickBG() => m_boxTipItems.Hide();
 
     private void Claim(string rewards)
     {
@@ -99,5 +90,24 @@ public sealed class CashierWindow : WindowDialogBase<CashierWindow_view>
         var start = view.btn_boxIcon.Node.Position;
         Close();
         UIManager.Instance.OpenWindow<RewordBoxWindow>(chest => chest.InitData(start, rewards, null));
+    }
+
+    /// <summary>The line of one dish.</summary>
+    private sealed class Item
+    {
+        public Item(Node root, Restaurant_menuCSVDataInfo dish, int count)
+        {
+            totlePrice = dish.price * count;
+            var view = new Cashier_trans_uAuto_item_view(root);
+            UIHelp.SetImageSprite(view.img_dish, dish.icon);
+            UIHelp.SetLocalText(view.txt_ITEM, dish.name, dish.name);
+            view.txt_QTY.Text = $"{count}";
+            view.txt_PRICE.Text = $"{totlePrice}";
+
+            // The total stays last.
+            root.SiblingIndex--;
+        }
+
+        public int totlePrice { get; }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class MenuCollectWindow : WindowBase<MenuCollectWindow_vie
         + "4.Each dish has a daily limit;\r\n"
         + "5.The more dishes you collect, the more generous the rewards!";
 
-    private BoxTip boxTip = null!;
+    private BoxTip m_boxTipItems = null!;
     private List<int> allMenus = [];
     private Restaurant_menu_collectionCSVDataInfo nextRewordConfig = null!;
     private bool isCanRewordBox;
@@ -20,9 +20,9 @@ public sealed partial class MenuCollectWindow : WindowBase<MenuCollectWindow_vie
     public override void OnCreat()
     {
         isCloseDestory = true;
-        boxTip = new BoxTip(view.trans_boxTip);
+        m_boxTipItems = new BoxTip(view.trans_boxTip);
         SetCloseInfo(null, view.btn_close);
-        UIHelp.AddTriggerEvent(view.img_BG, PointerEventType.Click, boxTip.Hide);
+        UIHelp.AddTriggerEvent(view.img_BG, PointerEventType.Click, OnClickBG);
         view.btn_tip.Clicked += OnClickTips;
         view.btn_boxIcon.Clicked += OnClickBox;
         allMenus = [.. Enumerable.Reverse(Player.GetMenus())];
@@ -67,9 +67,9 @@ public sealed partial class MenuCollectWindow : WindowBase<MenuCollectWindow_vie
 
     private void OnClickBox()
     {
-        if (boxTip.IsShown)
+        if (m_boxTipItems.IsShown)
         {
-            boxTip.Hide();
+            m_boxTipItems.Hide();
         }
         else if (isCanRewordBox)
         {
@@ -77,9 +77,13 @@ public sealed partial class MenuCollectWindow : WindowBase<MenuCollectWindow_vie
         }
         else
         {
-            boxTip.Show(nextRewordConfig.rewards);
+            CreatBoxGoodsItems(nextRewordConfig.rewards);
         }
     }
+
+    private void CreatBoxGoodsItems(string rewards) => m_boxTipItems.Show(rewards);
+
+    private void OnClickBG() => m_boxTipItems.Hide();
 
     private void Claim(string rewards)
     {

@@ -13,16 +13,12 @@ public sealed class ChefTitleWindow : WindowDialogBase<ChefTitleWindow_view>
         CreatItems();
         barPosition = view.img_scrollBar.LocalPosition;
         view.scro_Items.Scrolled += OnScrollChanged;
-        view.scro_Items.DragStarted += GameVideoPlayer.PlayUISlide;
+        view.scro_Items.DragStarted += OnBeginDrag;
     }
 
-    private static void CreatItem(Node template, Chef_levelCSVDataInfo rank)
-    {
-        var line = new ChefTitle_line_view(SceneUtils.CloneAsBrother(template));
-        line.txt_level.Text = $"Lv.{rank.level}";
-        line.txt_point.Text = $"{rank.points}";
-        line.txt_title.Text = ChefTitle.Of(rank);
-    }
+    private static void OnBeginDrag() => GameVideoPlayer.PlayUISlide();
+
+    private static Item CreatItem(Node template, Chef_levelCSVDataInfo rank) => new(SceneUtils.CloneAsBrother(template), rank);
 
     private void CreatItems()
     {
@@ -38,4 +34,16 @@ public sealed class ChefTitleWindow : WindowDialogBase<ChefTitleWindow_view>
 
     private void OnScrollChanged(Vector2 position) =>
         view.img_scrollBar.LocalPosition = barPosition with { Y = float.Lerp(-barPosition.Y, barPosition.Y, Math.Clamp(position.Y, 0, 1)) };
+
+    /// <summary>The line of one rank.</summary>
+    private sealed class Item
+    {
+        public Item(Node root, Chef_levelCSVDataInfo rank)
+        {
+            var line = new ChefTitle_line_view(root);
+            line.txt_level.Text = $"Lv.{rank.level}";
+            line.txt_point.Text = $"{rank.points}";
+            line.txt_title.Text = ChefTitle.Of(rank);
+        }
+    }
 }

@@ -22,20 +22,26 @@ public sealed partial class BuildingUpWindow
 
         public BuildingCSVDataInfo m_curConfig { get; private set; } = null!;
 
+        public BuildingCSVDataInfo m_nexConfig { get; private set; } = null!;
+
         public void SetData(BuildingCSVDataInfo cur, BuildingCSVDataInfo nex)
         {
-            m_curConfig = cur;
+            (m_curConfig, m_nexConfig) = (cur, nex);
+            Init();
+        }
 
+        public void Init()
+        {
             // The tutorial finds a row by this name.
-            root.Name = cur.building_name;
+            root.Name = m_curConfig.building_name;
             view.img_complete.IsActive = false;
-            UIHelp.SetLocalText(view.txt_name, cur.building_name, "name");
-            UIHelp.SetImageSprite(view.img_icon_cur, cur.icon_resources_name, isNativeSize: true);
-            UIHelp.SetImageSprite(view.img_icon_nex, nex.icon_resources_name, isNativeSize: true);
-            UIHelp.SetButtonName(view.trans_gold, $"{cur.cost_coins}");
-            view.txt_ulockTip.Text = $"Chef Lv.{cur.Chef_Lv}";
+            UIHelp.SetLocalText(view.txt_name, m_curConfig.building_name, "name");
+            UIHelp.SetImageSprite(view.img_icon_cur, m_curConfig.icon_resources_name, isNativeSize: true);
+            UIHelp.SetImageSprite(view.img_icon_nex, m_nexConfig.icon_resources_name, isNativeSize: true);
+            UIHelp.SetButtonName(view.trans_gold, $"{m_curConfig.cost_coins}");
+            view.txt_ulockTip.Text = $"Chef Lv.{m_curConfig.Chef_Lv}";
 
-            var isLocked = Player.ChefLevel < cur.Chef_Lv;
+            var isLocked = Player.ChefLevel < m_curConfig.Chef_Lv;
             ShowControls(canBuy: !isLocked, canGo: isLocked);
         }
 

@@ -68,16 +68,21 @@ public sealed partial class BuildingUpWindow
 
     private void OnClickBox()
     {
-        if (boxTip.IsShown)
+        if (m_boxTipItems.IsShown)
         {
             return;
         }
 
         AnalyticsEvents.Send(eAnyEventName.dlg_upgrade, eAnyEventKey.click_btn_box, $"progress_{Player.GetRestaurantUpProgress()}%");
         GameVideoPlayer.PlayCommonUIClick();
+        CreatItems();
+    }
+
+    private void CreatItems()
+    {
         if (RewardsOfLevel(Player.RestaurantLevel + 1) is { } rewards)
         {
-            boxTip.Show(rewards);
+            m_boxTipItems.Show(rewards);
         }
         else
         {
@@ -88,6 +93,6 @@ public sealed partial class BuildingUpWindow
     private void OnClickCloseBox()
     {
         GameVideoPlayer.PlayCommonUIClick();
-        boxTip.Hide();
+        m_boxTipItems.Hide();
     }
 }

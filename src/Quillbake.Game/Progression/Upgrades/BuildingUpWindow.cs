@@ -9,7 +9,7 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
     private const int MostRows = 2;
 
     private readonly ObjectPoolToolEx<Item> m_itemPool = new();
-    private BoxTip boxTip = null!;
+    private BoxTip m_boxTipItems = null!;
 
     /// <summary>The row of the step that was bought last time.</summary>
     private Item? m_waittingRewordItem;
@@ -21,7 +21,7 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
 
     public override void OnCreat()
     {
-        boxTip = new BoxTip(view.trans_boxTip);
+        m_boxTipItems = new BoxTip(view.trans_boxTip);
         SetCloseInfo(view.img_mask, view.btn_close);
         UIHelp.AddTriggerEvent(view.img_chest.Node, PointerEventType.Click, OnClickBox);
         UIHelp.AddTriggerEvent(view.img_boxTipMask, PointerEventType.Click, OnClickCloseBox);
@@ -31,7 +31,7 @@ public sealed partial class BuildingUpWindow : WindowDialogBase<BuildingUpWindow
     {
         view.BUp_uAuto_trans_item.IsActive = false;
         view.img_chest.Node.IsActive = true;
-        boxTip.Hide();
+        m_boxTipItems.Hide();
         m_itemPool.RecoverAll();
         ShowItems();
         view.trans_allDone.IsActive = view.slider_topLevel.IsActive = m_itemPool.items.Count == 0;

@@ -49,7 +49,7 @@ public sealed class ActivityWindow : ActivityDialog<ActivityWindow_view>
     {
         cakeLevel = Boxes.Take(CakeCount).Count(row => passLevel >= row.level_num);
         isInThirdLevel = cakeLevel < EarlyCakeCount;
-        foreach (var (number, cake) in view.Cakes.Index())
+        foreach (var (number, cake) in view.cakeImages.Index())
         {
             cake.IsActive = number == 0 ? cakeLevel == 0 : number <= cakeLevel;
         }

@@ -11,6 +11,9 @@ public sealed partial class GiftHander
     /// <summary>The offers that were locked at the last rebuild.</summary>
     private List<GiftData> lockGifts = [];
 
+    /// <summary>The ids that had been bought at the last rebuild.</summary>
+    private List<int> alreadyBuyList = [];
+
     /// <summary>Some offer has been found recorded or unlocked.</summary>
     private bool isHavUlock;
 
@@ -43,53 +46,51 @@ public sealed partial class GiftHander
 
     private void Init()
     {
-        var bought = CheckData();
-        countdownGifts = giftDatas.FindAll(offer => !offer.isLock && !offer.isOpen && !bought.Contains(offer.id));
+        CheckData();
+        countdownGifts = giftDatas.FindAll(offer => !offer.isLock && !offer.isOpen && !alreadyBuyList.Contains(offer.id));
         lockGifts = giftDatas.FindAll(offer => offer.isLock);
         CreatAll();
     }
 
     /// <summary>Reads the offers and brings them up to date.</summary>
-    /// <returns>The ids of the bought ones.</returns>
-    private List<int> CheckData()
+    private void CheckData()
     {
         giftDatas = GiftLedger.LoadOffers();
-        var bought = GiftLedger.LoadBought();
+        alreadyBuyList = GiftLedger.LoadBought();
 
         // A bought looping offer is forgotten after its cycle, and so is new again below.
-        foreach (var offer in giftDatas.FindAll(offer => offer.IsLooping && !offer.isOpen && bought.Contains(offer.id) && offer.CheckCicleTimeDone()))
+        foreach (var offer in giftDatas.FindAll(offer => offer.IsLooping && !offer.isOpen && alreadyBuyList.Contains(offer.id) && offer.CheckCicleTimeDone()))
         {
-            bought.RemoveAll(id => id == offer.id);
+            alreadyBuyList.RemoveAll(id => id == offer.id);
             giftDatas.Remove(offer);
         }
 
-        GiftLedger.SaveBought(bought);
-        RecordNewOffers(bought);
+        GiftLedger.SaveBought(alreadyBuyList);
+        RecordNewOffers();
         foreach (var offer in giftDatas.Where(offer => offer.isOpen && offer.CheckIsEnd()))
         {
             offer.SetOpen(false);
         }
 
         SaveData();
-        return bought;
     }
 
-    private void RecordNewOffers(List<int> bought)
+    private void RecordNewOffers()
     {
-        List<GiftCSVDataInfo> candidates = [];
+        List<GiftCSVDataInfo> waittingAdd = [];
         foreach (var row in GiftCSVData.Get.mDataInfoList)
         {
             var isRecorded = giftDatas.Exists(offer => offer.id == row.ID);
             var isUnlocked = PlayerData.Get.Level >= row.level;
             isHavUlock |= isRecorded || isUnlocked;
-            if (isRecorded || (isUnlocked && bought.Contains(row.ID)))
+            if (isRecorded || (isUnlocked && alreadyBuyList.Contains(row.ID)))
             {
                 continue;
             }
 
             if (isUnlocked && row.loop)
             {
-                candidates.Add(row);
+                waittingAdd.Add(row);
             }
             else
             {
@@ -99,11 +100,11 @@ public sealed partial class GiftHander
 
         if (giftDatas.Exists(offer => offer.IsLooping && offer.isOpen))
         {
-            candidates.ForEach(row => Record(row, isOpen: false));
+            waittingAdd.ForEach(row => Record(row, isOpen: false));
         }
-        else if (Draw(candidates) is { } chosen)
+        else if (Draw(waittingAdd) is { } chosen)
         {
-            candidates.ForEach(row => Record(row, isOpen: row == chosen));
+            waittingAdd.ForEach(row => Record(row, isOpen: row == chosen));
         }
 
         void Record(GiftCSVDataInfo row, bool isOpen) => giftDatas.Add(new GiftData(row.ID, isOpen, Time.Now.Ticks));

@@ -8,7 +8,12 @@ public sealed partial class MainWindow
     private const float DailyButtonScale = 0.8f;
     private const int AttentionPulses = 3;
 
-    private Edge[] edges = [];
+    private Vector3 m_leftOrgPosition;
+    private Vector3 m_rigtOrgPosition;
+    private Vector3 m_leftOrgUpPosition;
+    private Vector3 m_rigtOrgUpPosition;
+    private Vector3 m_upLeftOrgPosition;
+    private Vector3 m_upRigtOrgPosition;
     private bool isEdgeHide;
 
     private enum Side
@@ -17,6 +22,13 @@ public sealed partial class MainWindow
         Right,
         Top,
     }
+
+    private Edge[] Edges =>
+    [
+        new(view.trans_left, Side.Left, m_leftOrgPosition), new(view.trans_leftUp, Side.Left, m_leftOrgUpPosition),
+        new(view.trans_rigt, Side.Right, m_rigtOrgPosition), new(view.trans_rigtUp, Side.Right, m_rigtOrgUpPosition),
+        new(view.trans_upLeft, Side.Top, m_upLeftOrgPosition), new(view.trans_upRigt, Side.Top, m_upRigtOrgPosition),
+    ];
 
     /// <summary>Slides the controls off the screen. The top groups take their usual time, whatever the duration.</summary>
     public void HideEdge(float duration)
@@ -29,7 +41,7 @@ public sealed partial class MainWindow
         isEdgeHide = true;
         isReady = false;
         m_diamondsHandler.SetAddCoinFlyEnable(false);
-        foreach (var (group, side, home) in edges)
+        foreach (var (group, side, home) in Edges)
         {
             if (side == Side.Top)
             {
@@ -51,7 +63,7 @@ public sealed partial class MainWindow
 
         isEdgeHide = false;
         m_diamondsHandler.SetAddCoinFlyEnable(true);
-        foreach (var (group, side, home) in edges)
+        foreach (var (group, side, home) in Edges)
         {
             if (side == Side.Top)
             {
@@ -67,14 +79,9 @@ public sealed partial class MainWindow
 
     private void RememberEdges()
     {
-        edges =
-        [
-            At(view.trans_left, Side.Left), At(view.trans_leftUp, Side.Left),
-            At(view.trans_rigt, Side.Right), At(view.trans_rigtUp, Side.Right),
-            At(view.trans_upLeft, Side.Top), At(view.trans_upRigt, Side.Top),
-        ];
-
-        static Edge At(Node group, Side side) => new(group, side, group.LocalPosition);
+        (m_leftOrgPosition, m_leftOrgUpPosition) = (view.trans_left.LocalPosition, view.trans_leftUp.LocalPosition);
+        (m_rigtOrgPosition, m_rigtOrgUpPosition) = (view.trans_rigt.LocalPosition, view.trans_rigtUp.LocalPosition);
+        (m_upLeftOrgPosition, m_upRigtOrgPosition) = (view.trans_upLeft.LocalPosition, view.trans_upRigt.LocalPosition);
     }
 
     private void OnEdgesBack()

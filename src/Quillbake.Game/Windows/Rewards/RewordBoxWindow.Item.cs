@@ -17,14 +17,9 @@ public sealed partial class RewordBoxWindow
         }
 
         /// <summary>Whether this is a decoration of the cake area.</summary>
-        public bool IsBuildingGoods() => Reward.Type is ePropType.B_QiQiu or ePropType.B_Deer or ePropType.B_Tree;
+        public bool IsBuildingGoods() => CakeAreaStock.DecorationOf(Reward.Type) is not null;
 
-        public eBuildingType GetBuildingType() => Reward.Type switch
-        {
-            ePropType.B_Deer => eBuildingType.C_Deer,
-            ePropType.B_Tree => eBuildingType.C_ChristmasTree,
-            _ => eBuildingType.C_Balloon,
-        };
+        public eBuildingType GetBuildingType() => CakeAreaStock.DecorationOf(Reward.Type) ?? eBuildingType.C_Balloon;
 
         protected override void ShowLight(Image light, string spriteName)
         {

@@ -43,14 +43,9 @@ public sealed class SettingWindow : WindowBase<SettingWindow_view>
             return;
         }
 
-        var title = Chef_levelCSVData.Get.getInfoByID(Player.ChefLevel)?.name;
         view.txt_name.Text = Player.PlayerName;
-        view.txt_titleName.Node.IsActive = title is not null;
-        if (title is not null)
-        {
-            UIHelp.SetLocalText(view.txt_titleName, title, title);
-        }
-
+        view.txt_titleName.Text = ChefTitle.Current;
+        view.txt_titleName.Node.IsActive = view.txt_titleName.Text.Length > 0;
         ShowSwitches();
         AnimationController.ShowEdgeShowAnimation(view.trans_root, true, orgPosition, SlideSeconds, SlideDistance, null, Easing.Linear);
     }

@@ -71,10 +71,10 @@ public sealed partial class ShopWindow
     private void SaveByGift(int id)
     {
         // Read afresh: other offers may have come or gone since the row was built.
-        var offers = GiftLedger.LoadOffers();
-        offers.Find(offer => offer.id == id)?.SetOpen(false);
+        var giftDatas = GiftLedger.LoadOffers();
+        giftDatas.Find(offer => offer.id == id)?.SetOpen(false);
         GiftLedger.AddBought(id);
-        GiftLedger.SaveOffers(offers);
+        GiftLedger.SaveOffers(giftDatas);
         UIManager.Instance.GetWindow<MainWindow>()?.OnGiftBought(id);
 
         DropGiftRow();

@@ -8,9 +8,22 @@ public sealed partial class ShopWindow
 
     /// <summary>The rows of each tab that has been shown.</summary>
     private readonly Dictionary<eShopGoodsType, List<ItemBase>> m_tableGoods = [];
+
+    /// <summary>The products of each tab.</summary>
+    private Dictionary<eShopGoodsType, List<ShopCSVDataInfo>>? m_goodsData;
     private GiftItem? giftItem;
+    private WatchAdsItem? watchAdsItem;
 
     private static bool CheckHavGift() => GiftLedger.LoadOffers().Exists(offer => offer.IsLive);
+
+    private void InitData()
+    {
+        m_goodsData ??= ShopCSVData.Get.mDataInfoList.GroupBy(product => (eShopGoodsType)product.type).ToDictionary(tab => tab.Key, tab => tab.ToList());
+        if (PlayerData.Get.IsBuyNoAds)
+        {
+            ClearNUse();
+        }
+    }
 
     private void SetTableGoodsVisible(eShopGoodsType tab, bool isVisible)
     {
@@ -25,12 +38,11 @@ public sealed partial class ShopWindow
     private List<ItemBase> CreatTableItems(eShopGoodsType tab) => tab switch
     {
         eShopGoodsType.Gift => CreatGift() is { } gift ? [gift] : [],
-        eShopGoodsType.NAds when PlayerData.Get.IsBuyNoAds => [],
-        eShopGoodsType.Coins => [.. CreatProducts(tab), CreatWatchAds()],
+        eShopGoodsType.Coins => [.. CreatProducts(tab), watchAdsItem ??= CreatWatchAds()],
         _ => CreatProducts(tab),
     };
 
-    private List<ItemBase> CreatProducts(eShopGoodsType tab) => ShopCSVData.Get.FindAll(product => product.type == (int)tab).ConvertAll(product =>
+    private List<ItemBase> CreatProducts(eShopGoodsType tab) => (m_goodsData?.GetValueOrDefault(tab) ?? []).ConvertAll(product =>
     {
         var row = CreatItemBase(tab, SceneUtils.CloneAsBrother(GetPreItem(tab), normalise: true));
         row.InitData(product, OnClickBuy);
@@ -83,6 +95,7 @@ public sealed partial class ShopWindow
     /// <summary>Removes the rows that sell the end of adverts.</summary>
     private void ClearNUse()
     {
+        m_goodsData?.Remove(eShopGoodsType.NAds);
         if (m_tableGoods.Remove(eShopGoodsType.NAds, out var rows))
         {
             rows.ForEach(row => row.root.Destroy());

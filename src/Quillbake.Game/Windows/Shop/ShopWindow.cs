@@ -46,11 +46,7 @@ public sealed partial class ShopWindow : WindowBase<ShopWindow_view>
 
     public override void OnView()
     {
-        if (PlayerData.Get.IsBuyNoAds)
-        {
-            ClearNUse();
-        }
-
+        InitData();
         tableGroup.SetTable((int)currentTableId);
         m_diamondsHandler.Refresh();
         m_powerHandler.Refresh();

@@ -16,7 +16,7 @@ public sealed partial class DailyRewordWindow
 
     private static float BarShare => (float)Player.ContinueSignDays / BarSteps.Count;
 
-    private RewardCells m_boxTipItems => field ??= new RewardCells(view.uAuto_trans_item);
+    private BoxTip m_boxTipItems => field ??= new BoxTip(view.trans_boxTip);
 
     private void InitContinueReword()
     {
@@ -25,7 +25,7 @@ public sealed partial class DailyRewordWindow
             Player.ContinueSignDays %= BarSteps.Count;
         }
 
-        view.trans_boxTip.IsActive = false;
+        m_boxTipItems.Hide();
         view.slider_bar.Value = BarShare;
         ShowSignedDays();
         foreach (var row in BarSteps.Where(row => row.reward.Length > 0 && row.ID > Player.ContinueSignDays))
@@ -94,22 +94,15 @@ public sealed partial class DailyRewordWindow
 
     private void OnClickBox(BoxItem box)
     {
-        var tip = view.trans_boxTip;
-        tip.IsActive = !tip.IsActive || box != lastClickBoxItem;
-        lastClickBoxItem = box;
-        if (!tip.IsActive)
+        if (box == lastClickBoxItem && m_boxTipItems.IsShown)
         {
+            m_boxTipItems.Hide();
             return;
         }
 
+        lastClickBoxItem = box;
+        m_boxTipItems.PointAt(box.root);
         m_boxTipItems.Show(box.config.reward);
-        view.trans_item.Size = view.trans_item.Size with { X = m_boxTipItems.BubbleWidth };
-        var x = box.root.LocalPosition.X + view.sliderBarRoot.LocalPosition.X;
-        tip.LocalPosition = tip.LocalPosition with { X = x };
-
-        // The tail stays on the box, while the bubble keeps inside the frame.
-        var reach = (view.trans_root.Width - view.trans_item.Width) / 2;
-        view.trans_item.LocalPosition = view.trans_item.LocalPosition with { X = Math.Clamp(x, -reach, reach) - x };
     }
 
     /// <summary>A box that stands on the bar.</summary>

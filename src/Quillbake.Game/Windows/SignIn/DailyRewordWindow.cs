@@ -27,7 +27,7 @@ public sealed partial class DailyRewordWindow : WindowDialogBase<DailyRewordWind
         isCanEscapeClose = false;
         view.btn_sure.Clicked += OnClickSure;
         view.btn_close.Clicked += OnClickSure;
-        UIHelp.AddTriggerEvent(view.img_bg, PointerEventType.Click, () => view.trans_boxTip.IsActive = false);
+        UIHelp.AddTriggerEvent(view.img_bg, PointerEventType.Click, m_boxTipItems.Hide);
     }
 
     public override void OnView()

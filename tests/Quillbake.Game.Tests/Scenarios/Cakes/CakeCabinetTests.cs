@@ -40,6 +40,18 @@ public sealed class CakeCabinetTests : CakeScenario
     }
 
     [Fact]
+    public void EveryCabinetOfTheTableHasAModelWithItsSeats()
+    {
+        EnterKitchen();
+        foreach (var cabinet in Make_cake_cabinetCSVData.Get.mDataInfoList)
+        {
+            Player.SetBuildingLevel(eBuildingType.C_CakeCabinet, cabinet.ID);
+            ComeBackAfter(TimeSpan.Zero);
+            Assert.NotNull(Game.TryFind($"C_CakeCabinet/Seat_{cabinet.space}"));
+        }
+    }
+
+    [Fact]
     public void TheCabinetsAfterTheNextOneAreASecret()
     {
         EnterKitchen();

@@ -85,6 +85,7 @@ public sealed class CakeMakingTests : CakeScenario
         ComeBackAfter(TimeSpan.FromMinutes(10));
         Assert.Empty(Player.MakeCakeCoinData);
         Assert.InRange(Assert.Single(Player.MakeCakeData).GetLeftTime(), 49 * 60, 50 * 60);
+        Assert.Equal(1, Player.achieveData[eAchieveType.MakeCake].completeNum);
     }
 
     [Fact]

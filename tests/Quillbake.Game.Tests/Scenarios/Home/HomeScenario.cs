@@ -41,13 +41,6 @@ public abstract class HomeScenario : MainSceneScenario
         return payloads;
     }
 
-    protected void DoubleClick(string path)
-    {
-        var point = Quillbake.Playtest.Session.GameSession.PointOf(Game.Until(path));
-        Game.Tap(point);
-        Game.Tap(point);
-    }
-
     protected void WatchAdvert(string button)
     {
         Game.Click(button);

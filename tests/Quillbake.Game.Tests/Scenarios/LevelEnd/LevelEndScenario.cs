@@ -1,5 +1,4 @@
 using Quillbake.Platform.Services.Adverts;
-using Quillbake.Playtest.Session;
 
 namespace Quillbake.Game.Tests.Scenarios.LevelEnd;
 
@@ -63,13 +62,6 @@ public abstract class LevelEndScenario : MainSceneScenario
         Game.Wait(6);
         AdvertCard.Showing?.Close();
         Game.Wait(0.1);
-    }
-
-    protected void DoubleClick(string path)
-    {
-        var point = GameSession.PointOf(Game.Until(path));
-        Game.Tap(point);
-        Game.Tap(point);
     }
 
     protected void AssertCountersMatchSave(string window)

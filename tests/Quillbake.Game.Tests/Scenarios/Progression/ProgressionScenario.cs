@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillbake.Playtest.Session;
 
 namespace Quillbake.Game.Tests.Scenarios.Progression;
 
@@ -39,13 +38,6 @@ public abstract class ProgressionScenario : MainSceneScenario
 
     /// <summary>Plays until the HUD, the camera and the chef are all back.</summary>
     protected void AwaitControls() => Game.Until(() => HasControls);
-
-    protected void DoubleClick(string path)
-    {
-        var point = GameSession.PointOf(Game.Until(path));
-        Game.Tap(point);
-        Game.Tap(point);
-    }
 
     protected void OpenChest()
     {

@@ -47,7 +47,7 @@ internal static class BuildingModels
     [
         $"""<SpreadingFloor name="{CakePlan.Floor.Type}"><Edit node="Image_1" {CakePlan.Floor.Art.Attributes()}/></SpreadingFloor>""",
         .. CakePlan.Backdrop.Concat(CakePlan.Furniture).Select(item => Model(item.Type, item.Art, Picture(item.Art, Vector2.Zero))),
-        .. RoomArt.Cabinets.Where(cabinet => cabinet.Key > CakeCabinets.FewestSeats).Select(cabinet =>
+        .. RoomArt.Cabinets.Select(cabinet =>
             Model($"C_CakeCabinet_{cabinet.Key - 1}", cabinet.Value, Picture(cabinet.Value, Vector2.Zero, children: CakeAreaMarkup.Seats(cabinet.Key)))),
     ];
 

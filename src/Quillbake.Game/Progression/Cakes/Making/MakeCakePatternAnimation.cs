@@ -6,11 +6,15 @@ public sealed class MakeCakePatternAnimation : Component
     private const string CircleShader = "UI/DefaultMakeCakeCicle";
 
     private Material? m_material;
+    private Action? onComplete;
+    private float m_startValue;
+    private float m_duration;
 
     public void Play(float duration, Action? onComplete, float startValue)
     {
-        SetRadius(startValue);
-        Tween.Value(this, startValue, 1, duration, SetRadius).Then(onComplete);
+        (m_duration, this.onComplete, m_startValue) = (duration, onComplete, startValue);
+        SetRadius(m_startValue);
+        Tween.Value(this, m_startValue, 1, m_duration, SetRadius).Then(this.onComplete);
     }
 
     /// <summary>From 0, which shows nothing, to 1, which reaches the corners.</summary>

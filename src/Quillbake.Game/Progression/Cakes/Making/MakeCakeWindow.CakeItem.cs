@@ -22,6 +22,9 @@ public sealed partial class MakeCakeWindow
         private CakeInfo m_cakeInfo = null!;
         private Node? decoObject;
 
+        /// <summary>The round pattern image is the one in use. Every pattern is piped, so none sets it.</summary>
+        private bool isPartternFull;
+
         /// <summary>Stands for the load of the decoration that is wanted now; null when none is on its way.</summary>
         private object? decoRequest;
         private Action? onDecoLoaded;
@@ -69,7 +72,7 @@ public sealed partial class MakeCakeWindow
 
         public void SetVisible(bool isVisible) => img_icon.Node.IsActive = isVisible;
 
-        public void SetPatternVisible(bool isVisible) => img_cakePattern.Node.IsActive = isVisible;
+        public void SetPatternVisible(bool isVisible) => (isPartternFull ? img_cakePatternCicle : img_cakePattern).Node.IsActive = isVisible;
 
         /// <param name="callFollow">Is handed the point that moves with the icing, to hang a tool on.</param>
         public void ShowAnimation(eCakeStepType cakeStepType, Action? onAnimationDone, Action<Node>? callFollow = null)
@@ -104,6 +107,7 @@ public sealed partial class MakeCakeWindow
 
         private void ShowPattern()
         {
+            isPartternFull = false;
             SetPatternVisible(true);
             SetPicture(img_cakePattern, eCakeStepType.pattern);
             img_cakePattern.FillAmount = 1;

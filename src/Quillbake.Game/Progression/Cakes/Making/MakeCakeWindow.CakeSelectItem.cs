@@ -10,6 +10,8 @@ public sealed partial class MakeCakeWindow
 
         public eCakeStepType cakeStepType { get; private set; }
 
+        public bool isUlock { get; private set; }
+
         public static CakeSelectItem Creat(Node root, Action<CakeSelectItem> onSelect)
         {
             var item = new CakeSelectItem(root, onSelect);
@@ -21,6 +23,7 @@ public sealed partial class MakeCakeWindow
         public void InitStep(eCakeStepType cakeStepType, Make_cakeCSVDataInfo info)
         {
             (this.cakeStepType, this.info) = (cakeStepType, info);
+            isUlock = true;
             SetSelect(false);
             Refresh();
         }
@@ -28,7 +31,7 @@ public sealed partial class MakeCakeWindow
         public void Refresh()
         {
             UIHelp.SetImageSprite(view.img_icon, info.icon);
-            Hide(view.img_video, view.trans_lockInfo);
+            view.img_video.IsActive = view.trans_lockInfo.IsActive = !isUlock;
             view.trans_coin.IsActive = cakeStepType == eCakeStepType.cake;
             view.txt_coin.Text = $"{info.earings}";
             UIHelp.SetLocalText(view.txt_dec, info.name, info.name);

@@ -8,6 +8,9 @@ public sealed partial class MakeCakeWindow
 
     private int seatCount => cabinetConfig.space;
 
+    /// <summary>The hours for which the shown cake is on sale.</summary>
+    private int currentCakeLimitTime => currentCakeInfo?.GetStepCSVConfig(eCakeStepType.cake)?.time ?? 0;
+
     public override void OnEverySecondRefresh()
     {
         if (!view.trans_saleInfo.IsActive || currentCakeInfo is not { } cake)
@@ -15,7 +18,7 @@ public sealed partial class MakeCakeWindow
             return;
         }
 
-        view.txt_saleTimeInfo.Text = SaleTimeText(cake);
+        view.txt_saleTimeInfo.Text = SaleTimeText(cake.GetLeftTime());
         if (cake.IsSaleDone)
         {
             currentCakeInfo = null;
@@ -30,7 +33,7 @@ public sealed partial class MakeCakeWindow
         return $"Price: {basePrice}(+{cake.GetSaleCoinNum() - basePrice})";
     }
 
-    private static string SaleTimeText(CakeInfo cake) => $"Sell: {UIHelp.ShowAllTime(Math.Max(0, cake.GetLeftTime()))}";
+    private static string SaleTimeText(int seconds) => $"Sell: {UIHelp.ShowAllTime(Math.Max(0, seconds))}";
 
     private void OnClickPageUp() => TurnTo(currentPageIndex - 1);
 
@@ -69,7 +72,7 @@ public sealed partial class MakeCakeWindow
             Show(view.trans_cakeRoot, view.trans_saleInfo, view.trans_leftTop, view.trans_pageSign);
             Hide(view.btn_cake.Node, view.trans_cakeGemsTips, view.uAuto_trans_gems);
             view.txt_saleCoinInfo.Text = PriceText(cake);
-            view.txt_saleTimeInfo.Text = SaleTimeText(cake);
+            view.txt_saleTimeInfo.Text = SaleTimeText(cake.GetLeftTime());
             ViewCakeReInit(cake, eCakeStepType.deco);
         }
     }

@@ -117,8 +117,13 @@ public sealed partial class MakeCakeWindow
         // A reload at midnight takes the unsaved choice out of the cake again.
         chosen.WriteInto(cake);
 
-        // Saved without its time, a whole cake would count as sold long ago.
-        StartSaleIfWhole(cake);
+        // The game may be left during the animation. Saved without its time, a whole cake would count as sold long ago.
+        if (cake.IsAllStepDone)
+        {
+            cake.saleStartTimeTick = Time.Now.Ticks;
+            PlayerData.Get.OnCompleteAchieveRecode(eAchieveType.MakeCake);
+        }
+
         SaveCakes();
         HoldInput();
         SlidePanel(PanelDrop);
@@ -143,20 +148,11 @@ public sealed partial class MakeCakeWindow
         Hide(view.trans_cakeMake, view.trans_leftTop, view.trans_StepSign, view.btn_pageUp.Node, view.btn_pageDown.Node);
         Show(view.trans_sale, view.btn_share.Node);
 
-        StartSaleIfWhole(cake);
-        PlayerData.Get.OnCompleteAchieveRecode(eAchieveType.MakeCake);
+        cake.saleStartTimeTick = Time.Now.Ticks;
         view.txt_saleCoinInfoEnd.Text = PriceText(cake);
-        view.txt_saleTimeInfoEnd.Text = SaleTimeText(cake);
+        view.txt_saleTimeInfoEnd.Text = SaleTimeText(currentCakeLimitTime * (int)TimeSpan.SecondsPerHour);
         SaveCakes();
         Run(SaveMakeTexture(cake));
-    }
-
-    private static void StartSaleIfWhole(CakeInfo cake)
-    {
-        if (cake.IsAllStepDone)
-        {
-            cake.saleStartTimeTick = Time.Now.Ticks;
-        }
     }
 
     private void DropUnconfirmedChoice()

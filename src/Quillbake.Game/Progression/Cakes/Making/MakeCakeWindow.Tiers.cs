@@ -17,13 +17,14 @@ public sealed partial class MakeCakeWindow
     private CakeItem cakeItemUp => field ??= new CakeItem(
         view, view.img_cake2Icon, view.img_cake2IconMask, view.img_cake2Pattern, view.img_cake2PatternCicle, view.trans_cake2Deco);
 
+    private List<CakeItem> cakeItems => [cakeItem, cakeItemUp];
+
     private void HideTiersAndTools() => Hide(view.img_cake1Icon.Node, view.img_cake2Icon.Node, view.trans_toolColor, view.trans_toolPatter);
 
     /// <summary>Draws the cake afresh, as it is after a step.</summary>
     private void ViewCakeReInit(CakeInfo cake, eCakeStepType cakeStepType)
     {
-        cakeItem.InitInfo(cake);
-        cakeItemUp.InitInfo(cake);
+        cakeItems.ForEach(tier => tier.InitInfo(cake));
         ViewMakeStep(cake, cakeStepType);
     }
 

@@ -3,11 +3,22 @@ namespace Quillbake.Game.Progression.Cakes.Pictures;
 /// <summary>Photographs the screen. It is a tool for taking stills, so a node that carries it does not stay in the game.</summary>
 public sealed class ScreenShotTool : Component
 {
+    public static ScreenShotTool? instance => World.FindComponent<ScreenShotTool>();
+
     /// <summary>The number of the next full-screen shot.</summary>
     public int index { get; set; }
 
     /// <summary>The folder of the full-screen shots.</summary>
     public string path { get; set; } = "";
+
+    // The settings of a series of shots, which a scene may carry. The game takes no series.
+    public bool isContinueShot { get; set; }
+
+    public int continueShotFrameRate { get; set; } = 24;
+
+    public float cTime { get; set; }
+
+    public float spcaeTime { get; set; }
 
     /// <summary>A routine that photographs a rectangle of the screen once the frame is complete, and scales it to a size.</summary>
     public static IEnumerator<Wait> ScreenCaptureFixAare(string filename, Rect area, Vector2 size, Action<Texture>? callback = null, bool isSave = true)

@@ -1,6 +1,6 @@
-namespace Quillbake.Game.Progression;
+namespace Quillbake.Game.Windows.Rewards;
 
-/// <summary>The bubble that shows what a reward box holds: the part "BoxTip".</summary>
+/// <summary>The bubble that shows what a reward box holds: the part "BoxTip", or any node with the same children.</summary>
 internal sealed class BoxTip
 {
     private const float ScreenMargin = 24;
@@ -28,6 +28,9 @@ internal sealed class BoxTip
         KeepOnScreen();
         AnimationController.ShowScaleAnimation(strip, 0.6f, 1, PopSeconds, Easing.BackOut);
     }
+
+    /// <summary>Moves the tail to one of the boxes along a bar.</summary>
+    public void PointAt(Node box) => panel.LocalPosition = panel.LocalPosition with { X = box.LocalPosition.X + box.Parent!.LocalPosition.X };
 
     public void Hide() => panel.IsActive = false;
 
