@@ -25,6 +25,9 @@ public sealed class Guide_UIDrag(GuideCSVDataInfo row) : ControlStep(row)
         ShowHint(false);
     }
 
+    /// <summary>Only where the drag ends counts, not where it passes.</summary>
+    public void OnDrag(bool inArea) { }
+
     public void OnEndDrag(bool obj)
     {
         isIn = CheckInArea();
@@ -53,7 +56,7 @@ public sealed class Guide_UIDrag(GuideCSVDataInfo row) : ControlStep(row)
             window =>
             {
                 guideDragWindow = window;
-                window.Show(eventObject!, to, size, OnStartDrag, OnEndDrag, onDrag: null);
+                window.Show(eventObject!, to, size, OnStartDrag, OnEndDrag, OnDrag);
             },
             isFingerVisible: false);
         yield return WaitForAnswer(windowType);
