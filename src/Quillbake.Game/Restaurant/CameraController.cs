@@ -123,7 +123,7 @@ public sealed class CameraController : Component
     {
         var seconds = (float)(m_touchEndTime - m_touchStartTime);
         var offset = seconds > 0 ? (Input.PointerPosition - m_touchPosition) / seconds * m_moveInertia : Vector2.Zero;
-        var target = IsInAre(Node.LocalPosition) ? Node.LocalPosition + offset.WithZ() : m_lastInPosition;
+        var target = IsInAre(Node.LocalPosition) ? KeepOverScenery(Node.LocalPosition + offset.WithZ()) : m_lastInPosition;
         Node.MoveLocalTo(target, GlideSeconds).Ease(Easing.CubicOut);
     }
 
@@ -179,6 +179,18 @@ public sealed class CameraController : Component
         {
             Node.LocalPosition -= Vector3.Normalize(Node.Position) * DriftSpeed * Time.Delta;
         }
+    }
+
+    /// <summary>A glide may leave the move area, but not the garden that is drawn round it.</summary>
+    private Vector3 KeepOverScenery(Vector3 position)
+    {
+        if (moveAreaRoot?.FindChild("GlideArea") is not { } area)
+        {
+            return position;
+        }
+
+        var (centre, reach) = (area.LocalPosition, area.Size.WithZ() / 2);
+        return Vector3.Clamp(position, (centre - reach) * Node.LocalScale.X, (centre + reach) * Node.LocalScale.X);
     }
 
     private void Release()

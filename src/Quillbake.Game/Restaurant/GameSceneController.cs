@@ -68,7 +68,7 @@ public sealed partial class GameSceneController : Component, ISwitch
         {
             chef.ShowAnimation(nameof(eRoleMotion.ready), 0);
             chef.ShowFace(nameof(eRoleFace.normal));
-            chef.SetShowData(isScene: true, isShow: true);
+            chef.ShowInRestaurant();
             chef.RefreshHead();
         }
 

@@ -37,7 +37,7 @@ public sealed class ResturantLevelUpWindow : WindowBase<ResturantLevelUpWindow_v
     public override void OnHide()
     {
         AIManager.Get.SetEnable(true);
-        Chef?.SetShowData(true, true);
+        Chef?.ShowInRestaurant();
         EventManager.Get.PostNotification(SharedEventMsg.ON_RESTERANT_LEVELUP_DONE);
     }
 

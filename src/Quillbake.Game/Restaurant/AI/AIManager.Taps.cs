@@ -55,6 +55,7 @@ public sealed partial class AIManager
         BreakAiByType(eAiClassType.MainRoleSys, m_mainRoleName);
         BreakAiByType(eAiClassType.MainRolePlayer, m_mainRoleName);
         BreakAllAiByType(eAiClassType.BuildingPlayer);
+        Bubbles.FindAll(IsStoryLine).ForEach(line => line.Break());
     }
 
     private void Answer(eAiClassType type, List<Ai_npc_allCSVDataInfo> rows, StagedFigure figure, TableSeatInfo? seat)

@@ -19,6 +19,11 @@ public sealed partial class AIManager : GlobalComponentSingleton<AIManager>
     /// <summary>The bubbles that show or wait for their template, the tutorial's among them.</summary>
     internal List<BubbleAction> Bubbles { get; } = [];
 
+    /// <summary>A line that the story has given him is no behaviour, but he stays to finish it.</summary>
+    private bool IsChefFree =>
+        CheckIsDone(eAiClassType.MainRoleSys) && CheckIsDone(eAiClassType.MainRolePlayer) && CheckIsDone(eAiClassType.BuildingPlayer)
+        && !Bubbles.Exists(IsStoryLine);
+
     /// <summary>Reads the rows and starts listening. Called once for each main scene.</summary>
     public void Run()
     {
@@ -114,7 +119,7 @@ public sealed partial class AIManager : GlobalComponentSingleton<AIManager>
             return;
         }
 
-        if (CheckIsDone(eAiClassType.MainRoleSys) && CheckIsDone(eAiClassType.MainRolePlayer) && CheckIsDone(eAiClassType.BuildingPlayer))
+        if (IsChefFree)
         {
             ExecuteMainRoleSystemAi();
         }
@@ -130,6 +135,8 @@ public sealed partial class AIManager : GlobalComponentSingleton<AIManager>
 
     private static Dictionary<string, AiActionHander> Of(Dictionary<eAiClassType, Dictionary<string, AiActionHander>> handlers, eAiClassType type) =>
         handlers.TryGetValue(type, out var byName) ? byName : handlers[type] = [];
+
+    private static bool IsStoryLine(BubbleAction bubble) => bubble.owner is null;
 
     private void ForEachCurrent(Action<AiActionHander> action)
     {

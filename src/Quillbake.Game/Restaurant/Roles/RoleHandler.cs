@@ -45,6 +45,13 @@ public sealed class RoleHandler : RoleModelHandler
         Node.LocalPosition = isScene ? mainSceneP : settmentP;
     }
 
+    /// <summary>Hands the chef back to the restaurant's camera, whose bare set-up would leave his back turned to the player.</summary>
+    public void ShowInRestaurant()
+    {
+        SetShowData(isScene: true, isShow: true);
+        Reset();
+    }
+
     public RenderTexture? GetRenderTexture(bool isScene) => (isScene ? mainSceneData : settementData).camera.Target;
 
     public void Reset()

@@ -142,13 +142,39 @@ public sealed class ChefScenarios : RestaurantScenario
 
         AIManager.Get.Break();
         Assert.Empty(ChefLines);
+    }
 
-        static Action_talk Say(string keys)
+    [Fact]
+    public void AStoryLineIsNotTalkedOverAndLeansIntoView()
+    {
+        Open();
+        StopTheChef();
+        Walker.SetRolePosition(new(-290, 0, 0));
+        var line = Say("A line that is long enough to fill the bubble");
+        AIManager.Get.SetEnable(true);
+
+        Game.Wait(2);
+        Assert.Equal(1, ChefBubbles);
+        Assert.InRange(line.talkObj!.ScreenRect.Min.X, 0, 20);
+
+        Scene.OnClickMainRole(null);
+        Assert.True(line.IsDone());
+    }
+
+    [Fact]
+    public void AChefOrBubbleThatFailsToLoadHoldsNothingUp()
+    {
+        Open(() =>
         {
-            var talk = new Action_talk(sAIActionData.Creat(eAiClassType.MainRolePlayer, keys, 0, null) with { role = Scene.MainRole });
-            talk.Execute();
-            return talk;
-        }
+            AssetManagerEx.Get.AddToPool("MainRole", "model/role/mainrole", "not a model");
+            AssetManagerEx.Get.AddToPool("uAuto_trans_Talk", "ui/window/main", "not a template");
+        });
+        Assert.Null(Scene.mainRoleHandler);
+        Assert.True(Say("Unseen").IsDone());
+
+        Game.Wait(30);
+        Game.Click("MainWindow/btn_level");
+        Game.Until("LevelWindow");
     }
 
     [Fact]
@@ -167,5 +193,12 @@ public sealed class ChefScenarios : RestaurantScenario
         Assert.Equal(3, faces.Count);
         Assert.StartsWith("normal", Assert.Single(faces, face => face.IsActive).Name);
         Assert.Equal("Head_1", Chef.currentHead?.Name);
+    }
+
+    private static Action_talk Say(string keys)
+    {
+        var talk = new Action_talk(sAIActionData.Creat(eAiClassType.MainRolePlayer, keys, 0, null) with { role = Scene.MainRole });
+        talk.Execute();
+        return talk;
     }
 }

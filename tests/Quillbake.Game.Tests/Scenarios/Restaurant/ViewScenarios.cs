@@ -38,6 +38,17 @@ public sealed class ViewScenarios : RestaurantScenario
     }
 
     [Fact]
+    public void TheHardestFlickLeavesTheAreaButStaysOverTheGarden()
+    {
+        Open();
+        Game.Drag(new(360, 800), new(360, 500), seconds: 0.02);
+        Game.Wait(2);
+
+        Assert.False(Scene.cameraController.IsInAre(Scene.Node.LocalPosition));
+        Assert.InRange(View.Y, 1000, 1100);
+    }
+
+    [Fact]
     public void TheWheelZoomsWithinLimitsWhileTheMiddleButtonIsHeld()
     {
         Open();

@@ -3,7 +3,7 @@ using static Quillbake.Content.Room.Kit.Inks;
 
 namespace Quillbake.Content.Room.Hall;
 
-/// <summary>A dining table, its chairs and its plates, each drawn around its own spot on the floor.</summary>
+/// <summary>A dining table and its chairs, each drawn around its own spot on the floor.</summary>
 internal static class DiningSets
 {
     public const int Height = 56;
@@ -11,8 +11,9 @@ internal static class DiningSets
     /// <summary>How far each chair stands from the table's middle.</summary>
     public const int ChairReach = 90;
 
-    /// <summary>How far each plate lies from the table's middle.</summary>
-    public const int PlateReach = 42;
+    // How far the plates lie from the table's middle; the near ones are pushed out from behind the guests' heads.
+    public const int FarPlateReach = 42;
+    public const int NearPlateReach = 33;
 
     private const int Radius = 66;
     private const int SeatHeight = 30;
@@ -57,31 +58,6 @@ internal static class DiningSets
 
     /// <summary>The near chair's back alone, which is drawn again over the guest who sits in it.</summary>
     public static void NearBack(Sketch sketch, int tier) => Back(sketch.Front(-HalfSeat).At(0, SeatHeight), tier);
-
-    public static void Plate(Sketch sketch, int tier, bool isFull)
-    {
-        var place = sketch.At(0, 0);
-        if (tier > 1)
-        {
-            place.Oval(0, -0.5, 23, 11.5, (tier switch { 2 => Sky, 3 => Forest, 4 => Brass, _ => Gold }).Flat);
-        }
-
-        place.Dish(20);
-        if (!isFull)
-        {
-            return;
-        }
-
-        if (tier <= 2)
-        {
-            place.Pancakes();
-            return;
-        }
-
-        place.At(-9, 1, 1, 60).Spray(1, 35, 13, 4, Leaf);
-        place.At(1, 4).Path(Shapes.Puff(11, 6, 8), (tier == 4 ? Mahogany : Gold.Light(0.3)).Round);
-        place.Oval(1, 8, 6, 3.5, (tier == 4 ? Butter : Tomato).Round);
-    }
 
     private static void Formica(Sketch sketch)
     {

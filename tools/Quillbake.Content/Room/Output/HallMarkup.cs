@@ -69,8 +69,8 @@ internal static class HallMarkup
 
         return Both(RoomArt.FarChair, DiningSets.ChairReach, 0, 0)
             + Picture(RoomArt.Table, Vector2.Zero, tier)
-            + Both(RoomArt.FarPlate, DiningSets.PlateReach, 0, DiningSets.Height)
-            + Both(RoomArt.NearPlate, 0, -DiningSets.PlateReach, DiningSets.Height)
+            + Both(RoomArt.FarPlate, DiningSets.FarPlateReach, 0, DiningSets.Height)
+            + Both(RoomArt.NearPlate, 0, -DiningSets.NearPlateReach, DiningSets.Height)
             + Both(RoomArt.NearChair, 0, -DiningSets.ChairReach, 0);
     }
 

@@ -9,10 +9,16 @@ namespace Quillbake.Content.Room.Output;
 /// <summary>The street and the garden, and the front of the building, as parts for the scene to use.</summary>
 internal static class OutsideMarkup
 {
-    /// <summary>Far more than the hardest flick can bring into view.</summary>
-    private const int LawnSize = 40_000;
+    private const int LawnSize = 10_000;
 
     private const int GardenStep = 290;
+
+    // The corners of the planted part of the lawn, on screen.
+    private static readonly Vector2 GardenMin = new(-2400, -1750);
+    private static readonly Vector2 GardenMax = new(1700, 1750);
+
+    /// <summary>What the screen shows when the player has zoomed all the way out.</summary>
+    private static readonly Vector2 WidestView = new Vector2(720, 1280) / 0.9f;
 
     private static readonly Volume Pavement = new(new(-2880, -Street.Tile), 15 * Street.Tile, Street.Tile);
     private static readonly Volume Road = Pavement with { Corner = Pavement.Corner.Moved(0, -Street.Tile) };
@@ -48,6 +54,7 @@ internal static class OutsideMarkup
         <Part name="RestaurantMoveArea">
           <Node name="SceneMoveArea" tag="SceneMoveArea">
             <Collider name="Area" layer="moveArea" points="{Points(Framings.ViewArea.Select(Vector2.Negate))}"/>
+            <Node name="GlideArea" at="{Pair(-(GardenMin + GardenMax) / 2)}" size="{Pair(GardenMax - GardenMin - WidestView)}"/>
           </Node>
         </Part>
         """;
@@ -75,7 +82,7 @@ internal static class OutsideMarkup
             for (int y = -10; y <= 15; y++)
             {
                 var spot = new Spot((x + (Patterns.Noise(x, y) * 0.6)) * GardenStep, (y + (Patterns.Noise(y, x + 50) * 0.6)) * GardenStep);
-                bool isInView = spot.OnScreen is { X: > -2400 and < 1700, Y: > -1750 and < 1750 };
+                bool isInView = Vector2.Clamp(spot.OnScreen, GardenMin, GardenMax) == spot.OnScreen;
                 if (isInView && !taken.Any(area => area.Grown(100).IsOver(spot)))
                 {
                     // The building is drawn over the garden, so no tree may reach it from the front.

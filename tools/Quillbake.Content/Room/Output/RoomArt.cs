@@ -38,9 +38,9 @@ internal static class RoomArt
 
     public static Artwork NearChairMask { get; } = Add(new("stool_2_4_mask", DiningSets.NearBack));
 
-    public static Artwork NearPlate { get; } = Plate("plate_1");
+    public static Artwork NearPlate { get; } = Plate("plate_1", Plates.Empty);
 
-    public static Artwork FarPlate { get; } = Plate("plate_2");
+    public static Artwork FarPlate { get; } = Plate("plate_2", Plates.Starter);
 
     public static Artwork Partition { get; } = Add(new("fence", Fences.Draw) { FixedCanvas = PartitionCanvas });
 
@@ -143,11 +143,11 @@ internal static class RoomArt
     private static SourceFile Icon(string name, Action<Sketch> draw) =>
         new($"art/atlas/common/building_{name.ToLowerInvariant()}.svg", Sketch.Of(draw).ToIcon(IconSize));
 
-    /// <summary>Adds an empty plate and the full one that replaces it.</summary>
-    private static Artwork Plate(string name)
+    /// <summary>Adds a plate as it is laid, and the main course that replaces it.</summary>
+    private static Artwork Plate(string name, Action<Sketch, int> drawLaid)
     {
-        var full = Add(new($"{name}_1", (sketch, tier) => DiningSets.Plate(sketch, tier, isFull: true)));
-        return Add(new(name, (sketch, tier) => DiningSets.Plate(sketch, tier, isFull: false)) { FixedCanvas = full.Canvas });
+        var full = Add(new($"{name}_1", Plates.MainCourse));
+        return Add(new(name, drawLaid) { FixedCanvas = full.Canvas });
     }
 
     private static Artwork Add(Artwork art)

@@ -25,14 +25,25 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
         }
     }
 
-    protected override void Follow() => PlaceOverRole(0, talkHandler!.root.Height, GuestDrop);
+    protected override void Follow()
+    {
+        PlaceOverRole(0, talkHandler!.root.Height, GuestDrop);
+        talkHandler.LeanIntoView();
+    }
 
     /// <summary>Fits a speech bubble to its line.</summary>
     public sealed class TalkHandler(Node root) : UIBaseHandler(root)
     {
         private const float MaxWidth = 360;
 
+        private const float ScreenMargin = 12;
+
+        /// <summary>How near to the bubble's rounded end its tail can come.</summary>
+        private const float TailInset = 44;
+
         private static readonly Vector2 Padding = new(50, 40);
+
+        private readonly Node tail = root.Find("img_tail")!;
 
         public Label txt_info { get; } = root.GetBelow<Label>()!;
 
@@ -43,6 +54,19 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
             // The text stretches with the bubble, so its height is known only once the width is set.
             root.Width = Math.Min(MaxWidth, (int)txt_info.PreferredWidth + Padding.X);
             root.Height = txt_info.PreferredHeight + Padding.Y;
+        }
+
+        /// <summary>Slides the bubble in from the screen's side, as far as its tail can stay over the speaker.</summary>
+        public void LeanIntoView()
+        {
+            var (screen, parent) = (UIManager.Get.UIRoot, root.Parent!);
+            var left = parent.ToLocal(screen.ToWorld(new Vector3(ScreenMargin - (Screen.Width / 2), 0, 0))).X + (root.Width / 2);
+            var right = parent.ToLocal(screen.ToWorld(new Vector3((Screen.Width / 2) - ScreenMargin, 0, 0))).X - (root.Width / 2);
+            var reach = Math.Max((root.Width / 2) - TailInset, 0);
+            var x = root.LocalPosition.X;
+            var lean = Math.Clamp(Math.Min(Math.Max(x, left), right) - x, -reach, reach);
+            root.LocalPosition += Vector3.UnitX * lean;
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = -lean };
         }
     }
 }
