@@ -179,5 +179,9 @@ public enum eAnyEventKey
     finish_buy,
     usd_buy,
     iap_coin,
+    iap_guochan,
+    iap_shoutao,
+    iap_mofang,
+    iap_plane,
     Max,
 }

@@ -54,6 +54,7 @@ public sealed class PurchaseTests : HomeScenario
         Assert.Equal(expected, Stock);
         Assert.StartsWith($"1,0,{start}|2,1,", Player.GiftData);
         Assert.Equal("1", Player.GiftAlreadyBuyData);
+        Assert.Contains("\"event\":\"act_items\",\"key\":\"iap_guochan\",\"value\":\"3\"", ReadDataFile("analytics.jsonl"));
     }
 
     [Theory]

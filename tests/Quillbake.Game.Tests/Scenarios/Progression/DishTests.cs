@@ -53,6 +53,21 @@ public sealed class DishTests : ProgressionScenario
     }
 
     [Fact]
+    public void AReceiptLeftOpenThroughMidnightPaysAndLeavesTheNewDayItsBox()
+    {
+        EnterRestaurant();
+        Player.AddReataurantSaleMenu([3, 1, 3]);
+        UIManager.Get.OpenWindow<CashierWindow>();
+        Game.Until("CashierWindow/btn_boxIcon");
+
+        Game.Clock((Time.Now.Date.AddDays(1) - Time.Now).TotalSeconds - 2);
+        Game.Wait(4);
+        Game.Click("CashierWindow/btn_boxIcon");
+
+        Assert.Equal((10, false), (Gems, Player.RestaurantSaleMenuInfo.isReword));
+    }
+
+    [Fact]
     public void ANewDishIsShownToAChefWithoutRankAndLetsTheLevelGoOnOnce()
     {
         EnterRestaurant();
