@@ -26,6 +26,7 @@ public static class SharedGlobalConstants
 
     /// <summary>Buildings per restaurant level: a building's next row has its id plus this.</summary>
     public const int CanLevelUpBuildingCount = 8;
+    public const int TopRestaurantLevel = 5;
     public const int CakeAreaUlockRestaurantLevel = 2;
     public const int RestaurantMemuEveryDayLimit = 2;
 

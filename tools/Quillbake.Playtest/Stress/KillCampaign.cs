@@ -16,6 +16,8 @@ internal static class KillCampaign
     private const int KillsPerSave = 10;
     private const int MostCommitsBeforeKill = 120;
 
+    private static DateTime SignInDay => new DateTime(PlayerData.Get.LastSignTime).Date;
+
     public static int Run(KillSettings settings)
     {
         var failures = 0;
@@ -46,6 +48,7 @@ internal static class KillCampaign
 
         List<Journal> journal = [new(settings.Now!.Value, untouched, false), .. PlayUntilKilled(settings)];
         var (level, gems) = (0, 0);
+        var signedIn = default(DateTime);
         trial.BeforeLaunch = () =>
         {
             // The kill came either before or after the last commit that was announced.
@@ -55,11 +58,13 @@ internal static class KillCampaign
                 throw new PlaytestException($"The save is not as either of the last two commits left it. {SettingsStore.Current.DamageNotice}");
             }
 
-            (level, gems) = (PlayerData.Get.Level, PlayerData.Get.GemsNumber);
+            (level, gems, signedIn) = (PlayerData.Get.Level, PlayerData.Get.GemsNumber, SignInDay);
         };
         trial.Start(journal[^1].Now);
         trial.Do("start again", () => trial.Game.Wait(3));
-        if ((PlayerData.Get.Level, PlayerData.Get.GemsNumber) != (level, gems))
+
+        // A new day's sign-in is the one reward that a start may bring.
+        if (PlayerData.Get.Level != level || (PlayerData.Get.GemsNumber != gems && SignInDay == signedIn))
         {
             throw new PlaytestException($"Starting again turned level {level} and {gems} gems into level {PlayerData.Get.Level} and {PlayerData.Get.GemsNumber} gems.");
         }

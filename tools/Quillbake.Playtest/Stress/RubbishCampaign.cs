@@ -62,7 +62,9 @@ internal static partial class RubbishCampaign
         ? ((object[])[7, Junk, WithNumbers(text, int.MaxValue), WithNumbers(text, -7), WithNumbers(text, 0), WithNumbers(text, long.MaxValue)]).Distinct()
         : [Junk, int.MaxValue, -7, 999];
 
-    private static string WithNumbers(string text, long number) => Number().IsMatch(text) ? Number().Replace(text, $"{number}") : $"{number}";
+    /// <summary>An integer leaves the instants of a record as they are, so that it still counts as today's.</summary>
+    private static string WithNumbers(string text, long number) =>
+        (number > int.MaxValue ? AnyNumber() : ShortNumber()) is var numbers && numbers.IsMatch(text) ? numbers.Replace(text, $"{number}") : $"{number}";
 
     private static (string, Action<string>) Mix(List<(string Key, object Value)> rubbish, int seed)
     {
@@ -100,5 +102,8 @@ internal static partial class RubbishCampaign
     }
 
     [GeneratedRegex(@"\d+")]
-    private static partial Regex Number();
+    private static partial Regex AnyNumber();
+
+    [GeneratedRegex(@"\b\d{1,9}\b")]
+    private static partial Regex ShortNumber();
 }

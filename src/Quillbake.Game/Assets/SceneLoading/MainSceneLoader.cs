@@ -4,7 +4,6 @@ namespace Quillbake.Game.Assets.SceneLoading;
 public sealed class MainSceneLoader : SceneLoader
 {
     private const float SceneShareOfBar = 0.8f;
-    private const int TopRestaurantLevel = 5;
     private const int LastGuidedLevel = 4;
 
     /// <summary>On level 1 the screen stays a moment longer, until the opening cut-scene has set its view.</summary>
@@ -44,7 +43,7 @@ public sealed class MainSceneLoader : SceneLoader
         AddBundle("configdata");
         AddBundle("atlas/scene_1");
         AddBundle($"atlas/scene_{player.RestaurantLevel}");
-        if (player.RestaurantLevel < TopRestaurantLevel)
+        if (player.RestaurantLevel < SharedGlobalConstants.TopRestaurantLevel)
         {
             AddBundle($"atlas/scene_{player.RestaurantLevel + 1}");
         }
@@ -61,9 +60,13 @@ public sealed class MainSceneLoader : SceneLoader
             AddBundle("ui/prefab/bornmess");
         }
 
-        AddBundleAsset($"theme_bg_{player.ThemeUse}", "ui/texture");
-        AddBundleAsset($"theme_guo_{player.ThemeUse}", "ui/texture");
-        AddBundleAsset($"font_letter_{player.ThemeUse}", "ui/font");
+        // The tables are not there yet to say whether the theme exists, but one that is owned does.
+        if (UIHelp.StringToIntList(player.Theme, ',').Contains(player.ThemeUse))
+        {
+            AddBundleAsset($"theme_bg_{player.ThemeUse}", "ui/texture");
+            AddBundleAsset($"theme_guo_{player.ThemeUse}", "ui/texture");
+            AddBundleAsset($"font_letter_{player.ThemeUse}", "ui/font");
+        }
     }
 
     private void OnMainSceneReady()

@@ -37,6 +37,7 @@ public sealed partial class MainSceneManager : ComponentSingleton<MainSceneManag
         isInit = true;
         onMainSceneComplete = onComplete;
         _ = GameMainController.Get;
+        PlayerData.Get.RepairSave();
         PlayerData.Get.InitPlayerData();
         LocalNotificationManager.Get.Init();
         GameAdsMgr.Init();

@@ -16,7 +16,7 @@ public sealed class AchievementInfo
     /// <exception cref="FormatException">The text is no such record, or the type has no row.</exception>
     public AchievementInfo(string config)
     {
-        var fields = Saved.Fields(config, 3);
+        var fields = Saved.Counts(config, 3);
         (type, completeNum, rewordLevel) = (fields[0], fields[1], fields[2]);
         achievementCSVDataInfo = GetConfig();
     }

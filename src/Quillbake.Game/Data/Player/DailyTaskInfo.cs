@@ -14,7 +14,7 @@ public sealed class DailyTaskInfo
     /// <exception cref="FormatException">The text is no such record, or the quest has no row.</exception>
     public DailyTaskInfo(string config)
     {
-        var fields = Saved.Fields(config, 3);
+        var fields = Saved.Counts(config, 3);
         (id, completeNum, isReword) = (fields[0], fields[1], fields[2] == 1);
         questCSVDataInfo = QuestCSVData.Get.getInfoByID(id) ?? throw new FormatException($"There is no quest {id}.");
     }

@@ -14,7 +14,7 @@ public sealed partial class PlayerData
 
     public int RestaurantLevel
     {
-        get => Saved.Counter(RESTAURANT_LEVEL, 1);
+        get => Math.Min(Saved.Counter(RESTAURANT_LEVEL, 1), SharedGlobalConstants.TopRestaurantLevel);
         set => Saved.Set(RESTAURANT_LEVEL, value);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class PlayerData
     public OrderedDictionary<int, int> GetMakeCakeCoinData()
     {
         MakeCakeCoinData.Clear();
-        foreach (var fields in Saved.Records(CakeCoinsKey, text => Saved.Fields(text, 2)))
+        foreach (var fields in Saved.Records(CakeCoinsKey, text => Saved.Counts(text, 2)))
             AddSeatCoins(fields[0], fields[1]);
 
         var sold = MakeCakeData.FindAll(cake => cake.IsSaleDone);

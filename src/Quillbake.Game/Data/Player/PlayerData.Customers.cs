@@ -35,6 +35,10 @@ public sealed partial class PlayerData
         foreach (var (tableId, bill) in Saved.Records(TableCoinsKey, ReadBill))
             AddBill(tableId, bill);
         RefreshSeatCustom();
+
+        // Only a group that leaves starts a parked countdown, and the group may have been lost with a damaged record.
+        if (restaurantSeatCustomData.Count == 0 && RestaurantCustomRefreshLeftTime > SharedGlobalConstants.RestaurantCustomRefreshSpace)
+            RestaurantCustomRefreshLeftTime = SharedGlobalConstants.RestaurantCustomRefreshSpace;
     }
 
     /// <summary>Ends the meals whose time is over, leaving their bills on the tables.</summary>

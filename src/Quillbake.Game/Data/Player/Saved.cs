@@ -9,8 +9,14 @@ namespace Quillbake.Game.Data.Player;
 /// </summary>
 internal static class Saved
 {
+    public const char RecordSeparator = '|';
+
     private const char ItemSeparator = ',';
-    private const char RecordSeparator = '|';
+
+    /// <summary>Beyond any play, and far enough from overflow for whatever is added to it.</summary>
+    private const int LargestCount = 999_999_999;
+
+    public static bool IsCount(int number) => number is >= 0 and <= LargestCount;
 
     public static int Int(string key, int fallback = 0) => GameLocalDataController.GetInt(key, fallback);
 
@@ -95,6 +101,31 @@ internal static class Saved
         return fields.Count >= atLeast ? fields : throw new FormatException($"{atLeast} numbers are needed.");
     }
 
+    /// <summary>As <see cref="Fields"/>, for a record of ids and counts.</summary>
+    public static List<int> Counts(string record, int atLeast) =>
+        Fields(record, atLeast) is var fields && fields.TrueForAll(IsCount) ? fields : throw new FormatException("A count is out of range.");
+
+    /// <summary>Gives a key its fallback if it holds anything but an integer of the range.</summary>
+    public static void Confine(string key, int first, int last, int fallback)
+    {
+        if (SettingsStore.Current.Values.GetValueOrDefault(key) is { } value && !(value is long number && number >= first && number <= last))
+        {
+            ReportDamage(key, $"{value}");
+            Set(key, fallback);
+        }
+    }
+
+    /// <summary>Drops the unknown ids from a list, or the records that begin with one.</summary>
+    public static void KeepKnown(string key, Predicate<int> isKnown, char separator = ItemSeparator)
+    {
+        List<string> items = [.. Text(key).Split(separator)];
+        if (items.RemoveAll(item => int.TryParse(item.Split(ItemSeparator)[0], out int id) && !isKnown(id)) > 0)
+        {
+            ReportDamage(key, Text(key));
+            Set(key, string.Join(separator, items));
+        }
+    }
+
     public static void Set(string key, int value) => GameLocalDataController.SetInt(key, value);
 
     public static void Set(string key, bool value) => Set(key, value ? 1 : 0);
@@ -110,5 +141,5 @@ internal static class Saved
     public static void ReportDamage(string key, string text, string reason = "") =>
         Log.Warning($"Ignored what is damaged in the saved \"{key}\": \"{text}\". {reason}".TrimEnd());
 
-    private static bool IsInstant(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
+    public static bool IsInstant(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
 }

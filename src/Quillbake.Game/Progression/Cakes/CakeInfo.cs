@@ -36,7 +36,7 @@ public sealed class CakeInfo
         var cake = new CakeInfo
         {
             seatIndex = int.Parse(seat),
-            saleStartTimeTick = long.Parse(ticks),
+            saleStartTimeTick = Saved.ParseTicks(ticks),
             stepInfos = UIHelp.StringToIntList(goods, ','),
         };
         return cake.seatIndex >= 0 && cake.ChosenGoods.All(row => row is not null)

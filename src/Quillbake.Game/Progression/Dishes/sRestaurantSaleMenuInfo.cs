@@ -7,6 +7,9 @@ namespace Quillbake.Game.Progression.Dishes;
 /// </summary>
 public sealed class sRestaurantSaleMenuInfo
 {
+    /// <summary>Far more than a day can stock or sell of one dish.</summary>
+    private const int MostPortions = 1000;
+
     /// <summary>An instant of the day that the record belongs to.</summary>
     public long timeTick;
 
@@ -29,6 +32,9 @@ public sealed class sRestaurantSaleMenuInfo
     public static sRestaurantSaleMenuInfo Creat(string info)
     {
         var record = RecordJson.Read<sRestaurantSaleMenuInfo>(info);
+        if (!record.menuInfos_value.Concat(record.restaurantTodayMenuLefts_value).All(portions => portions is >= 0 and <= MostPortions))
+            throw new FormatException("A count of portions is out of range.");
+
         foreach (var (id, count) in record.menuInfos_key.Zip(record.menuInfos_value))
             record.saleMenuInfos[id] = count;
         foreach (var (id, count) in record.restaurantTodayMenuLefts_key.Zip(record.restaurantTodayMenuLefts_value))

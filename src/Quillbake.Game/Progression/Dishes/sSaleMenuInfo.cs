@@ -12,7 +12,8 @@ public sealed class sSaleMenuInfo
     {
         try
         {
-            return RecordJson.Read<sSaleMenuInfo>(config);
+            var bill = RecordJson.Read<sSaleMenuInfo>(config);
+            return Saved.IsCount(bill.coinNum) ? bill : throw new JsonException("The coins are out of range.");
         }
         catch (JsonException failure)
         {

@@ -19,7 +19,10 @@ public sealed class sSeatCustomInfo(long startTimeTick, int customID, int tableI
     public static sSeatCustomInfo Creat(long startTimeTick, int customId, int tableID, List<int> menus, int eatTime, List<int> seatIds) =>
         new(startTimeTick, customId, tableID, menus, eatTime, seatIds);
 
-    public static sSeatCustomInfo Creat(string config) => RecordJson.Read<sSeatCustomInfo>(config);
+    public static sSeatCustomInfo Creat(string config) =>
+        RecordJson.Read<sSeatCustomInfo>(config) is { eatTime: >= 0 and <= (int)TimeSpan.MinutesPerDay } group && Saved.IsInstant(group.startTimeTick)
+            ? group
+            : throw new FormatException("The meal's start or length is out of range.");
 
     public string GetConfig() => RecordJson.Write(this);
 

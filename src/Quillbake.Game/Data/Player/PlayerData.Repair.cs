@@ -1,0 +1,52 @@
+namespace Quillbake.Game.Data.Player;
+
+// Saved numbers that no play can lead to. They name rows and pictures that do not exist, so they are put right before use.
+public sealed partial class PlayerData
+{
+    private const int DaysPerSignWeek = 7;
+
+    /// <summary>Replaces each number that is out of its range by the best guess that the rest of the save allows. The tables must be loaded.</summary>
+    public void RepairSave()
+    {
+        int afterLastLevel = LevelCSVData.Get.mDataInfoList.Count + 1;
+        Saved.Confine(PaidLevelKey, 0, afterLastLevel, 0);
+        Saved.Confine(LEVEL, 1, afterLastLevel, Math.Max(1, LastInLevel));
+        Saved.Confine(CHIEf_LEVEL, 0, Chef_levelCSVData.Get.mDataInfoList.Count, RankEarned());
+        Saved.Confine(LAST_SIGN_DAY, 0, DaysPerSignWeek, 1);
+        Saved.Confine(LAST_SIGN_REWORD_INDEX, 0, Daily_rewardsCSVData.Get.mDataInfoList[^1].week, 1);
+        Saved.Confine(BUIDLING_LEVEL_UP_REWORD, 0, BuildingCSVData.Get.mDataInfoList.Count, 0);
+        RepairBuildings();
+
+        Saved.KeepKnown(DishesKey, id => Restaurant_menuCSVData.Get.getInfoByID(id) is not null);
+        Saved.KeepKnown(ThemesKey, id => ThemeCSVData.Get.getInfoByID(id) is not null);
+        Saved.KeepKnown(GIFT_DATA, id => GiftCSVData.Get.getInfoByID(id) is not null, Saved.RecordSeparator);
+        Saved.Confine(ThemeInUseKey, 1, ThemeCSVData.Get.mDataInfoList.Count, 1);
+
+        // Every other number counts something, but for the guests' countdown, which rests at the largest there is.
+        foreach (string key in SettingsStore.Current.Keys.Where(key => key != NextArrivalKey && !Saved.IsCount(Saved.Int(key))).ToList())
+        {
+            Saved.ReportDamage(key, $"{Saved.Int(key)}");
+            SettingsStore.Current.Delete(key);
+        }
+    }
+
+    private int RankEarned()
+    {
+        int level = Level;
+        int points = LevelCSVData.Get.FindAll(row => row.ID < level).Sum(row => row.expPoint);
+        return Chef_levelCSVData.Get.mDataInfoList.FindLast(rank => rank.points <= points)?.ID ?? 0;
+    }
+
+    private void RepairBuildings()
+    {
+        const int Top = SharedGlobalConstants.TopRestaurantLevel;
+        Saved.Confine(RESTAURANT_LEVEL, 1, Top, Math.Min(Top, HallBuildings.Min(GetBuidlingLevel)));
+        foreach (var (type, key) in BuildingKeys)
+        {
+            if (HallBuildings.Contains(type))
+                Saved.Confine(key, 1, Top, RestaurantLevel);
+            else
+                Saved.Confine(key, 1, Building_cakeCSVData.Get.FindAll(step => step.type == (int)type) is [.., var last] ? last.level + 1 : 1, 1);
+        }
+    }
+}
