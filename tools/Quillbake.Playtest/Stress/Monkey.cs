@@ -74,7 +74,7 @@ internal sealed partial class Monkey
     {
         foreach (var label in World.Roots.SelectMany(root => root.GetAllBelow<Label>()))
         {
-            if (label.Text is ['-', >= '0' and <= '9', ..] and not "-1" && label.Node.GetAbove<TextField>() is null && PlayerView.Shows(label.Node))
+            if (label.Text is ['-', >= '0' and <= '9', ..] and not "-1" && !label.Text.StartsWith(PlayerData.Get.PlayerName) && PlayerView.Shows(label.Node))
             {
                 throw new PlaytestException($"A negative amount shows: {NodePath.Of(label.Node)} reads \"{label.Text}\".");
             }

@@ -17,6 +17,10 @@ public sealed partial class PlayerData
         Saved.Confine(BUIDLING_LEVEL_UP_REWORD, 0, BuildingCSVData.Get.mDataInfoList.Count, 0);
         RepairBuildings();
 
+        // These are written once, as 1, by scenes that do not play again.
+        foreach (string key in (string[])[IS_START_GUIDE_DONE, IS_SCENE0_LEVEL_UP_DONE, CakeAreaOpenKey])
+            Saved.Confine(key, 1, 1, 1);
+
         Saved.KeepKnown(DishesKey, id => Restaurant_menuCSVData.Get.getInfoByID(id) is not null);
         Saved.KeepKnown(ThemesKey, id => ThemeCSVData.Get.getInfoByID(id) is not null);
         Saved.KeepKnown(GIFT_DATA, id => GiftCSVData.Get.getInfoByID(id) is not null, Saved.RecordSeparator);

@@ -30,4 +30,17 @@ public sealed class FirstLevelsTests : NewPlayerScenario
         Assert.Equal(("Robin", true), (Player.PlayerName, Player.IsScene0LevelUpDone));
         Assert.Equal((2, 2), (Player.GetBuidlingLevel(eBuildingType.Tables), Player.GetBuidlingLevel(eBuildingType.Carpet)));
     }
+
+    [Fact]
+    public void TheBuildingToTapComesBackWhenTheViewIsDraggedAway()
+    {
+        Start();
+        PlayUntil(() => IsInMainScene && Guiding == "step 10701");
+
+        Game.Drag(new(700, 300), new(20, 300), seconds: 0.1);
+        Game.Wait(3);
+        Game.Click("GuideWindow/img_btn", seconds: 1);
+
+        Game.Until("MenuCollectWindow");
+    }
 }
