@@ -14,7 +14,7 @@ internal static class KillCampaign
         """;
 
     private const int KillsPerSave = 10;
-    private const int MostCommitsBeforeKill = 120;
+    private const int MostCommitsBeforeKill = 60;
 
     private static DateTime SignInDay => new DateTime(PlayerData.Get.LastSignTime).Date;
 
