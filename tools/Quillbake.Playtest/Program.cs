@@ -2,8 +2,8 @@ using Quillbake.Platform.Launch;
 using Quillbake.Playtest;
 using Quillbake.Playtest.Autoplay;
 using Quillbake.Playtest.Drive;
-using Quillbake.Playtest.Stress;
 using Quillbake.Playtest.Gallery;
+using Quillbake.Playtest.Stress;
 
 Verb[] verbs =
 [

@@ -21,7 +21,7 @@ internal static class AutoplayVerb
         if (Engine.IsRunning)
         {
             Console.WriteLine(string.Join(Environment.NewLine, chronicle.Tell()));
-            Console.WriteLine($"Started the game {playthrough.Starts} times.{(playthrough.Player.HasMetTheEnd ? " It has no more levels, and said so." : "")}");
+            Console.WriteLine($"starts of the game: {playthrough.Starts}{(playthrough.Player.HasMetTheEnd ? "; it has no more levels, and said so" : "")}");
         }
 
         return exitCode;

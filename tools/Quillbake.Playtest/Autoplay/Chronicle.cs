@@ -16,10 +16,12 @@ internal sealed class Chronicle
     ];
 
     private readonly HashSet<int> guideSteps = [];
-    private readonly HashSet<string> windows = [];
+    private readonly SortedDictionary<string, int> chests = [];
+    private readonly SortedSet<int> levelsWithoutEnergy = [];
     private readonly SortedDictionary<int, string> purses = [];
     private readonly DateTime start = Time.Now;
     private readonly int firstLevel = Player.Level;
+    private WindowBase? lastTop;
 
     private static PlayerData Player => PlayerData.Get;
 
@@ -33,7 +35,19 @@ internal sealed class Chronicle
             guideSteps.Add(step.id);
         }
 
-        windows.UnionWith(UIManager.Get.GetAllWindow().Select(window => window.Node.Name));
+        var top = UIManager.Get.GetTopWindow();
+        if (top is RewordBoxWindow && lastTop is not (null or RewordBoxWindow))
+        {
+            var source = lastTop.GetType().Name;
+            chests[source] = chests.GetValueOrDefault(source) + 1;
+        }
+
+        lastTop = top;
+        if (Player.Power == 0 && Player.IsLevelUnpaid)
+        {
+            levelsWithoutEnergy.Add(Player.Level);
+        }
+
         if (Player.Level > firstLevel && PurseLevels.Contains(Passed) && !purses.ContainsKey(Passed))
         {
             purses[Passed] = $"{Passed}: {Player.CoinNumber}/{Player.GemsNumber}";
@@ -43,17 +57,19 @@ internal sealed class Chronicle
     public IEnumerable<string> Tell()
     {
         Observe();
-        yield return $"Passed {Player.Level - firstLevel} levels, up to {Passed}, from {start:s} to {Time.Now:s}.";
+        yield return $"Passed level {Passed}, {Player.Level - firstLevel} more than before, playing from {start:s} to {Time.Now:s}.";
         foreach (var ladder in ladders.Where(ladder => ladder.Levels.Count > 0))
         {
             yield return $"{ladder.Name} at levels {string.Join(' ', ladder.Levels)} (now {ladder.Height()})";
         }
 
         yield return $"coins/gems at levels {string.Join(", ", purses.Values)} (now {Player.CoinNumber}/{Player.GemsNumber})";
+        yield return $"waits for energy: {levelsWithoutEnergy.Count}{(levelsWithoutEnergy.Count > 0 ? $", the first before level {levelsWithoutEnergy.Min}" : "")}";
+        yield return $"chests from: {string.Join(", ", chests.Select(source => $"{source.Key} {source.Value}"))}";
         yield return Coverage("tutorial tips", guideSteps, GuideCSVData.Get.FindAll(row => row.tipsInfo.Length > 0).Select(row => row.ID));
         yield return Coverage("story scenes", Player.DoneGuideDialog, Dialog_groupCSVData.Get.mDataInfoList.Select(row => row.ID));
         yield return $"deeds: {string.Join(", ", Player.achieveData.Select(deed => $"{deed.Key} {deed.Value.completeNum}"))}";
-        yield return $"{Player.MakeCakePhotoData.Count} cake photographs, {Player.dailyChallengeTotleStar} challenge stars this month, {windows.Count} kinds of window";
+        yield return $"{Player.MakeCakePhotoData.Count} cake photographs, {Player.dailyChallengeTotleStar} challenge stars this month";
     }
 
     private static string Coverage(string what, IEnumerable<int> reached, IEnumerable<int> rows)

@@ -75,7 +75,7 @@ public sealed partial class KeenPlayer(GameSession game)
         lastActionTime = Time.Real;
         while (!isDone())
         {
-            if (NeedsBreak)
+            if (NeedsBreak && !isGoingHome)
             {
                 TakeBreak();
                 progressTime = Time.Real;
@@ -101,6 +101,7 @@ public sealed partial class KeenPlayer(GameSession game)
 
     private void Look()
     {
+        Looked?.Invoke();
         if (Top != lookedAt)
         {
             lookedAt = Top;
@@ -108,7 +109,6 @@ public sealed partial class KeenPlayer(GameSession game)
             return;
         }
 
-        Looked?.Invoke();
         if (AdvertCard.Showing is { } advert)
         {
             game.Until(() => advert.SecondsLeft == 0);

@@ -2,14 +2,19 @@ using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Autoplay;
 
-/// <summary>A keen player's game over many days: closed when the energy runs out in the evening, started again in the morning.</summary>
+/// <summary>
+/// A keen player's game over many days. It is closed after a day's levels, or when the energy runs out in the evening, and
+/// started again in the morning.
+/// </summary>
 public sealed class Playthrough : IDisposable
 {
+    private const int LevelsPerDay = 30;
     private const int BedtimeHour = 19;
     private const int WakingHour = 8;
 
     private readonly PlaytestSettings settings;
     private readonly DirectoryInfo? temporaryFolder;
+    private int morningLevel;
 
     /// <param name="settings">With no data folder, the save is a temporary one.</param>
     public Playthrough(PlaytestSettings settings)
@@ -30,6 +35,8 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>How often the game was started.</summary>
     public int Starts { get; private set; }
+
+    private bool IsBedtime => PlayerData.Get.Level - morningLevel >= LevelsPerDay || (Player.NeedsBreak && Time.Now.Hour >= BedtimeHour);
 
     /// <summary>Passes that many more levels and goes home. After the last level, it asks for another.</summary>
     public void PassLevels(int count)
@@ -58,10 +65,9 @@ public sealed class Playthrough : IDisposable
         temporaryFolder?.Delete(recursive: true);
     }
 
-    private bool IsBedtime => Player.NeedsBreak && Time.Now.Hour >= BedtimeHour;
-
     private void Sleep()
     {
+        Player.GoHome();
         var morning = Time.Now.Date.AddDays(1).AddHours(WakingHour);
         Game.Dispose();
         if (Game.Errors is [var first, ..])
@@ -78,6 +84,7 @@ public sealed class Playthrough : IDisposable
         Player = new KeenPlayer(Game);
         Player.Looked += () => Looked?.Invoke();
         Game.Until(() => MainSceneManager.Existing is { isInit: true }, what: "the game to start");
+        morningLevel = PlayerData.Get.Level;
 
         // A save that was played into the future goes on from there, unless a time is given.
         void SkipToLastVisit()

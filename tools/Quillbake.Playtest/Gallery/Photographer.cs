@@ -53,7 +53,7 @@ internal sealed class Photographer(Playthrough playthrough, string folder)
     {
         nameof(GameLevelSwitchWindow) => 0.35,
         nameof(DailyCLGSettlementWindow) or nameof(DailyRewordWindow) => 3,
-        _ => 0.7,
+        _ => 1.1,
     };
 
     /// <summary>The overlays that are up or, if there are none, the top window in each pose that it is in.</summary>
