@@ -36,8 +36,7 @@ internal sealed class Photographer(Playthrough playthrough, string folder)
             return;
         }
 
-        playthrough.Game.Wait(SettleSeconds(name));
-        if (Subjects().Contains(name))
+        if (HasSettled(name) && Subjects().Contains(name))
         {
             Take(name);
         }
@@ -49,12 +48,23 @@ internal sealed class Photographer(Playthrough playthrough, string folder)
         Taken.Add(name);
     }
 
-    private static double SettleSeconds(string subject) => subject switch
+    /// <summary>Plays until the subject's entrance is over; false if its moment has been missed.</summary>
+    private bool HasSettled(string subject)
     {
-        nameof(GameLevelSwitchWindow) => 0.35,
-        nameof(DailyCLGSettlementWindow) or nameof(DailyRewordWindow) => 3,
-        _ => 1.1,
-    };
+        if (subject == nameof(GameLevelSwitchWindow))
+        {
+            var curtain = UIManager.Get.GetWindow<GameLevelSwitchWindow>()!.view.trans_animation;
+            return playthrough.Game.TryUntil(() => curtain.Speed == 0, GameLevelSwitchWindow.allHideDutation);
+        }
+
+        playthrough.Game.Wait(subject switch
+        {
+            nameof(TipWindow) => 0.4,
+            nameof(DailyCLGSettlementWindow) or nameof(DailyRewordWindow) => 3,
+            _ => 1.1,
+        });
+        return true;
+    }
 
     /// <summary>The overlays that are up or, if there are none, the top window in each pose that it is in.</summary>
     private static IEnumerable<string> Subjects()
