@@ -21,6 +21,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Seed = seed;
         clockAtStart = now ?? new DateTime(2027, 3, 10, 12, 0, 0, DateTimeKind.Local);
         Engine = new Engine(this);
+        PlayFrame = () => Engine.Step();
     }
 
     public Engine Engine { get; }
@@ -34,6 +35,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public string DataFolder { get; }
 
     public HostSettings Settings { get; }
+
+    /// <summary>Steps the engine once. A tool that draws or times the frames puts its own way here.</summary>
+    public Action PlayFrame { get; set; }
 
     /// <summary>Every link that the game asked to open, oldest first.</summary>
     public IReadOnlyList<string> OpenedLinks => openedLinks;
@@ -49,7 +53,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < count; i++)
         {
             frames++;
-            Engine.Step();
+            PlayFrame();
         }
     }
 

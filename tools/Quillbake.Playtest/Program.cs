@@ -1,6 +1,7 @@
 using Quillbake.Platform.Launch;
 using Quillbake.Playtest;
 using Quillbake.Playtest.Autoplay;
+using Quillbake.Playtest.Bench;
 using Quillbake.Playtest.Drive;
 using Quillbake.Playtest.Gallery;
 using Quillbake.Playtest.Stress;
@@ -13,6 +14,7 @@ Verb[] verbs =
     Verb.Create<KillSettings>("kills", KillCampaign.Summary, KillCampaign.Run),
     Verb.Create<RubbishSettings>("rubbish", RubbishCampaign.Summary, RubbishCampaign.Run),
     Verb.Create<GallerySettings>("gallery", GalleryVerb.Summary, GalleryVerb.Run).WithFirstArgument(nameof(GallerySettings.Dir)),
+    Verb.Create<BenchSettings>("bench", BenchVerb.Summary, BenchVerb.Run),
 ];
 
 var wantsHelp = args.Any(argument => argument is "--help" or "-h");

@@ -79,6 +79,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>Makes the window so many pixels large, whatever the display's density.</summary>
+    public void Resize(int width, int height)
+    {
+        var density = SDL_GetWindowPixelDensity(window);
+        SDL_SetWindowSize(window, (int)(width / density), (int)(height / density));
+        SDL_SyncWindow(window);
+    }
+
     /// <summary>The point of the game's screen at a place in the window, as mouse events give it.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window), PixelSize);
 

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Quillbake.Desktop.Display;
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Bench;
+
+/// <summary>The <c>bench</c> verb: measures the game against its budgets and prints a table.</summary>
+public static class BenchVerb
+{
+    public const string Summary = """
+        Prints start-up time, frame cost, allocation and memory beside their budgets, and exits with 1 if one is missed.
+        It plays on a temporary save of its own, in the real window, so it needs a display of at least 720 x 1280. Build it in Release.
+        """;
+
+    private const double Megabyte = 1024 * 1024;
+
+    public static int Run(BenchSettings settings)
+    {
+        settings = settings with { DataDir = "", IsOpenGuide = false, SkipStory = true };
+        using var window = new GameWindow("Quillbake bench", settings.Renderer);
+        window.Show(icon: null);
+        window.Resize(Screen.Width, Screen.Height);
+        Console.WriteLine($"{RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores, {RuntimeInformation.FrameworkDescription}, drawing with {window.RendererName}");
+
+        // The tour comes first: an opening is at its slowest in a process that has never done it.
+        var budgets = new Budgets();
+        MeasureTour(settings, window, budgets);
+        if (settings.Starts > 0)
+        {
+            budgets.AtMost("process start to a home screen that takes taps", StartUp.Measure(settings), 2, "s");
+        }
+
+        budgets.Print();
+        return budgets.AreMet ? 0 : 1;
+    }
+
+    private static void MeasureTour(BenchSettings settings, GameWindow window, Budgets budgets)
+    {
+        using var game = new GameSession(settings, LateSave.Write);
+        var tour = new Tour(game, new FrameMeter(game.Host, window));
+        tour.Walk();
+        Print([.. tour.Scenes, .. tour.Openings]);
+
+        budgets.AtMost("the game's own work per frame, 99th percentile", tour.Scenes.Max(scene => scene.WorkP99), 2, "ms");
+        budgets.AtMost("a whole frame, 95th percentile", tour.Scenes.Max(scene => scene.WholeP95), 16.7, "ms");
+        budgets.AtMost("the worst frame when a window or level opens", tour.Openings.Max(opening => opening.Worst), 50, "ms");
+        budgets.AtMost("the line's end from the pointer, in the same frame", tour.LineLag, 0.5, "units");
+        budgets.AtMost("allocation per frame at rest in a level", tour.LevelAtRest.BytesPerFrame, 0, "B");
+        budgets.AtMost("allocation per frame at rest in the restaurant", tour.RestaurantAtRest.BytesPerFrame, 1024, "B");
+        budgets.AtMost("resident memory after these scenes", Environment.WorkingSet / Megabyte, 350, "MB");
+    }
+
+    private static void Print(IEnumerable<Stretch> stretches)
+    {
+        Console.WriteLine($"\n{"ms per frame",-36}{"work p99",10}{"worst",8}{"whole p50",11}{"p95",8}{"worst",8}{"bytes",10}");
+        foreach (var each in stretches)
+        {
+            Console.WriteLine($"{each.Name,-36}{each.WorkP99,10:F2}{each.WorstWork,8:F1}{each.WholeMedian,11:F1}{each.WholeP95,8:F1}{each.Worst,8:F1}{each.BytesPerFrame,10:F0}");
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quillbake.Playtest.Bench;
+
+/// <summary>The frames of one measured piece of play.</summary>
+internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
+{
+    public double WorkP99 => Percentile(99, frame => frame.Work);
+
+    public double WholeMedian => Percentile(50, frame => frame.Whole);
+
+    public double WholeP95 => Percentile(95, frame => frame.Whole);
+
+    public double WorstWork => Frames.Max(frame => frame.Work);
+
+    public double Worst => Frames.Max(frame => frame.Whole);
+
+    public double BytesPerFrame => Frames.Average(frame => frame.Bytes);
+
+    private double Percentile(int percent, Func<FrameCost, double> figure) =>
+        Frames.Select(figure).Order().ElementAt((int)Math.Ceiling(Frames.Count * percent / 100.0) - 1);
+}

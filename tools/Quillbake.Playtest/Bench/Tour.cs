@@ -1,0 +1,140 @@
+using Quillbake.Playtest.Session;
+
+namespace Quillbake.Playtest.Bench;
+
+/// <summary>The measured walk: the full restaurant, each window of the home screen, the largest grid and its settlement.</summary>
+internal sealed class Tour(GameSession game, FrameMeter meter)
+{
+    private const double SceneSeconds = 6;
+    private const double OpeningSeconds = 1;
+    private const int SceneFrames = (int)(SceneSeconds * HeadlessHost.FramesPerSecond);
+
+    private static readonly string[] HomeButtons =
+        ["btn_setting", "btn_dailyCLG", "btn_activity", "btn_cakeBuilding", "btn_carsh", "btn_safeBox", "btn_buildingUp", "uAuto_trans_gold"];
+
+    /// <summary>The stretches that have to hold the frame rate.</summary>
+    public List<Stretch> Scenes { get; } = [];
+
+    /// <summary>The first opening of each window, and of the level.</summary>
+    public List<Stretch> Openings { get; } = [];
+
+    public Stretch RestaurantAtRest { get; private set; } = null!;
+
+    public Stretch LevelAtRest { get; private set; } = null!;
+
+    /// <summary>The furthest that the line's end lay from the pointer after the frame that moved it, in design units.</summary>
+    public float LineLag { get; private set; }
+
+    private static LevelController Board => MainSceneManager.Get.m_levelController!;
+
+    private static WindowBase? Top => UIManager.Get.GetTopWindow();
+
+    public void Walk()
+    {
+        VisitRestaurant();
+        OpenHomeWindows();
+        PlayLargestGrid();
+        Settle();
+    }
+
+    private static Vector2 Circling(Vector2 centre, float radius, int frame)
+    {
+        var (sin, cos) = float.SinCosPi((float)frame / HeadlessHost.FramesPerSecond);
+        return centre + (radius * new Vector2(cos, sin));
+    }
+
+    private void VisitRestaurant()
+    {
+        game.Until("MainWindow/btn_level");
+        game.Wait(2);
+        RestaurantAtRest = Scene("restaurant at rest", () => game.Wait(SceneSeconds));
+        Scene("restaurant, panned", () =>
+        {
+            game.Down(Circling(Screen.Size / 2, 160, 0));
+            for (var frame = 1; frame <= SceneFrames; frame++)
+            {
+                game.Move(Circling(Screen.Size / 2, 160, frame));
+            }
+        });
+        game.Wait(0.2);
+        game.Up();
+    }
+
+    private void OpenHomeWindows()
+    {
+        foreach (var button in HomeButtons.Select(name => $"MainWindow/{name}").Where(game.Shows))
+        {
+            var point = GameSession.PointOf(game.Until(button));
+            Opening(() => game.Tap(point));
+            BackOutTo<MainWindow>();
+        }
+    }
+
+    private void PlayLargestGrid()
+    {
+        PlayerData.Get.Level = LevelCSVData.Get.mDataInfoList.MaxBy(row => row.col * row.row)!.ID;
+        var point = GameSession.PointOf(game.Until("MainWindow/btn_level"));
+        Opening(() =>
+        {
+            game.Tap(point);
+            game.Until(() => Top is LevelWindow && !MainSceneManager.Get.IsSwitching);
+        });
+        game.Wait(3);
+        LevelAtRest = Scene("largest grid at rest", () => game.Wait(SceneSeconds));
+
+        // All the letters in the pan's own order make the longest line, and no word.
+        game.Trace(string.Concat(Board.Letters.Select(letter => letter.Ltr)));
+        var pan = GameSession.Flip(Board.Letters[0].m_tag.Parent!.ScreenRect.Center);
+        var line = Board.Node.GetBelow<Line>()!;
+        Scene("largest grid, dragging", () =>
+        {
+            for (var frame = 0; frame < SceneFrames; frame++)
+            {
+                var pointer = Circling(pan, 50, frame);
+                game.Move(pointer);
+                LineLag = Math.Max(LineLag, Vector2.Distance(Screen.FromWorld(line.Node.ToWorld(line.Points[^1])), GameSession.Flip(pointer)));
+            }
+        });
+        game.Up();
+    }
+
+    private void Settle()
+    {
+        while (Board.m_levelModel.m_answers.Find(answer => !answer.isAnswer) is { } unfound)
+        {
+            game.Spell(unfound.wordInfo.word);
+            game.Wait(1);
+            if (!Board.m_isAllAnswered)
+            {
+                BackOutTo<LevelWindow>();
+            }
+        }
+
+        Opening(() => game.Until(() => Top is SettlementWindow));
+        Scene("settlement", () => game.Wait(SceneSeconds));
+    }
+
+    private void BackOutTo<TWindow>()
+    {
+        for (var tries = 0; tries < 10 && !game.TryUntil(() => Top is TWindow, 0.5); tries++)
+        {
+            game.Back();
+        }
+    }
+
+    private Stretch Scene(string name, Action play)
+    {
+        Scenes.Add(meter.Measure(name, play));
+        return Scenes[^1];
+    }
+
+    private void Opening(Action open)
+    {
+        var stretch = meter.Measure("", () =>
+        {
+            open();
+            game.Wait(OpeningSeconds);
+        });
+        Openings.Add(stretch with { Name = $"opening {Top?.GetType().Name}" });
+    }
+}
