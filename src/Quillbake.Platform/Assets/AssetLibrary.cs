@@ -6,8 +6,9 @@ namespace Quillbake.Platform.Assets;
 /// The bundle files that this run has read. It lets an asset refer into another bundle whether or not that one is still open:
 /// a bundle's name means the file it was last opened from, which is the updated one once the game has asked for that.
 /// </summary>
-internal sealed class AssetLibrary
+internal sealed class AssetLibrary : IDisposable
 {
+    private readonly List<FileStream> packagedFiles = [];
     private readonly Dictionary<string, (DateTime Written, long Length, BundleFile File)> filesByPath = [];
     private readonly Dictionary<string, string> pathsByName = [];
 
@@ -62,6 +63,20 @@ internal sealed class AssetLibrary
         }
     }
 
+    public void Dispose() => packagedFiles.ForEach(file => file.Dispose());
+
+    /// <summary>A packaged bundle is read as its assets are needed. Any other is held in memory, because an update may replace it.</summary>
+    private Stream OpenContents(FileInfo file)
+    {
+        if (!file.FullName.StartsWith(Path.GetFullPath(Bundle.PackagedFolder + Path.DirectorySeparatorChar), StringComparison.Ordinal))
+        {
+            return new MemoryStream(File.ReadAllBytes(file.FullName));
+        }
+
+        packagedFiles.Add(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        return packagedFiles[^1];
+    }
+
     /// <summary>Reads a file, unless it is the same as when it was last read.</summary>
     private BundleFile? ReadOnce(string path)
     {
@@ -73,7 +88,7 @@ internal sealed class AssetLibrary
                 return known.File;
             }
 
-            var file = BundleFile.Parse(File.ReadAllBytes(path), path);
+            var file = BundleFile.Parse(OpenContents(info), path);
             if (file is not null)
             {
                 filesByPath[info.FullName] = (info.LastWriteTimeUtc, info.Length, file);

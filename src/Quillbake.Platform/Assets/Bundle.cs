@@ -28,7 +28,7 @@ public sealed class Bundle
     public static LoadRequest<Bundle> OpenAsync(string path) => new LoadRequest<Bundle>().FinishNextFrame(() => Open(path));
 
     /// <summary>Opens a bundle that was fetched rather than installed.</summary>
-    public static Bundle? FromBytes(byte[] bytes) => BundleFile.Parse(bytes, "in memory") is { } file ? Register(file) : null;
+    public static Bundle? FromBytes(byte[] bytes) => BundleFile.Parse(new MemoryStream(bytes), "in memory") is { } file ? Register(file) : null;
 
     /// <summary>Forgets the assets of closed bundles, so that those nothing else refers to can be collected.</summary>
     public static void UnloadUnused() => AssetLibrary.Current.ForgetClosedFiles();

@@ -9,9 +9,12 @@ using Quillbake.Platform.Rendering;
 
 namespace Quillbake.Platform.Assets;
 
-/// <summary>The contents of a bundle file, held in memory so that an update may replace the file, and the assets made from them.</summary>
+/// <summary>The contents of a bundle file, and the assets made from them.</summary>
 internal sealed class BundleFile
 {
+    /// <summary>The length that an entry claims is believed up to this many bytes.</summary>
+    private const int LargestReservation = 16 * 1024 * 1024;
+
     private readonly Dictionary<string, ZipArchiveEntry> zipEntries;
     private readonly ILookup<string, BundleEntry> entriesByName;
     private readonly ILookup<string, AssetLink> linksByReference;
@@ -30,14 +33,15 @@ internal sealed class BundleFile
 
     public IReadOnlyList<BundleEntry> Entries { get; }
 
-    public static BundleFile? Parse(byte[] bytes, string path)
+    public static BundleFile? Parse(Stream contents, string path)
     {
         try
         {
-            return new BundleFile(new ZipArchive(new MemoryStream(bytes)));
+            return new BundleFile(new ZipArchive(contents));
         }
         catch (Exception error) when (error is InvalidDataException or JsonException)
         {
+            contents.Dispose();
             Log.Warning($"The bundle {path} is damaged: {error.Message}");
             return null;
         }
@@ -133,9 +137,10 @@ internal sealed class BundleFile
 
     private byte[] ReadBytes(string fileName)
     {
-        using var stream = (zipEntries.GetValueOrDefault(fileName) ?? throw new InvalidDataException($"It has no {fileName}.")).Open();
-        using var bytes = new MemoryStream();
+        var entry = zipEntries.GetValueOrDefault(fileName) ?? throw new InvalidDataException($"It has no {fileName}.");
+        using var stream = entry.Open();
+        using var bytes = new MemoryStream((int)Math.Min(entry.Length, LargestReservation));
         stream.CopyTo(bytes);
-        return bytes.ToArray();
+        return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
     }
 }

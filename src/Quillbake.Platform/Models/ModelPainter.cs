@@ -8,13 +8,16 @@ internal sealed class ModelPainter : IDisposable
     /// <summary>How far a surface detail must have turned to the eye to show; nearer the edge it would stick out.</summary>
     private const float SurfaceFacing = 0.16f;
 
+    /// <summary>One for each thread, since stage cameras paint side by side.</summary>
+    private static readonly ThreadLocal<ModelPainter> Painters = new(() => new ModelPainter());
+
     private readonly List<Placed> placed = [];
     private readonly SolidBrush brush = new();
 
     /// <param name="canvas">With y up.</param>
     /// <param name="root">The node whose active children are painted.</param>
     /// <param name="toView">From the root's space to the canvas's, with z away from the eye.</param>
-    public static void Paint(SKCanvas canvas, Node root, in Matrix4x4 toView) => Engine.Current.Local<ModelPainter>().PaintAll(canvas, root, toView);
+    public static void Paint(SKCanvas canvas, Node root, in Matrix4x4 toView) => Painters.Value!.PaintAll(canvas, root, toView);
 
     public void Dispose() => brush.Dispose();
 
@@ -36,6 +39,9 @@ internal sealed class ModelPainter : IDisposable
             brush.Begin(each.Solid, ScaleOf(each.ToView));
             each.Solid.Draw(brush, each.ToView);
         }
+
+        // A thread's painter outlives the scene, and must not keep it alive.
+        placed.Clear();
     }
 
     private void Collect(Node node, in Matrix4x4 toView, Placed? host)

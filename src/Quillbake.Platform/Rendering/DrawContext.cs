@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>What a <see cref="Drawable"/> draws with. The canvas comes in the node's own space, with y up.</summary>
-internal sealed class DrawContext
+internal sealed partial class DrawContext(PrintCache prints)
 {
     /// <summary>A colour tween asks for a new tint every frame, so the cache is emptied when it reaches this size.</summary>
     private const int MaxTints = 512;
@@ -12,6 +12,8 @@ internal sealed class DrawContext
     private static readonly Dictionary<(SKColor Tint, SKColorFilter? Recolor), SKColorFilter> Tints = [];
 
     private SKMatrix screenToDevice;
+    private float pixelsPerUnit;
+    private GRContext? card;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -32,7 +34,7 @@ internal sealed class DrawContext
     /// <summary>Starts a picture of the screen that fills <paramref name="viewport"/>.</summary>
     public void Begin(SKCanvas canvas, SKRect viewport)
     {
-        Canvas = canvas;
+        (Canvas, card, pixelsPerUnit) = (canvas, canvas.Context as GRContext, viewport.Height / Screen.Height);
         var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         screenToDevice = canvas.TotalMatrix.PreConcat(fit);
     }
@@ -102,17 +104,6 @@ internal sealed class DrawContext
         var paint = Fill(color);
         paint.IsAntialias = IsSlanted;
         Canvas.DrawRect(rect.ToSkia(), paint);
-    }
-
-    public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawTexture(sprite.Texture, sprite.Region.ToSkia(), rect, color);
-
-    /// <summary>Stretches a region of a texture, in pixels from its top left, over a rectangle.</summary>
-    public void DrawTexture(Texture texture, SKRect region, Rect rect, Color color)
-    {
-        var image = texture.Image;
-        FlipY();
-        Canvas.DrawImage(image, region, Flipped(rect), texture.Sampling, Tint(color));
-        FlipY();
     }
 
     /// <summary>Turns y round, because pictures and text run downwards. Calling it again turns it back.</summary>

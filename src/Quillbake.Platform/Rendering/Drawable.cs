@@ -23,5 +23,10 @@ public abstract class Drawable : Component
     /// <summary>The upright box of the screen that holds all of this.</summary>
     internal virtual Rect BoxOnScreen(Matrix3x2 toScreen) => Bounds is { } bounds ? ScreenSpace.BoxOf(bounds, toScreen) : ScreenSpace.Whole;
 
+    /// <summary>Asks for the textures that <see cref="Draw"/> will need, so that all of a frame's are made side by side.</summary>
+    internal virtual void RequestTextures(DrawContext context, Matrix3x2 toScreen)
+    {
+    }
+
     internal abstract void Draw(DrawContext context);
 }

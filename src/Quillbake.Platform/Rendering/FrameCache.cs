@@ -14,7 +14,10 @@ public sealed class FrameCache : IDisposable
     /// <summary>How many pixels a smoothed edge may reach beyond its shape.</summary>
     private const int Fringe = 2;
 
-    private readonly ScenePainter painter = new();
+    /// <summary>Room for the decoded pictures of the restaurant and of a level, so that going between them decodes little.</summary>
+    private const long TextureBudget = 40 * 1024 * 1024;
+
+    private readonly ScenePainter painter = new(TextureBudget);
     private readonly DamageTracker damage = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
@@ -35,7 +38,7 @@ public sealed class FrameCache : IDisposable
             Resize(canvas, pixels.Size);
         }
 
-        painter.List.Collect();
+        painter.Start(canvas, pixels);
         damage.Compare(painter.List);
         if (surface is null || damage.Share > WorthwhileShare)
         {
@@ -48,13 +51,14 @@ public sealed class FrameCache : IDisposable
             surface.Draw(canvas, pixels.Left, pixels.Top, copy);
         }
 
-        painter.PaintOverlay(canvas, pixels);
+        painter.Finish(canvas, pixels);
     }
 
     public void Dispose()
     {
         surface?.Dispose();
         copy.Dispose();
+        painter.Dispose();
     }
 
     private void Resize(SKCanvas canvas, SKSizeI pixels)

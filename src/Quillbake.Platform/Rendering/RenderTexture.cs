@@ -10,13 +10,26 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     private SKSurface? surface;
     private SKImage? picture;
+    private Errand? painting;
 
-    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left.</summary>
+    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left. It may run on any thread.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
     internal bool IsStale { get; private set; } = true;
 
-    internal override SKImage Image => IsStale || picture is null ? Repaint() : picture;
+    internal override SKImage Image
+    {
+        get
+        {
+            painting?.Finish();
+            if (IsStale)
+            {
+                Repaint();
+            }
+
+            return picture!;
+        }
+    }
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
@@ -30,7 +43,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         Version++;
     }
 
-    private SKImage Repaint()
+    /// <summary>Has another core paint it. The scene must stand still until <see cref="AwaitPainting"/>.</summary>
+    internal void StartPainting()
+    {
+        IsStale = false;
+        (painting ??= new Errand(Repaint)).Start();
+    }
+
+    internal void AwaitPainting() => painting?.Execute();
+
+    private void Repaint()
     {
         IsStale = false;
 
@@ -43,6 +65,6 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         canvas.Clear();
         canvas.Save();
         Painter?.Invoke(canvas);
-        return picture = surface.Snapshot();
+        picture = surface.Snapshot();
     }
 }

@@ -9,8 +9,8 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, SKRect viewport)
     {
         var painter = Engine.Current.Local<ScenePainter>();
-        painter.List.Collect();
+        painter.Start(canvas, viewport);
         painter.Paint(canvas, viewport, ScreenSpace.Whole);
-        painter.PaintOverlay(canvas, viewport);
+        painter.Finish(canvas, viewport);
     }
 }

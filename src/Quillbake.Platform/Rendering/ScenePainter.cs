@@ -4,14 +4,41 @@ using SkiaSharp;
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>Draws the items of a <see cref="DrawList"/>, leaving out those that could not be seen.</summary>
-internal sealed class ScenePainter
+/// <remarks>A picture is <see cref="Start"/>, any number of <see cref="Paint"/>s, and <see cref="Finish"/>.</remarks>
+internal sealed class ScenePainter : IDisposable
 {
-    private readonly DrawContext context = new();
+    private readonly PrintCache prints;
+    private readonly DrawContext context;
     private readonly ClipStack clips;
 
-    public ScenePainter() => clips = new ClipStack(List, context);
+    /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
+    public ScenePainter()
+        : this(textureBudget: 0)
+    {
+    }
+
+    public ScenePainter(long textureBudget)
+    {
+        prints = new PrintCache(textureBudget);
+        context = new DrawContext(prints);
+        clips = new ClipStack(List, context);
+    }
 
     public DrawList List { get; } = new();
+
+    /// <summary>Lists the scene, and sets other cores to work on the textures that it lacks.</summary>
+    public void Start(SKCanvas canvas, SKRect viewport)
+    {
+        List.Collect();
+        context.Begin(canvas, viewport);
+        foreach (ref readonly var item in List.Items[List.FirstUncoveredIn(ScreenSpace.Whole)..])
+        {
+            if (List.VisibleBox(item) is not null)
+            {
+                item.Drawable.RequestTextures(context, item.ToScreen);
+            }
+        }
+    }
 
     /// <summary>Draws whatever shows in an area of the screen, which as a whole is stretched over the viewport.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport, Rect area)
@@ -40,12 +67,16 @@ internal sealed class ScenePainter
         canvas.RestoreToCount(saved);
     }
 
-    public void PaintOverlay(SKCanvas canvas, SKRect viewport)
+    /// <summary>Draws the overlay on top, and waits for the other cores.</summary>
+    public void Finish(SKCanvas canvas, SKRect viewport)
     {
         var saved = Begin(canvas, viewport);
         Overlay.Paint(context);
         canvas.RestoreToCount(saved);
+        context.FinishPicture();
     }
+
+    public void Dispose() => prints.Dispose();
 
     private int Begin(SKCanvas canvas, SKRect viewport)
     {

@@ -2,13 +2,14 @@ using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
 
-/// <summary>A picture made of pixels. One read from a file is decoded when it is first needed.</summary>
+/// <summary>A picture made of pixels. One read from a file is decoded only while it is needed.</summary>
 public class Texture
 {
     private const int BytesPerPixel = 4;
 
     private static Texture? white;
     private readonly Lazy<SKImage> image;
+    private readonly byte[]? file;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -17,8 +18,12 @@ public class Texture
     }
 
     internal Texture(SKImage image)
-        : this(image.Width, image.Height, () => image)
+        : this(image.Width, image.Height, () => image) => IsOpaque = image.AlphaType == SKAlphaType.Opaque;
+
+    private Texture(byte[] file, SKSizeI size)
     {
+        (this.file, Width, Height) = (file, size.Width, size.Height);
+        image = new Lazy<SKImage>(() => Decode(size));
     }
 
     private Texture(int width, int height, Func<SKImage> createImage)
@@ -47,7 +52,13 @@ public class Texture
     /// <summary>The size in design units.</summary>
     public Vector2 Size => new Vector2(Width, Height) / Density;
 
+    /// <summary>All its pixels, which it keeps from then on. Plain drawing goes by way of a <see cref="Print"/> instead.</summary>
     internal virtual SKImage Image => image.Value;
+
+    internal bool IsFromFile => file is not null;
+
+    /// <summary>Whether nothing shows through it. Of a file that is known once it has been decoded.</summary>
+    internal bool IsOpaque { get; private set; }
 
     /// <summary>Rises whenever the picture changes.</summary>
     internal int Version { get; private protected set; }
@@ -59,7 +70,7 @@ public class Texture
     public static Texture? FromEncoded(byte[] bytes, string name = "", float density = 1)
     {
         var info = bytes.Length == 0 ? SKImageInfo.Empty : SKBitmap.DecodeBounds(bytes);
-        return info.IsEmpty ? null : new Texture(info.Width, info.Height, () => Decode(bytes, info)) { Name = name, Density = density };
+        return info.IsEmpty ? null : new Texture(bytes, info.Size) { Name = name, Density = density };
     }
 
     /// <summary>Copies rows of unpremultiplied red, green, blue and alpha bytes, top row first.</summary>
@@ -69,9 +80,6 @@ public class Texture
         using var straight = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), rgba);
         return new Texture(Paint(width, height, canvas => canvas.DrawImage(straight, 0, 0, SKSamplingOptions.Default)));
     }
-
-    /// <summary>Decodes the picture now, on the calling thread, which may be any.</summary>
-    public void Preload() => _ = image.Value;
 
     /// <summary>The colour of a pixel, counted from the bottom left.</summary>
     public Color GetPixel(int x, int y)
@@ -107,18 +115,21 @@ public class Texture
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
         ?? throw new ArgumentException($"A picture of {width} x {height} pixels cannot be made.");
 
-    private static SKImage Decode(byte[] bytes, SKImageInfo info)
+    /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
+    internal SKImage Decode(SKSizeI size)
     {
-        using var bitmap = SKBitmap.Decode(bytes, new SKImageInfo(info.Width, info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (bitmap is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
-            return Paint(info.Width, info.Height, _ => { });
+            return Paint(size.Width, size.Height, _ => { });
         }
 
         // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
-        using var pixels = bitmap.PeekPixels();
-        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var sized = size == bitmap.Info.Size ? null : bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        using var pixels = (sized ?? bitmap).PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
     }
 }

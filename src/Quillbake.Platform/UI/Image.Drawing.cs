@@ -9,6 +9,17 @@ public partial class Image
 
     private (SKRect Rect, float Sweep, SKPath? Path) wedge;
 
+    private bool IsSliced => Mode != ImageMode.Simple && !KeepsAspect && Sprite?.Border != default(Insets);
+
+    internal override void RequestTextures(DrawContext context, Matrix3x2 toScreen)
+    {
+        if (Sprite is { } sprite && Material is not { Shader.Recolors: false })
+        {
+            var isRepeated = Mode == ImageMode.Tiled || IsSliced;
+            context.Request(sprite.Texture, toScreen, isRepeated ? StretchOfPieces(sprite) : DrawContext.StretchOf(sprite.Region.ToSkia(), PictureRect()));
+        }
+    }
+
     internal override void DrawShape(DrawContext context) => DrawPicture(context, Color.White, usesMaterial: false);
 
     private protected override void Paint(DrawContext context) => DrawPicture(context, Color, usesMaterial: true);
@@ -39,6 +50,9 @@ public partial class Image
         }
     }
 
+    /// <summary>The units for one pixel of a border or a tile.</summary>
+    private float StretchOfPieces(Sprite sprite) => BorderScale / sprite.Texture.Density;
+
     private Rect PictureRect()
     {
         var rect = Node.Rect;
@@ -61,7 +75,7 @@ public partial class Image
         {
             DrawTiled(context, Sprite, DrawContext.Flipped(rect), color);
         }
-        else if (Mode != ImageMode.Simple && !KeepsAspect && Sprite.Border != default)
+        else if (IsSliced)
         {
             DrawSliced(context, Sprite, DrawContext.Flipped(rect), color);
         }
@@ -96,7 +110,7 @@ public partial class Image
                     // Borders that meet leave no middle; the pixel at their meeting is stretched instead.
                     var source = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
                     source.Inflate(Math.Max(0, 1 - source.Width) / 2, Math.Max(0, 1 - source.Height) / 2);
-                    context.Canvas.DrawImage(texture.Image, source, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+                    context.DrawPixels(texture, source, target, paint, StretchOfPieces(sprite));
                 }
             }
         }
@@ -117,7 +131,7 @@ public partial class Image
                 var target = new SKRect(x, y, Math.Min(x + tile.X, to.Right), Math.Min(y + tile.Y, to.Bottom));
                 var source = SKRect.Create(
                     sprite.Region.X, sprite.Region.Y, sprite.Region.Width * target.Width / tile.X, sprite.Region.Height * target.Height / tile.Y);
-                context.Canvas.DrawImage(sprite.Texture.Image, source, target, sprite.Texture.Sampling, paint);
+                context.DrawPixels(sprite.Texture, source, target, paint, StretchOfPieces(sprite));
             }
         }
 

@@ -1,5 +1,4 @@
 using Quillbake.Platform.Rendering;
-using SkiaSharp;
 
 namespace Quillbake.Platform.UI;
 
@@ -27,7 +26,7 @@ public partial class Image : Graphic
 
     /// <summary>Whether nothing shows through anywhere in the node's rectangle.</summary>
     internal bool IsOpaque => Alpha >= 1 && Material is null && CoversRect && Node.Size is { X: > 0, Y: > 0 }
-        && (Sprite is null || Sprite.Texture.Image.AlphaType == SKAlphaType.Opaque);
+        && (Sprite is null || Sprite.Texture.IsOpaque);
 
     internal override bool HasPicture => Sprite is not null;
 

@@ -25,6 +25,9 @@ public class RawImage : Graphic
         }
     }
 
+    internal override void RequestTextures(DrawContext context, Matrix3x2 toScreen) =>
+        context.Request(Texture, toScreen, DrawContext.StretchOf(Region, Node.Rect));
+
     internal override void DrawShape(DrawContext context) => context.DrawTexture(Texture ?? Texture.White, Region, Node.Rect, Color.White);
 
     private protected override void Paint(DrawContext context)

@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+// Drawing textures. Those read from files are drawn from their prints; the others hold their own pixels.
+internal sealed partial class DrawContext
+{
+    /// <summary>Drawn smaller than this, a picture would sparkle without mipmaps; above it they only cost time.</summary>
+    private const float SmallestPlainScale = 0.45f;
+
+    private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
+
+    private readonly List<RenderTexture> beingPainted = [];
+
+    /// <summary>Has another core get a texture ready. Until <see cref="FinishPicture"/> that core may read the scene.</summary>
+    /// <param name="texture">About to be drawn.</param>
+    /// <param name="toScreen">The space that it will be drawn in.</param>
+    /// <param name="stretch">The units of that space for one of its pixels.</param>
+    public void Request(Texture? texture, Matrix3x2 toScreen, float stretch)
+    {
+        if (texture is RenderTexture { IsStale: true } stale)
+        {
+            stale.StartPainting();
+            beingPainted.Add(stale);
+        }
+        else if (texture is { IsFromFile: true })
+        {
+            PrintOf(texture, ScaleOf(toScreen, stretch));
+        }
+    }
+
+    public void FinishPicture()
+    {
+        foreach (var texture in beingPainted)
+        {
+            texture.AwaitPainting();
+        }
+
+        beingPainted.Clear();
+        prints.Trim();
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawTexture(sprite.Texture, sprite.Region.ToSkia(), rect, color);
+
+    /// <summary>Stretches a region of a texture, in pixels from its top left, over a rectangle.</summary>
+    public void DrawTexture(Texture texture, SKRect region, Rect rect, Color color)
+    {
+        FlipY();
+        DrawPixels(texture, region, Flipped(rect), Tint(color), StretchOf(region, rect));
+        FlipY();
+    }
+
+    /// <summary>Draws a region of a texture while y is flipped; <paramref name="stretch"/> is as for <see cref="Request"/>.</summary>
+    public void DrawPixels(Texture texture, SKRect region, SKRect target, SKPaint paint, float stretch)
+    {
+        if (!texture.IsFromFile)
+        {
+            Canvas.DrawImage(texture.Image, region, target, texture.Sampling, paint);
+            return;
+        }
+
+        var scale = ScaleOf(LocalToScreen, stretch);
+        var print = PrintOf(texture, scale);
+        var image = print.ImageFor(card);
+        var sampling = scale * texture.Width / print.Size.Width < SmallestPlainScale ? texture.Sampling : Plain;
+        var whole = SKRect.Create(texture.Width, texture.Height);
+        if (print.Bands.Length == 0 || region != whole || IsSlanted || Blend != SKBlendMode.SrcOver)
+        {
+            Canvas.DrawImage(image, Map(region, whole.Size, SKRect.Create(print.Size)), target, sampling, paint);
+            return;
+        }
+
+        foreach (var band in print.Bands)
+        {
+            Canvas.DrawImage(image, band, Map(band, print.Size, target), sampling, paint);
+        }
+    }
+
+    /// <summary>The units for one pixel of a region that is stretched over a rectangle, along the axis that has more.</summary>
+    public static float StretchOf(SKRect region, Rect rect) => Math.Max(Math.Abs(rect.Width / region.Width), Math.Abs(rect.Height / region.Height));
+
+    /// <summary>Where a part of a picture lies when the whole is stretched over a rectangle.</summary>
+    private static SKRect Map(SKRect part, SKSize whole, SKRect onto)
+    {
+        var (x, y) = (onto.Width / whole.Width, onto.Height / whole.Height);
+        return new SKRect(onto.Left + (part.Left * x), onto.Top + (part.Top * y), onto.Left + (part.Right * x), onto.Top + (part.Bottom * y));
+    }
+
+    private float ScaleOf(Matrix3x2 toScreen, float stretch) =>
+        stretch * pixelsPerUnit * Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
+
+    // What is small now is probably popping up to its native size, and should not be decoded twice on the way.
+    private Print PrintOf(Texture texture, float scale) => prints.Get(texture, Math.Max(scale, pixelsPerUnit / texture.Density));
+}

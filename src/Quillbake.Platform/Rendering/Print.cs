@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>
+/// A texture's file, decoded for one screen: on another core, at half size where the screen shows no more, and on a graphics
+/// card without a copy in main memory.
+/// </summary>
+internal sealed class Print : IDisposable
+{
+    private const int BandCount = 10;
+
+    /// <summary>For fewer pixels than this, cutting a picture into bands costs more than it saves.</summary>
+    private const int SmallestBanded = 250 * 250;
+
+    private const float WorthwhileShare = 0.85f;
+
+    /// <summary>How many pixels filtering may spread a picture's edge.</summary>
+    private const int Bleed = 4;
+
+    private readonly Errand decoding;
+    private SKImage? image;
+    private bool isFinished;
+
+    public Print(Texture texture, bool isHalved)
+    {
+        IsHalved = isHalved;
+        Size = isHalved ? new SKSizeI((texture.Width + 1) / 2, (texture.Height + 1) / 2) : new SKSizeI(texture.Width, texture.Height);
+        decoding = new Errand(() =>
+        {
+            image = texture.Decode(Size);
+            Bands = FindBands(image);
+        });
+        decoding.Start();
+    }
+
+    public bool IsHalved { get; }
+
+    public SKSizeI Size { get; }
+
+    public long Bytes => (long)Size.Width * Size.Height * sizeof(uint);
+
+    /// <summary>The number of the last picture of the screen that wanted this.</summary>
+    public long LastUse { get; set; }
+
+    /// <summary>
+    /// Strips that hold every pixel that shows; none when the whole has to be drawn. A room seen at a slant is made of
+    /// diamonds, whose empty corners would be half of all that is filled.
+    /// </summary>
+    public SKRect[] Bands { get; private set; } = [];
+
+    /// <summary>The pixels, waited for if need be.</summary>
+    /// <param name="card">The graphics card that draws them, if one does.</param>
+    public SKImage ImageFor(GRContext? card)
+    {
+        if (!isFinished)
+        {
+            decoding.Finish();
+            isFinished = true;
+            if (card is not null && image!.ToTextureImage(card) is { } uploaded)
+            {
+                image.Dispose();
+                image = uploaded;
+            }
+        }
+
+        return image!;
+    }
+
+    public void Dispose()
+    {
+        decoding.Execute();
+        image?.Dispose();
+    }
+
+    private static SKRect[] FindBands(SKImage image)
+    {
+        var (width, height) = (image.Width, image.Height);
+        if (width * height < SmallestBanded || image.AlphaType == SKAlphaType.Opaque)
+        {
+            return [];
+        }
+
+        using var pixmap = image.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        List<SKRect> bands = [];
+        for (var band = 0; band < BandCount; band++)
+        {
+            var (left, top, right, bottom) = (width, height * band / BandCount, 0, height * (band + 1) / BandCount);
+            for (var y = Math.Max(0, top - Bleed); y < Math.Min(height, bottom + Bleed); y++)
+            {
+                var row = pixels.Slice(y * width, width);
+                if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                {
+                    (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                }
+            }
+
+            if (left < right)
+            {
+                bands.Add(new SKRect(Math.Max(0, left - Bleed), top, Math.Min(width, right + Bleed), bottom));
+            }
+        }
+
+        return bands.Sum(band => band.Width * band.Height) < WorthwhileShare * width * height ? [.. bands] : [];
+    }
+}

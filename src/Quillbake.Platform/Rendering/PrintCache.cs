@@ -1,0 +1,70 @@
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>The decoded textures of one screen. Beyond its budget, those that have not shown for longest are let go.</summary>
+/// <param name="budget">In bytes. What the screen shows is kept, however much that is.</param>
+internal sealed class PrintCache(long budget) : IDisposable
+{
+    /// <summary>Half the pixels do up to this many of the screen's for each of the texture's, which allows for a pop's overshoot.</summary>
+    private const float LargestHalvedScale = 0.56f;
+
+    private readonly Dictionary<Texture, Print> prints = [];
+    private long pictureNumber;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The print of a texture; decoding starts if there is none that is sharp enough.</summary>
+    /// <param name="texture">One that was read from a file.</param>
+    /// <param name="scale">The most pixels of the screen that one of the texture's is expected to cover, along a side.</param>
+    public Print Get(Texture texture, float scale)
+    {
+        var halfWillDo = scale <= LargestHalvedScale;
+        if (!prints.TryGetValue(texture, out var print) || (print.IsHalved && !halfWillDo))
+        {
+            Remove(texture);
+            prints[texture] = print = new Print(texture, halfWillDo);
+            Bytes += print.Bytes;
+        }
+
+        print.LastUse = pictureNumber;
+        return print;
+    }
+
+    /// <summary>Ends a picture of the screen.</summary>
+    public void Trim()
+    {
+        while (Bytes > budget && LongestUnused() is { } texture)
+        {
+            Remove(texture);
+        }
+
+        pictureNumber++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in prints.Keys)
+        {
+            Remove(texture);
+        }
+    }
+
+    private Texture? LongestUnused()
+    {
+        (Texture? Texture, long Use) oldest = (null, pictureNumber);
+        foreach (var (texture, print) in prints)
+        {
+            oldest = print.LastUse < oldest.Use ? (texture, print.LastUse) : oldest;
+        }
+
+        return oldest.Texture;
+    }
+
+    private void Remove(Texture texture)
+    {
+        if (prints.Remove(texture, out var print))
+        {
+            Bytes -= print.Bytes;
+            print.Dispose();
+        }
+    }
+}
