@@ -77,18 +77,18 @@ internal sealed class SolidBrush : IDisposable
         using var path = Polygon(points);
         if (rim > 0)
         {
-            Canvas.DrawPath(path, Plain(Shade.Darker(color, RimDarkness), 2 * (rim + rounding)));
+            path.Draw(Canvas, Plain(Shade.Darker(color, RimDarkness), 2 * (rim + rounding)));
         }
 
         if (rounding > 0)
         {
-            Canvas.DrawPath(path, Plain(color, 2 * rounding));
+            path.Draw(Canvas, Plain(color, 2 * rounding));
         }
 
-        path.Transform(toCircle.ToSkia());
+        path.Transform(toCircle);
         Canvas.Save();
         Canvas.Concat(fromCircle.ToSkia());
-        Canvas.DrawPath(path, Body());
+        path.Draw(Canvas, Body());
         Canvas.Restore();
     }
 
@@ -129,8 +129,8 @@ internal sealed class SolidBrush : IDisposable
     public void Facet(ReadOnlySpan<Vector2> points, float rounding, Color shade)
     {
         using var path = Polygon(points);
-        Canvas.DrawPath(path, Plain(shade, 2 * rounding));
-        Canvas.DrawPath(path, Plain(shade));
+        path.Draw(Canvas, Plain(shade, 2 * rounding));
+        path.Draw(Canvas, Plain(shade));
     }
 
     public void Curve(ReadOnlySpan<Vector2> points, bool isClosed, float width, Color? fill)
@@ -157,18 +157,18 @@ internal sealed class SolidBrush : IDisposable
             builder.Close();
         }
 
-        using var path = builder.Detach();
+        using var path = new Outline(builder);
         if (fill is { } inside)
         {
-            Canvas.DrawPath(path, Plain(inside));
+            path.Draw(Canvas, Plain(inside));
         }
 
         if (rim > 0)
         {
-            Canvas.DrawPath(path, Plain(Shade.Darker(color, RimDarkness), width + (2 * rim)));
+            path.Draw(Canvas, Plain(Shade.Darker(color, RimDarkness), width + (2 * rim)));
         }
 
-        Canvas.DrawPath(path, Plain(color, width));
+        path.Draw(Canvas, Plain(color, width));
     }
 
     public void Dispose()
@@ -192,7 +192,7 @@ internal sealed class SolidBrush : IDisposable
         return Matrix3x2.CreateScale(Vector2.Max((max - min) / 2, new Vector2(0.01f))) * Matrix3x2.CreateTranslation((min + max) / 2);
     }
 
-    private SKPath Polygon(ReadOnlySpan<Vector2> points)
+    private Outline Polygon(ReadOnlySpan<Vector2> points)
     {
         builder.MoveTo(points[0].ToSkia());
         foreach (var point in points[1..])
@@ -201,7 +201,7 @@ internal sealed class SolidBrush : IDisposable
         }
 
         builder.Close();
-        return builder.Detach();
+        return new Outline(builder);
     }
 
     private void Circle(Matrix3x2 placement, SKPaint fill)

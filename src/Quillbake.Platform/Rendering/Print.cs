@@ -57,7 +57,7 @@ internal sealed class Print : IDisposable
         {
             decoding.Finish();
             isFinished = true;
-            if (card is not null && image!.ToTextureImage(card) is { } uploaded)
+            if (card is not null && image!.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
             {
                 image.Dispose();
                 image = uploaded;

@@ -13,6 +13,7 @@ public static class BenchVerb
         """;
 
     private const double Megabyte = 1024 * 1024;
+    private const double MemoryBudget = 350;
 
     public static int Run(BenchSettings settings)
     {
@@ -25,6 +26,14 @@ public static class BenchVerb
         // The tour comes first: an opening is at its slowest in a process that has never done it.
         var budgets = new Budgets();
         MeasureTour(settings, window, budgets);
+        if (settings.Levels > 0)
+        {
+            var play = LongPlay.Measure(settings, window);
+            budgets.AtMost($"resident memory at level {LateSave.Level + settings.Levels}", play.MemoryAfter / Megabyte, MemoryBudget, "MB");
+            budgets.AtMost($"its growth from level {LateSave.Level}", play.GrowthPercent, 10, "%");
+            budgets.AtLeast("headless play without drawing, against real time", play.Speed, 100, "x");
+        }
+
         if (settings.Starts > 0)
         {
             budgets.AtMost("process start to a home screen that takes taps", StartUp.Measure(settings), 2, "s");
@@ -47,7 +56,7 @@ public static class BenchVerb
         budgets.AtMost("the line's end from the pointer, in the same frame", tour.LineLag, 0.5, "units");
         budgets.AtMost("allocation per frame at rest in a level", tour.LevelAtRest.BytesPerFrame, 0, "B");
         budgets.AtMost("allocation per frame at rest in the restaurant", tour.RestaurantAtRest.BytesPerFrame, 1024, "B");
-        budgets.AtMost("resident memory after these scenes", Environment.WorkingSet / Megabyte, 350, "MB");
+        budgets.AtMost("resident memory after these scenes", Environment.WorkingSet / Megabyte, MemoryBudget, "MB");
     }
 
     private static void Print(IEnumerable<Stretch> stretches)

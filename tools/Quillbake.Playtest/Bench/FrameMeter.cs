@@ -10,12 +10,16 @@ namespace Quillbake.Playtest.Bench;
 /// </summary>
 internal sealed class FrameMeter
 {
+    /// <summary>Between measurements one frame in so many is drawn, which keeps the window and its textures up to date.</summary>
+    private const int FramesPerIdlePicture = 10;
+
     private readonly Engine engine;
     private readonly GameWindow window;
     private readonly FramePacer pacer = new();
     private readonly List<FrameCost> frames = [];
     private readonly Action draw;
     private TimeSpan drawing;
+    private bool isMeasuring;
 
     public FrameMeter(HeadlessHost host, GameWindow window)
     {
@@ -26,17 +30,26 @@ internal sealed class FrameMeter
     public Stretch Measure(string name, Action play)
     {
         frames.Clear();
+        isMeasuring = true;
         play();
+        isMeasuring = false;
         return new Stretch(name, [.. frames]);
     }
 
     private void PlayFrame()
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        if (!isMeasuring && Time.Frame % FramesPerIdlePicture != 0)
+        {
+            engine.Step();
+            return;
+        }
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var start = Stopwatch.GetTimestamp();
         engine.Step(draw);
         var work = Stopwatch.GetElapsedTime(start) - drawing;
         window.Present(waitForDisplay: false);
-        frames.Add(new FrameCost(work.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        frames.Add(new FrameCost(work.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocated));
         pacer.Wait(HeadlessHost.FramesPerSecond);
     }
 

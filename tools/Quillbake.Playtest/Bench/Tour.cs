@@ -5,7 +5,7 @@ namespace Quillbake.Playtest.Bench;
 /// <summary>The measured walk: the full restaurant, each window of the home screen, the largest grid and its settlement.</summary>
 internal sealed class Tour(GameSession game, FrameMeter meter)
 {
-    private const double SceneSeconds = 6;
+    private const double SceneSeconds = 5;
     private const double OpeningSeconds = 1;
     private const int SceneFrames = (int)(SceneSeconds * HeadlessHost.FramesPerSecond);
 
@@ -62,7 +62,7 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 
     private void OpenHomeWindows()
     {
-        foreach (var button in HomeButtons.Select(name => $"MainWindow/{name}").Where(game.Shows))
+        foreach (var button in HomeButtons.Select(name => $"MainWindow/{name}"))
         {
             var point = GameSession.PointOf(game.Until(button));
             Opening(() => game.Tap(point));
@@ -124,7 +124,9 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 
     private Stretch Scene(string name, Action play)
     {
-        Scenes.Add(meter.Measure(name, play));
+        // The frames before were not all drawn, and the first one has them to catch up on.
+        var stretch = meter.Measure(name, play);
+        Scenes.Add(stretch with { Frames = [.. stretch.Frames.Skip(1)] });
         return Scenes[^1];
     }
 

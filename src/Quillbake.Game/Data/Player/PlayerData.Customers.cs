@@ -43,21 +43,22 @@ public sealed partial class PlayerData
 
     /// <summary>Ends the meals whose time is over, leaving their bills on the tables.</summary>
     /// <returns>The tables that became free, the last group's first.</returns>
-    public List<int> RefreshSeatCustom()
+    public int[] RefreshSeatCustom()
     {
-        List<int> freed = [];
+        // This runs every second, and an empty array costs nothing.
+        int[] freed = [];
         for (int i = restaurantSeatCustomData.Count - 1; i >= 0; i--)
         {
             var group = restaurantSeatCustomData[i];
             if (GetLeftTime(group.startTimeTick, group.eatTime * SecondsPerMinute) > 0)
                 continue;
 
-            freed.Add(group.tableID);
+            freed = [.. freed, group.tableID];
             AddBill(group.tableID, sSaleMenuInfo.Creat(group.GetMenuCoins(), group.menus));
             restaurantSeatCustomData.RemoveAt(i);
         }
 
-        if (freed.Count > 0)
+        if (freed.Length > 0)
         {
             // The countdown is parked at a high value while every table is taken.
             RestaurantCustomRefreshLeftTime = Math.Min(RestaurantCustomRefreshLeftTime, SharedGlobalConstants.RestaurantCustomRefreshSpace);

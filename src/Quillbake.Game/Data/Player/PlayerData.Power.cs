@@ -6,17 +6,31 @@ public sealed partial class PlayerData
     /// <summary>When the running period began, in real seconds since start-up, which the device's clock cannot move.</summary>
     public float m_lastRecoverTime;
 
+    /// <summary>
+    /// The last tick at full energy. It matters only once the energy drops, so it is saved then and not every second.
+    /// </summary>
+    private long? lastFullTicks;
+
     public int Power
     {
         get => ToAmount(Saved.Int(PowerKey, SharedGlobalConstants.PlayerInitPower));
-        set => Saved.Set(PowerKey, value);
+        set
+        {
+            Saved.Set(PowerKey, value);
+            if (lastFullTicks is { } ticks)
+                LastRecoverPowerTime = ticks;
+        }
     }
 
     /// <summary>When regeneration was last settled, on the local clock.</summary>
     public long LastRecoverPowerTime
     {
-        get => Saved.Ticks(PowerSettledKey);
-        set => Saved.SetTicks(PowerSettledKey, value);
+        get => lastFullTicks ?? Saved.Ticks(PowerSettledKey);
+        set
+        {
+            lastFullTicks = null;
+            Saved.SetTicks(PowerSettledKey, value);
+        }
     }
 
     /// <summary>The level whose energy was paid last, which can be entered again for free.</summary>
@@ -54,7 +68,7 @@ public sealed partial class PlayerData
         {
             // A whole period begins at the moment the energy drops below the cap.
             m_lastRecoverTime = (float)Time.Real;
-            LastRecoverPowerTime = Time.Now.Ticks;
+            lastFullTicks = Time.Now.Ticks;
             return false;
         }
 

@@ -65,6 +65,7 @@ public sealed partial class BuildingLevelUpHandler
         foreach (var clone in clones)
         {
             RemoveOwnCanvas(clone);
+            RemoveFloorMaterial(clone, type);
             ChangeImageToFrontRoot(clone, type);
             if (!isAnimation)
             {

@@ -236,13 +236,22 @@ public sealed partial class BuildingLevelUpHandler
         }
     }
 
+    /// <summary>A floor that has spread needs no shader, which is slow on a picture that large.</summary>
+    private static void RemoveFloorMaterial(Node build, eBuildingType type)
+    {
+        if (type == eBuildingType.C_Floor)
+        {
+            build.Find("Image_1")?.Get<Image>()?.Material = null;
+        }
+    }
+
     /// <summary>Spreads the cake room's floor; nothing waits for it.</summary>
     private static void ShowMaterailAnimation(Node build, eBuildingType type)
     {
         if (type == eBuildingType.C_Floor && build.Find("Image_1")?.Get<Image>() is { Material: { } shared } image)
         {
             image.Material = shared.Copy();
-            Perform(IShowMaskAnimation(image.Material, CakeFloorSeconds, CakeFloorStart, null));
+            Perform(IShowMaskAnimation(image.Material, CakeFloorSeconds, CakeFloorStart, () => image.Material = null));
         }
     }
 }
