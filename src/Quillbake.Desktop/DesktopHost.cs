@@ -20,6 +20,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private const string Title = "Quillbake";
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+
+    /// <summary>The bundles are checked on other cores while the window and the save are opened.</summary>
+    private readonly Task verifying = Task.Run(() => Installation.Verify(Bundle.PackagedFolder));
+
     private readonly GameWindow window;
 
     /// <exception cref="StartupException">There is no display, or no way to draw on it.</exception>
@@ -50,10 +54,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         using var signals = new QuitSignals();
         using var engine = new Engine(this);
-
-        Installation.Verify(Bundle.PackagedFolder);
-
         using var sound = SoundDevice.Open(AudioMixer.Current);
+        verifying.GetAwaiter().GetResult();
         QuillbakeGame.Launch();
         SaveNotices.Watch();
         window.Show(BuiltInResources.Load<Texture>("window_icon"));

@@ -16,6 +16,7 @@ if (args.Any(argument => argument is "--help" or "-h"))
 
 return ExitCode.Of(() =>
 {
+    NativeHeap.Tune();
     Log.Received += PrintError;
     using var host = new DesktopHost(SettingsLoader.Load<LaunchSettings>(args));
     host.Run();

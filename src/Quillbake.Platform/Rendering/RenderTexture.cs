@@ -4,15 +4,18 @@ namespace Quillbake.Platform.Rendering;
 
 /// <summary>
 /// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, so one that
-/// nothing visible shows costs nothing; in between it keeps its last picture.
+/// nothing visible shows costs nothing; in between it keeps its last picture. A large one is painted in strips, side by side.
 /// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
-    private SKSurface? surface;
-    private SKImage? picture;
-    private Errand? painting;
+    private const int PixelsPerStrip = 60_000;
+    private const int MostStrips = 6;
 
-    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left. It may run on any thread.</summary>
+    private SKBitmap? pixels;
+    private Errand[] strips = [];
+    private SKImage? picture;
+
+    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left. It runs on several threads at once.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
     internal bool IsStale { get; private set; } = true;
@@ -21,13 +24,19 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         get
         {
-            painting?.Finish();
             if (IsStale)
             {
-                Repaint();
+                StartPainting();
             }
 
-            return picture!;
+            if (picture is null)
+            {
+                AwaitPainting();
+                Array.ForEach(strips, static strip => strip.Finish());
+                picture = SKImage.FromPixelCopy(pixels!.Info, pixels.GetPixels());
+            }
+
+            return picture;
         }
     }
 
@@ -43,28 +52,33 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         Version++;
     }
 
-    /// <summary>Has another core paint it. The scene must stand still until <see cref="AwaitPainting"/>.</summary>
+    /// <summary>Has other cores paint it. The scene must stand still until <see cref="AwaitPainting"/>.</summary>
     internal void StartPainting()
     {
-        IsStale = false;
-        (painting ??= new Errand(Repaint)).Start();
+        if (pixels is null)
+        {
+            pixels = new SKBitmap(new SKImageInfo(Width, Height));
+            var count = Math.Clamp(Width * Height / PixelsPerStrip, 1, MostStrips);
+            strips = [.. Enumerable.Range(0, count).Select(index => CreateStrip(Height * index / count, Height * (index + 1) / count))];
+        }
+
+        picture?.Dispose();
+        (picture, IsStale) = (null, false);
+        Array.ForEach(strips, static strip => strip.Start());
     }
 
-    internal void AwaitPainting() => painting?.Execute();
+    internal void AwaitPainting() => Array.ForEach(strips, static strip => strip.Execute());
 
-    private void Repaint()
+    private Errand CreateStrip(int top, int bottom)
     {
-        IsStale = false;
-
-        // Letting go of the snapshot first lets the surface be painted in place instead of being copied.
-        picture?.Dispose();
-        picture = null;
-        surface ??= CreateSurface(Width, Height);
-        var canvas = surface.Canvas;
-        canvas.RestoreToCount(1);
-        canvas.Clear();
-        canvas.Save();
-        Painter?.Invoke(canvas);
-        picture = surface.Snapshot();
+        var canvas = new SKCanvas(pixels);
+        canvas.ClipRect(new SKRect(0, top, Width, bottom));
+        return new Errand(() =>
+        {
+            canvas.RestoreToCount(1);
+            canvas.Clear();
+            canvas.Save();
+            Painter?.Invoke(canvas);
+        });
     }
 }

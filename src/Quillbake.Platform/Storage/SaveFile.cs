@@ -11,6 +11,7 @@ internal sealed class SaveFile : IDisposable
 
     private readonly FileStream claim;
     private readonly SqliteConnection connection;
+    private readonly Statement begin, put, delete, commit, rollBack;
 
     private SaveFile(string path, FileStream claim)
     {
@@ -18,6 +19,11 @@ internal sealed class SaveFile : IDisposable
         this.claim = claim;
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
+        begin = new Statement(connection, "BEGIN IMMEDIATE");
+        put = new Statement(connection, "INSERT OR REPLACE INTO settings(key, value) VALUES(?, ?)");
+        delete = new Statement(connection, "DELETE FROM settings WHERE key = ?");
+        commit = new Statement(connection, "COMMIT");
+        rollBack = new Statement(connection, "ROLLBACK");
     }
 
     public string Path { get; }
@@ -25,6 +31,8 @@ internal sealed class SaveFile : IDisposable
     public Dictionary<string, object> Values { get; } = [];
 
     public string? DamageNotice { get; private set; }
+
+    private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     public static SaveFile Open(string path)
     {
@@ -42,31 +50,37 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Stores these keys of <see cref="Values"/>, and deletes those that it lacks, all or nothing.</summary>
-    public void Write(IEnumerable<string> keys)
+    public void Write(HashSet<string> keys)
     {
-        using var transaction = connection.BeginTransaction();
-        foreach (var key in keys)
+        try
         {
-            using var command = connection.CreateCommand();
-            command.Parameters.AddWithValue("$key", key);
-            if (Values.TryGetValue(key, out var value))
+            begin.Run();
+            foreach (var key in keys)
             {
-                command.CommandText = "INSERT OR REPLACE INTO settings(key, value) VALUES($key, $value)";
-                command.Parameters.AddWithValue("$value", value is double.NaN ? 0.0 : value);
-            }
-            else
-            {
-                command.CommandText = "DELETE FROM settings WHERE key = $key";
+                if (Values.TryGetValue(key, out var value))
+                {
+                    put.Run(key, value);
+                }
+                else
+                {
+                    delete.Run(key);
+                }
             }
 
-            command.ExecuteNonQuery();
+            commit.Run();
         }
-
-        transaction.Commit();
+        finally
+        {
+            if (IsInTransaction)
+            {
+                rollBack.Run();
+            }
+        }
     }
 
     public void Dispose()
     {
+        Array.ForEach([begin, put, delete, commit, rollBack], statement => statement.Dispose());
         connection.Dispose();
         claim.Dispose();
     }

@@ -70,10 +70,16 @@ public sealed class FrameCacheTests : CanvasTest
 
         mover.Angle = 30;
         Pixels(cache.Draw);
-        Empty(Root, 720, 1280).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture("g").Texture.EncodePng())!) });
+        Assert.Equal(1, counter.Count);
+
+        // That a file is opaque is known once it has been drawn.
+        var cover = Empty(Root, 720, 1280).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture("g").Texture.EncodePng())!) });
+        Pixels(cache.Draw);
+        var count = counter.Count;
+        cover.Color = Red;
         Pixels(cache.Draw);
 
-        Assert.Equal(1, counter.Count);
+        Assert.Equal(count, counter.Count);
     }
 
     private static byte[] Pixels(Action<SKCanvas, SKRect> draw)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quillbake.Desktop;
 using Quillbake.Desktop.Display;
 using Quillbake.Playtest.Session;
 
@@ -17,6 +18,7 @@ public static class BenchVerb
 
     public static int Run(BenchSettings settings)
     {
+        NativeHeap.Tune();
         settings = settings with { DataDir = "", IsOpenGuide = false, SkipStory = true };
         using var window = new GameWindow("Quillbake bench", settings.Renderer);
         window.Show(icon: null);

@@ -64,13 +64,16 @@ public static class FileTool
 
     /// <summary>The checksum of the version file: the MD5 digest in lower-case hexadecimal.</summary>
     [SuppressMessage("Security", "CA5351", Justification = "MD5 is the version file's format; it detects damage, not forgery.")]
-    public static string Checksum(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+    public static string Checksum(Stream contents) => Convert.ToHexStringLower(MD5.HashData(contents));
+
+    public static string Checksum(byte[] bytes) => Checksum(new MemoryStream(bytes));
 
     public static string MD5File(string fileName)
     {
         try
         {
-            return Checksum(File.ReadAllBytes(Slashed(fileName)));
+            using var file = File.OpenRead(Slashed(fileName));
+            return Checksum(file);
         }
         catch (Exception error)
         {

@@ -1,0 +1,61 @@
+using Quillbake.Platform.Rendering;
+using Quillbake.Platform.Tests.UI;
+using Quillbake.Platform.UI;
+using SkiaSharp;
+
+namespace Quillbake.Platform.Tests.Rendering;
+
+public sealed class PrintTests : CanvasTest
+{
+    private const int Side = 400;
+
+    private static readonly byte[] Disc = new Texture(Texture.Paint(Side, Side, canvas =>
+    {
+        using var paint = new SKPaint { Color = SKColors.Tomato.WithAlpha(160), IsAntialias = true };
+        canvas.DrawCircle(Side / 2, Side / 2, Side / 3, paint);
+    })).EncodePng();
+
+    [Fact]
+    public void TheCacheSharpensOnDemandAndDropsWhatHasNotShownForLongest()
+    {
+        var (old, recent, shown) = (Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!);
+        using var cache = new PrintCache(budget: 2 * Side * Side * sizeof(uint));
+        Assert.Equal(Side / 2, cache.Get(old, 0.5f).ImageFor(null).Width);
+        var first = cache.Get(old, 1);
+        Assert.Equal(Side, first.ImageFor(null).Width);
+        Assert.Same(first, cache.Get(old, 0.5f));
+        cache.Trim();
+        var second = cache.Get(recent, 1);
+        cache.Trim();
+        cache.Get(shown, 1);
+        cache.Trim();
+
+        Assert.Same(second, cache.Get(recent, 1));
+        Assert.NotSame(first, cache.Get(old, 1));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1.37f)]
+    public void APictureDrawnInBandsLooksLikeTheWhole(float scale)
+    {
+        var file = Texture.FromEncoded(Disc)!;
+        var picture = Empty(Root, Side, Side, 0.3f, 0.3f).Add<RawImage>();
+        picture.Node.LocalScale = new Vector3(scale);
+        using var print = new Print(file, isHalved: false);
+        print.ImageFor(null);
+
+        var (banded, whole) = (Photograph(file), Photograph(new Texture(file.Image)));
+
+        Assert.NotEmpty(print.Bands);
+        Assert.Contains(whole, level => level is > 100 and < 255);
+        Assert.InRange(banded.Zip(whole, (a, b) => Math.Abs(a - b)).Max(), 0, 4);
+
+        byte[] Photograph(Texture texture)
+        {
+            picture.Texture = texture;
+            using var pixels = ScreenCapture.Take().Image.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+}
