@@ -109,6 +109,7 @@ public sealed class Engine : IDisposable
         }
 
         IsPaused = isPaused;
+        Clock.SetPaused(isPaused, Host.RealSeconds);
         Scene.NotifyPause(isPaused);
         Save.Commit();
     }
@@ -126,7 +127,7 @@ public sealed class Engine : IDisposable
             Scene.DestroyAll();
             for (var i = disposableLocals.Count - 1; i >= 0; i--)
             {
-                disposableLocals[i].Dispose();
+                Log.Guard(disposableLocals[i].Dispose);
             }
 
             Save.Dispose();

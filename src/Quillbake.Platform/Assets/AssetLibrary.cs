@@ -18,8 +18,6 @@ internal sealed class AssetLibrary : IDisposable
 
     public List<string> LoadedScenes { get; } = [];
 
-    public bool SkipsUnknownComponents { get; set; }
-
     /// <summary>The built-in resources; nothing for a program that ships none.</summary>
     public BundleFile? BuiltIn
     {

@@ -16,8 +16,6 @@ public sealed class Atlas
 
     public string Name { get; }
 
-    public IEnumerable<string> SpriteNames => file.Entries.Where(entry => entry.Kind == AssetKind.Sprite).Select(entry => entry.Name);
-
     public Sprite? Find(string name) => file.Load(name, typeof(Sprite)) as Sprite;
 
     /// <summary>Raises <see cref="Requested"/>; false when nobody listens.</summary>

@@ -39,7 +39,7 @@ internal sealed class BundleFile
         {
             return new BundleFile(new ZipArchive(contents));
         }
-        catch (Exception error) when (error is InvalidDataException or JsonException)
+        catch (Exception error) when (IsDamage(error))
         {
             contents.Dispose();
             Log.Warning($"The bundle {path} is damaged: {error.Message}");
@@ -49,8 +49,19 @@ internal sealed class BundleFile
 
     public bool HasScene(string name) => SceneEntry(name) is not null;
 
-    /// <summary>A new copy of a scene's root nodes, not yet in the world.</summary>
-    public Node[] LoadScene(string name) => [.. ReadScene(SceneEntry(name)!).Children];
+    /// <summary>A new copy of a scene's root nodes, not yet in the world. A damaged scene is logged and gives nothing.</summary>
+    public Node[]? LoadScene(string name)
+    {
+        try
+        {
+            return [.. ReadScene(SceneEntry(name)!).Children];
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            LogDamage(name, error);
+            return null;
+        }
+    }
 
     /// <summary>A new copy of a scene, as the children of a node that is named after it.</summary>
     public Node ReadScene(BundleEntry entry)
@@ -71,9 +82,9 @@ internal sealed class BundleFile
                 {
                     return Load(entry, type);
                 }
-                catch (Exception error) when (error is InvalidDataException or XmlException or JsonException or FormatException)
+                catch (Exception error) when (IsDamage(error))
                 {
-                    Log.Error($"'{name}' in the bundle {Name} is damaged: {error.Message}");
+                    LogDamage(name, error);
                 }
             }
         }
@@ -105,6 +116,10 @@ internal sealed class BundleFile
             }
         }
     }
+
+    private static bool IsDamage(Exception error) => error is InvalidDataException or IOException or XmlException or JsonException or FormatException;
+
+    private void LogDamage(string name, Exception error) => Log.Error($"'{name}' in the bundle {Name} is damaged: {error.Message}");
 
     private BundleEntry? SceneEntry(string name) => entriesByName[name].FirstOrDefault(entry => entry.Kind == AssetKind.Scene);
 

@@ -20,7 +20,10 @@ public sealed record BundleIndex(string Name, IReadOnlyList<BundleEntry> Entries
     public const string FileName = "index.json";
 
     /// <exception cref="JsonException">The bytes are not an index.</exception>
-    public static BundleIndex FromBytes(byte[] bytes) => JsonSerializer.Deserialize(bytes, BundleJson.Default.BundleIndex) ?? throw new JsonException("The index is empty.");
+    public static BundleIndex FromBytes(byte[] bytes) =>
+        JsonSerializer.Deserialize(bytes, BundleJson.Default.BundleIndex) is { } index && !index.Entries.Contains(null) && !index.Links.Contains(null)
+            ? index
+            : throw new JsonException("The index has gaps.");
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, BundleJson.Default.BundleIndex);
 }

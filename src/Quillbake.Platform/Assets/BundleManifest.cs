@@ -36,5 +36,19 @@ public sealed class BundleManifest(Dictionary<string, string[]> dependencies)
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(dependencies, BundleJson.Default.DictionaryStringStringArray);
 
-    internal static BundleManifest FromBytes(byte[] bytes) => new(JsonSerializer.Deserialize(bytes, BundleJson.Default.DictionaryStringStringArray) ?? []);
+    /// <exception cref="JsonException">The bytes are not a manifest, or one with a cycle, which a loader would follow for ever.</exception>
+    internal static BundleManifest FromBytes(byte[] bytes)
+    {
+        var dependencies = JsonSerializer.Deserialize(bytes, BundleJson.Default.DictionaryStringStringArray);
+        if (dependencies is null || dependencies.Values.Any(names => names is null || names.Contains(null)))
+        {
+            throw new JsonException("The manifest has gaps.");
+        }
+
+        var manifest = new BundleManifest(dependencies);
+        return dependencies.Keys.FirstOrDefault(manifest.NeedsItself) is { } bundle ? throw new JsonException($"The bundle {bundle} depends on itself.") : manifest;
+    }
+
+    private bool NeedsItself(string bundle) =>
+        AllDependencies(bundle).Append(bundle).Any(other => dependencies.GetValueOrDefault(other, []).Contains(bundle));
 }

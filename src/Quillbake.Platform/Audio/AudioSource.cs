@@ -49,7 +49,7 @@ public sealed class AudioSource : Component
             // The clock keeps only the current round, so that a loop switched off plays to its end and a finished sound stays finished.
             if (IsPlaying)
             {
-                startTime = Time.Real - Position;
+                startTime = DeviceTime - Position;
             }
             else
             {
@@ -74,7 +74,10 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip; negative while a delayed start waits, and 0 when stopped.</summary>
     public float Position => pausedAt ?? (IsPlaying && Clip!.Length > 0 ? Elapsed % (Elapsed < 0 ? float.MaxValue : Clip.Length) : 0);
 
-    private float Elapsed => (float)(Time.Real - startTime);
+    /// <summary>The sound device stands still while the window is minimised, and a sound that it has yet to finish must remain stoppable.</summary>
+    private static double DeviceTime => Engine.Current.Clock.UnpausedAt(Time.Real);
+
+    private float Elapsed => (float)(DeviceTime - startTime);
 
     /// <summary>Plays the clip from its beginning. Without a clip, or on an inactive node, nothing happens.</summary>
     public void Play(float delay = 0)
@@ -135,7 +138,7 @@ public sealed class AudioSource : Component
             return false;
         }
 
-        startTime = Time.Real - seconds;
+        startTime = DeviceTime - seconds;
         voice = new Voice(Clip, seconds);
         UpdateVoice();
         AudioMixer.Current.Add(voice, Clip);

@@ -33,8 +33,16 @@ public sealed partial class Particles : Drawable
     /// <summary>Particles a second, all through the cycle.</summary>
     public float Rate { get; set; }
 
-    /// <summary>The length of a cycle.</summary>
-    public float Duration { get; set; } = 1;
+    /// <summary>The length of a cycle; above 0, or a loop would hold endlessly many.</summary>
+    public float Duration
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+        }
+    } = 1;
 
     public float Delay { get; set; }
 

@@ -6,7 +6,10 @@ namespace Quillbake.Platform.Scene;
 /// <see cref="OnUpdate"/> and <see cref="OnLateUpdate"/> every frame; <see cref="OnDeactivate"/> whenever it stops running;
 /// <see cref="OnDestroyed"/> last, if it ever woke. An error in a hook is logged and goes no further.
 /// </summary>
-/// <remarks>Public settable properties and public lists are what a template sets and what a clone copies.</remarks>
+/// <remarks>
+/// Public settable properties and public lists are what a template sets and what a clone copies.
+/// A constructor must not need the engine: the content build makes components without one.
+/// </remarks>
 public abstract class Component : SceneObject
 {
     private List<Routine>? routines;

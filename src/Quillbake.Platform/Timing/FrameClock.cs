@@ -7,6 +7,8 @@ internal sealed class FrameClock(double startSeconds)
     private const double LongestStep = 0.25;
 
     private double lastSeconds = startSeconds;
+    private double? pausedSince;
+    private double pausedSeconds;
 
     public int Frame { get; private set; }
 
@@ -17,6 +19,15 @@ internal sealed class FrameClock(double startSeconds)
     public float Delta { get; private set; }
 
     public double Scaled { get; private set; }
+
+    /// <summary>Real time less all pauses.</summary>
+    public double UnpausedAt(double realSeconds) => (pausedSince ?? realSeconds) - pausedSeconds;
+
+    public void SetPaused(bool isPaused, double realSeconds)
+    {
+        pausedSeconds += realSeconds - (pausedSince ?? realSeconds);
+        pausedSince = isPaused ? realSeconds : null;
+    }
 
     public void Advance(double realSeconds)
     {

@@ -44,6 +44,15 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Lets the steps of an ended routine release what they hold in a <c>using</c>, such as a download.</summary>
+    internal void Release()
+    {
+        while (calls.TryPop(out var steps))
+        {
+            Log.Guard(steps, static each => each.Dispose());
+        }
+    }
+
     /// <summary>Runs to the next yield, and tells whether the routine can go straight on.</summary>
     private bool Step()
     {

@@ -19,6 +19,7 @@ internal sealed class RoutineScheduler
             if (routine.IsDone)
             {
                 routines.Remove(routine);
+                routine.Release();
             }
         }
     }

@@ -24,19 +24,10 @@ public static class NodeTweens
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
         Tween.Value(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
-    public static Tween MoveAnchoredTo(this Node node, Vector2 anchored, float seconds) =>
-        Tween.Value(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, anchored, seconds);
-
-    public static Tween ResizeTo(this Node node, Vector2 size, float seconds) =>
-        Tween.Value(node, () => node.Size, value => node.Size = value, size, seconds);
-
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Tween.Value(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);
-
-    public static Tween ScaleXTo(this Node node, float x, float seconds) =>
-        Tween.Value(node, () => node.LocalScale.X, value => node.LocalScale = node.LocalScale with { X = value }, x, seconds);
 
     public static Tween ScaleYTo(this Node node, float y, float seconds) =>
         Tween.Value(node, () => node.LocalScale.Y, value => node.LocalScale = node.LocalScale with { Y = value }, y, seconds);

@@ -137,9 +137,8 @@ public sealed class Tween
     {
         try
         {
-            IsDone |= Target is SceneObject { IsGone: true };
             elapsed += isUnscaled ? Time.RealDelta : Time.Delta;
-            if (!IsDone && elapsed + Tolerance >= delay)
+            if (GoesOn() && elapsed + Tolerance >= delay)
             {
                 Show(Math.Max(elapsed - delay, 0));
             }
@@ -158,11 +157,23 @@ public sealed class Tween
             return progress => set(lerp(from, to, progress));
         });
 
+    /// <summary>Any of its callbacks may kill the tween or destroy its target, so this is asked again after each.</summary>
+    private bool GoesOn()
+    {
+        IsDone |= Target is SceneObject { IsGone: true };
+        return !IsDone;
+    }
+
     private void Show(double time)
     {
         if (apply is null)
         {
             onStart?.Invoke();
+            if (!GoesOn())
+            {
+                return;
+            }
+
             apply = begin();
         }
 
@@ -176,7 +187,7 @@ public sealed class Tween
 
         apply(curve?.Evaluate(t * curve.EndTime) ?? easing.Evaluate(t));
         onStep?.Invoke();
-        if (isOver && !IsDone)
+        if (isOver && GoesOn())
         {
             IsDone = true;
             onComplete?.Invoke();

@@ -12,9 +12,6 @@ public static class GraphicTweens
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Tween.Value(graphic, () => graphic.Color, value => graphic.Color = value, color, seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tween.Value(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     public static Tween SlideTo(this Slider slider, float target, float seconds) =>
         Tween.Value(slider, () => slider.Value, value => slider.Value = value, target, seconds);
 

@@ -55,7 +55,7 @@ public static class UIEvents
         if (input is { IsBackPressed: true, BackOwner: { } owner })
         {
             input.IsBackPressed = false;
-            owner();
+            Log.Guard(owner);
         }
 
         Overlay.Update();

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Quillbake.Content.Pipeline;
 using Quillbake.Platform.Assets;
@@ -132,6 +133,28 @@ public sealed class BundleTests : ContentFixture
 
         Assert.Null(Bundle.Open(path));
         Assert.Contains(path, Assert.Single(Logged).Text);
+    }
+
+    [Theory]
+    [InlineData("Linux", "index.json", """{"Name":"Linux","Entries":[null],"Links":[]}""")]
+    [InlineData("Linux", "Manifest/Manifest", """{"a":null}""")]
+    [InlineData("Linux", "Manifest/Manifest", """{"a":["b"],"b":["c"],"c":["a"]}""")]
+    [InlineData("scene/game", "Scene/Game", "<Scene><Node></Scene>")]
+    public void ASoundZipWithMalformedContentsGivesNothingAndOneMessage(string name, string entry, string text)
+    {
+        Build(new SourceFile("scenes/game/Game.xml", "<Scene/>"));
+        using (var zip = ZipFile.Open(Path.Combine(Bundle.PackagedFolder, name), ZipArchiveMode.Update))
+        {
+            zip.GetEntry(entry)!.Delete();
+            using var writer = new StreamWriter(zip.CreateEntry(entry).Open());
+            writer.Write(text);
+        }
+
+        var bundle = Bundle.Open(Path.Combine(Bundle.PackagedFolder, name));
+
+        Assert.Null(bundle?.Load<BundleManifest>(BundleManifest.AssetName));
+        Assert.Null(bundle?.ReadScene("Game"));
+        Assert.Contains("is damaged", Assert.Single(Logged).Text);
     }
 
     [Fact]

@@ -96,19 +96,13 @@ public sealed class TemplateTests : ContentFixture
         Assert.Empty(Logged);
     }
 
-    [Fact]
-    public void AMissingGameComponentIsLoggedWithItsLineAndTheRestLoads()
-    {
-        var root = Load("<Node>\n<Imgae name='kept' sprite='icon'/></Node>");
-
-        Assert.NotNull(root.Find("kept"));
-        Assert.StartsWith("templates/ui/Test.xml(2): There is no component or part 'Imgae'", Assert.Single(Logged).Text);
-    }
-
     [Theory]
     [InlineData("""<Image sprite="icno"/>""", "no Sprite named 'icno'")]
     [InlineData("""<Image sprite="wall"/>""", "atlas/scene_1 and atlas/scene_2")]
     [InlineData("""<Price icon="icno"/>""", "no Sprite named 'icno'")]
+    [InlineData("""<Imgae sprite="icon"/>""", "no component or part 'Imgae'")]
+    [InlineData("""<AlphaFollow folowImg="."/>""", "no such property on AlphaFollow")]
+    [InlineData("""<Particles loop="true" duration="0"/>""", "must be a non-negative and non-zero")]
     [InlineData("""<Label fontSzie="3"/>""", "no such property on Label")]
     [InlineData("""<Label alignment="middle"/>""", "none of TopLeft")]
     [InlineData("""<Label style="tiny"/>""", "no style 'tiny'")]

@@ -5,7 +5,7 @@ namespace Quillbake.Game.Tests.Content;
 
 public sealed class ShippedAssetsTests
 {
-    /// <summary>The content build does not know the game's components, so their names and attributes are checked here.</summary>
+    /// <summary>The content build reads the sources; this reads the bundles that it wrote, links between them included.</summary>
     [Fact]
     public void EveryAssetLoadsWithoutAnError()
     {

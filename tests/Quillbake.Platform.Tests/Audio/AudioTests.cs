@@ -35,6 +35,7 @@ public sealed class AudioTests : IDisposable
         var source = Steady(seconds: 1);
         source.Play(delay: 0.5f);
         host.Play(1.25);
+        host.Minimise(TimeSpan.FromMinutes(1));
         source.Pause();
         host.Play(5);
         Assert.Equal((false, 0.75f), (source.IsPlaying, source.Position));

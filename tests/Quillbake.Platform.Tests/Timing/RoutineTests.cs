@@ -26,6 +26,25 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedRoutineReleasesWhatItHolds()
+    {
+        var held = new MemoryStream();
+        runner.Run(Around("outer", () => Wait.For(Hold())));
+        runner.DestroyNow();
+        host.PlayFrames();
+
+        Assert.False(held.CanRead);
+
+        IEnumerator<Wait> Hold()
+        {
+            using (held)
+            {
+                yield return Wait.Seconds(60);
+            }
+        }
+    }
+
+    [Fact]
     public void DeactivationEndsARoutineForGoodButDisablingDoesNot()
     {
         runner.Run(Around("stopped", () => Wait.Frame));

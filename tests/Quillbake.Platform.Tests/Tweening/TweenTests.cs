@@ -26,6 +26,18 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ATweenEndedByItsOwnCallbackGoesNoFurther()
+    {
+        var other = Node.Create("other");
+        var hasCompleted = false;
+        node.ScaleTo(3, 0).OnStart(node.KillTweens);
+        other.ScaleTo(3, 0).OnStep(other.DestroyNow).Then(() => hasCompleted = true);
+        host.PlayFrames();
+
+        Assert.Equal((1, false), (node.LocalScale.X, hasCompleted));
+    }
+
+    [Fact]
     public void OnlyTweensThatReachTheirEndComplete()
     {
         List<string> completed = [];

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
 using System.Text;
+using Quillbake.Platform.Assets;
 
 namespace Quillbake.Content.Pipeline;
 
@@ -39,8 +40,10 @@ internal static class BuildVerbs
     {
         output = Path.TrimEndingDirectorySeparator(Path.GetFullPath(output));
         string stampFile = output + ".stamp";
-        string inputs = Stamp(new DirectoryInfo(content).EnumerateFiles("*", SearchOption.AllDirectories)
-            .Concat(new DirectoryInfo(AppContext.BaseDirectory).EnumerateFiles("Quillbake.*.dll")));
+
+        // The game's own assembly is left out: only its public members matter here, and a change to those recompiles this tool.
+        string[] program = [typeof(BuildVerbs).Assembly.Location, typeof(Bundle).Assembly.Location];
+        string inputs = Stamp(new DirectoryInfo(content).EnumerateFiles("*", SearchOption.AllDirectories).Concat(program.Select(path => new FileInfo(path))));
         string Outputs() => Directory.Exists(output) ? Stamp(new DirectoryInfo(output).EnumerateFiles("*", SearchOption.AllDirectories)) : "";
 
         if (File.Exists(stampFile) && File.ReadAllText(stampFile) == inputs + Outputs())

@@ -1,7 +1,6 @@
 using Quillbake.Content.Pipeline;
 using Quillbake.Platform;
 using Quillbake.Platform.Assets;
-using Quillbake.Platform.Assets.Templates;
 using Quillbake.Platform.Models;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
@@ -40,15 +39,14 @@ internal static class TemplatePreview
     {
         using var host = new HeadlessHost();
         Bundle.PackagedFolder = folder;
-        TemplateReader.SkipsUnknownComponents = true;
         var bundle = Bundle.Open(Path.Combine(folder, subject.Bundle))!;
         if (subject.Kind == AssetKind.Scene)
         {
-            Scenes.Load(subject.Name);
+            World.Add(bundle.ReadScene(subject.Name)!.Select(WithoutGameComponents));
         }
-        else
+        else if (bundle.Load<Node>(subject.Name) is { } template)
         {
-            Stage(bundle.Load<Node>(subject.Name), options);
+            Stage(WithoutGameComponents(template), options);
         }
 
         foreach (var node in World.Roots.SelectMany(root => root.SelfAndBelow()).ToList())
@@ -76,13 +74,24 @@ internal static class TemplatePreview
             new Tile(times.Length > 1 ? $"{subject.Name} at {time} s" : subject.Name, SKImage.FromBitmap(shot).Subset(crop), new(crop.Width, crop.Height)))];
     }
 
-    private static void Stage(Node? template, PreviewOptions options)
+    /// <summary>They would wake and look for a game that is not running.</summary>
+    private static Node WithoutGameComponents(Node tree)
+    {
+        foreach (var component in tree.GetAllBelow<Component>(includeInactive: true).Where(component => component.GetType().Assembly != typeof(Component).Assembly))
+        {
+            component.DestroyNow();
+        }
+
+        return tree;
+    }
+
+    private static void Stage(Node template, PreviewOptions options)
     {
         var canvas = Node.Create("Preview").Add<Canvas>();
         var stage = Node.Create("Stage", canvas.Node);
         stage.Size = Screen.Size;
         stage.SetScale(options.Zoom);
-        if (template is not null && IsBareModel(template))
+        if (IsBareModel(template))
         {
             stage.Add<InPlaceModel>();
             stage.SetScale(options.Zoom * ModelScale);
@@ -90,7 +99,7 @@ internal static class TemplatePreview
             stage.LocalAngles = new Vector3(0, FacingTheViewer + options.Turn, 0);
         }
 
-        template?.Clone(stage).IsActive = true;
+        template.Clone(stage).IsActive = true;
     }
 
     /// <summary>A model that brings nothing to draw it would stay invisible.</summary>

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 using Quillbake.Content.Art;
 using Quillbake.Content.Markup;
 using Quillbake.Content.Pipeline;
+using Quillbake.Game;
 using Quillbake.Platform.Assets;
 using Quillbake.Platform.Assets.Templates;
 using Quillbake.Platform.Scene;
@@ -11,6 +12,8 @@ namespace Quillbake.Content.Templates;
 /// <summary>Reads a template as the game will, to report its mistakes, record what it refers to and spell out its palette colours.</summary>
 internal sealed class TemplateChecker(BuiltAsset template, BuildContext build) : TemplateReader
 {
+    static TemplateChecker() => AddComponentsOf(typeof(QuillbakeGame).Assembly);
+
     public void CheckRenderTexture(XElement element)
     {
         try
@@ -38,31 +41,6 @@ internal sealed class TemplateChecker(BuiltAsset template, BuildContext build) :
     }
 
     protected override void Report(XElement element, string message) => build.Problems.Add(element.Source(), message);
-
-    /// <summary>The game's components are not known here; the game's own tests load every template.</summary>
-    protected override void OnUnknownComponent(XElement element, string name)
-    {
-    }
-
-    /// <summary>Its type is unknown, so any word in it may name an asset, and only its name can tell that it holds colours.</summary>
-    protected override void OnUnknownAttribute(XAttribute attribute)
-    {
-        if (attribute.Name.LocalName.Contains("color", StringComparison.OrdinalIgnoreCase))
-        {
-            attribute.Value = Tint.Resolve(attribute.Value);
-        }
-
-        foreach (string word in attribute.Value.Words())
-        {
-            foreach (var kind in Enum.GetValues<AssetKind>())
-            {
-                if (Candidates(word, asset => asset.Kind == kind) is [var asset, ..])
-                {
-                    Link(word, asset);
-                }
-            }
-        }
-    }
 
     protected override string TextOf(XAttribute attribute, Type type) =>
         type == typeof(string) || (Nullable.GetUnderlyingType(type) ?? type).IsEnum ? attribute.Value : attribute.Value = Tint.Resolve(attribute.Value);

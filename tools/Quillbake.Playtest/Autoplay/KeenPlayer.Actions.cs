@@ -13,9 +13,6 @@ public sealed partial class KeenPlayer
     private readonly Queue<string> notes = [];
     private double lastActionTime;
 
-    /// <summary>The latest actions, oldest first.</summary>
-    public IEnumerable<string> LastActions => notes;
-
     /// <summary>Taps something in the restaurant or, if it is out of reach, drags the view towards it.</summary>
     public bool Visit(Node? target) => target is { IsActiveInScene: true } && (Tap(target) || DragBy(ScreenMiddle, ScreenMiddle - target.ScreenRect.Center));
 

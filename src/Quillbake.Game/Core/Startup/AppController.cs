@@ -6,26 +6,31 @@ public sealed class AppController : GlobalComponentSingleton<AppController>
     private const string ServerIdKey = "serverId";
     private const string NoServerId = "0";
 
+    // Set when a launch setting is overridden while the game runs.
+    private eAppMode? mode;
+    private bool? isGuideOpen;
+    private bool? usesHotUpdate;
+
     /// <summary>Development mode has been put back after start-up.</summary>
     public static bool IsDevelopment => Get.appModel == eAppMode.DEVELOPMENT;
 
     /// <summary>Loads the main scene without waiting for the start button.</summary>
-    public bool IsAutoLogin { get; } = LaunchSettings.Current.IsAutoLogin;
+    public bool IsAutoLogin => LaunchSettings.Current.IsAutoLogin;
 
     /// <summary>Shows the developer command panel on the start window.</summary>
-    public bool OpenGMCommand { get; } = LaunchSettings.Current.OpenGMCommand;
+    public bool OpenGMCommand => LaunchSettings.Current.OpenGMCommand;
 
-    public eAppMode appModel { get; set; } = LaunchSettings.Current.appModel;
+    public eAppMode appModel { get => mode ?? LaunchSettings.Current.appModel; set => mode = value; }
 
-    public bool IsShowFPS { get; } = LaunchSettings.Current.IsShowFPS;
+    public bool IsShowFPS => LaunchSettings.Current.IsShowFPS;
 
     /// <summary>The step tutorial may run.</summary>
-    public bool IsOpenGuide { get; set; } = LaunchSettings.Current.IsOpenGuide;
+    public bool IsOpenGuide { get => isGuideOpen ?? LaunchSettings.Current.IsOpenGuide; set => isGuideOpen = value; }
 
-    public int FrameRate { get; } = LaunchSettings.Current.FrameRate;
+    public int FrameRate => LaunchSettings.Current.FrameRate;
 
     /// <summary>Runs the launch's update steps and reads bundles from the installed folder.</summary>
-    public bool useHotUpdate { get; set; } = LaunchSettings.Current.useHotUpdate;
+    public bool useHotUpdate { get => usesHotUpdate ?? LaunchSettings.Current.useHotUpdate; set => usesHotUpdate = value; }
 
     /// <summary>The player's identifier, made on the first start.</summary>
     public static string GetPlayerServerId()

@@ -12,12 +12,4 @@ internal sealed class BundleTemplateReader(BundleFile file) : TemplateReader
         var source = element.AncestorsAndSelf().Attributes(SourceAttribute).FirstOrDefault()?.Value ?? file.Name;
         Log.Error($"{source}: {message}");
     }
-
-    protected override void OnUnknownComponent(XElement element, string name)
-    {
-        if (!SkipsUnknownComponents)
-        {
-            Report(element, $"There is no component or part '{name}'.");
-        }
-    }
 }

@@ -14,17 +14,17 @@ internal static class ComponentTypes
     {
         if (!TypesByName.ContainsKey(name))
         {
-            SearchNewAssemblies();
+            Search(AppDomain.CurrentDomain.GetAssemblies());
         }
 
         return TypesByName.GetValueOrDefault(name);
     }
 
-    private static void SearchNewAssemblies()
+    public static void Search(IEnumerable<Assembly> assemblies)
     {
         lock (Searched)
         {
-            foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies().Prepend(Platform).Where(Searched.Add).Where(BuildsOnPlatform))
+            foreach (var assembly in assemblies.Prepend(Platform).Where(Searched.Add).Where(BuildsOnPlatform))
             {
                 foreach (var type in assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract))
                 {

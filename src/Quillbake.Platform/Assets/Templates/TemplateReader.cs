@@ -14,13 +14,6 @@ public abstract partial class TemplateReader
 
     private const string AddPrefix = "Add.";
 
-    /// <summary>For tools that run without the game: its components are left out instead of being logged as errors.</summary>
-    public static bool SkipsUnknownComponents
-    {
-        get => AssetLibrary.Current.SkipsUnknownComponents;
-        set => AssetLibrary.Current.SkipsUnknownComponents = value;
-    }
-
     /// <summary>Reads a tree of nodes, outside the scene. A mistake is reported, and costs only the attribute it is in.</summary>
     /// <param name="root">The template.</param>
     /// <param name="created">Gets the root once all nodes exist, before any property is set.</param>
@@ -33,18 +26,14 @@ public abstract partial class TemplateReader
         return node;
     }
 
+    /// <summary>Lets templates name the components of an assembly that the program may not have run any code of.</summary>
+    protected static void AddComponentsOf(Assembly assembly) => ComponentTypes.Search([assembly]);
+
     /// <summary>Finds an asset and hands it over, now or later.</summary>
     /// <exception cref="FormatException">There is no such asset.</exception>
     protected abstract void FindAsset(string name, Type type, XElement user, Action<object> use);
 
     protected abstract void Report(XElement element, string message);
-
-    protected abstract void OnUnknownComponent(XElement element, string name);
-
-    /// <summary>An attribute that no known component takes, on a node that also has an unknown one.</summary>
-    protected virtual void OnUnknownAttribute(XAttribute attribute)
-    {
-    }
 
     /// <summary>The text of an attribute that is about to be read as a plain value of that type.</summary>
     protected virtual string TextOf(XAttribute attribute, Type type) => attribute.Value;
@@ -75,7 +64,7 @@ public abstract partial class TemplateReader
             draft.Components[name] = type is null ? null : draft.Node.Add(type);
             if (type is null)
             {
-                OnUnknownComponent(element, name);
+                Report(element, $"There is no component or part '{name}'.");
             }
         }
 
@@ -113,10 +102,6 @@ public abstract partial class TemplateReader
             {
                 Fill(component, addition, draft.Node);
             }
-            else
-            {
-                addition.DescendantsAndSelf().SelectMany(OwnAttributes).ToList().ForEach(OnUnknownAttribute);
-            }
         }
 
         placement.Apply();
@@ -140,13 +125,12 @@ public abstract partial class TemplateReader
             return;
         }
 
+        // The attribute may be meant for a component that has been reported as unknown already.
         var candidates = draft.Components.Where(component => qualifier is null || component.Key == qualifier).ToList();
         if (!candidates.Exists(component => component.Value is null))
         {
             throw new FormatException($"There is no such property on {string.Join(" or ", candidates.Select(component => component.Key).DefaultIfEmpty(nameof(Node)))}.");
         }
-
-        OnUnknownAttribute(attribute);
 
         bool TrySet(Component? component)
         {
