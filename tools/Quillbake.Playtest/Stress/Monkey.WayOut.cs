@@ -59,7 +59,12 @@ internal sealed partial class Monkey
 
     private void TryAnExit(Targets exits, int step)
     {
-        if (InputFeed.WantsText && step % 2 == 0)
+        // An advert takes the back key even while the game's input is off.
+        if (!UIEvents.IsEnabled)
+        {
+            Back();
+        }
+        else if (InputFeed.WantsText && step % 2 == 0)
         {
             Type(Texts[0]);
         }

@@ -29,6 +29,7 @@ internal static partial class RubbishCampaign
                     trial.AuditsSave = false;
                     trial.Start();
                     new Monkey(trial, settings.Seed).Play(settings.Actions);
+                    Console.WriteLine($"{name}: playable");
                 }) ? 0 : 1;
             }
         }

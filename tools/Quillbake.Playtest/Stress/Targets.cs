@@ -5,6 +5,9 @@ namespace Quillbake.Playtest.Stress;
 /// <summary>Finds things to tap, and favours those that have been tapped least, so that rare corners get their turn.</summary>
 internal sealed class Targets(Random random)
 {
+    /// <summary>What is not preferred counts as tapped this often already.</summary>
+    private const int Reluctance = 6;
+
     private readonly Dictionary<string, int> taps = [];
 
     /// <summary>Something that a tap reaches now, and where; null when there is nothing.</summary>
@@ -14,7 +17,7 @@ internal sealed class Targets(Random random)
         var candidates =
             from node in Tappable()
             let kind = $"{node.Parent?.Name}/{node.Name}"
-            orderby (taps.GetValueOrDefault(kind) + (isPreferred?.Invoke(node.Name) == false ? 2 : 1)) * (0.2 + random.NextDouble())
+            orderby (taps.GetValueOrDefault(kind) + (isPreferred?.Invoke(node.Name) == false ? Reluctance : 1)) * (0.2 + random.NextDouble())
             select (node, kind);
 
         // Takes stock of the screen once, for all the tests that follow.
