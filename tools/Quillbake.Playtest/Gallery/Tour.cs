@@ -8,9 +8,18 @@ namespace Quillbake.Playtest.Gallery;
 internal sealed class Tour(Playthrough playthrough, Photographer photographer)
 {
     private const double PoseSeconds = 1.2;
+    private const double GlideSeconds = 1.5;
+    private const double GuestPatience = 120;
+    private const int FullHouse = 8;
+    private const int TopTier = 5;
+    private const int MostDrags = 10;
+    private const float LongestDrag = 300;
+    private const float NearEnough = 20;
 
     /// <summary>The value of a level's "ads" that offers the wheel.</summary>
     private const int WheelOffer = 2;
+
+    private static readonly Vector2 HallMiddle = new(-60, 120);
 
     /// <summary>Taps from the home screen. Whatever is on top after each is photographed.</summary>
     private static readonly string[][] Routes =
@@ -45,10 +54,41 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
             Walk(route);
         }
 
+        ShowTheHall(nameof(MainWindow));
         VisitTheRoom();
         SeeAToast();
         VisitALevel();
         RunOutOfGems();
+        playthrough.PlayUntil(() => PlayerData.Get.RestaurantLevel == TopTier);
+        ShowTheHall($"{nameof(MainWindow)}-top");
+    }
+
+    private void ShowTheHall(string picture)
+    {
+        Player.GoHome();
+        Game.TryUntil(() => Badges.Guests.Count >= FullHouse, GuestPatience);
+        Player.GoHome();
+        LookAt(HallMiddle);
+        photographer.Take(picture);
+    }
+
+    /// <summary>Drags a place in the restaurant to the screen's middle, slowly so that the view hardly glides on.</summary>
+    private void LookAt(Vector2 place)
+    {
+        var restaurant = MainSceneManager.Get.m_gameSceneController.m_UIRoot;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        for (var drag = 0; drag < MostDrags; drag++)
+        {
+            var offset = -(restaurant.LocalPosition.XY + (place * restaurant.LocalScale.X));
+            if (offset.Length() < NearEnough)
+            {
+                return;
+            }
+
+            offset *= Math.Min(1, LongestDrag / offset.Length());
+            Game.Drag(GameSession.Flip(middle), GameSession.Flip(middle + offset), seconds: 3);
+            Game.Wait(GlideSeconds);
+        }
     }
 
     private void VisitTheRoom()

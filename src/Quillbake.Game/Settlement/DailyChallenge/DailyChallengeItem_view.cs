@@ -6,6 +6,7 @@ public sealed class DailyChallengeItem_view(Node root) : ViewBinder
 {
     public Image img_bg { get; } = Bind<Image>(root);
     public Label txt_day { get; } = Bind<Label>(root);
+    public Label txt_openDay { get; } = Bind<Label>(root);
     public Node trans_starMorning { get; } = Bind<Node>(root);
     public Image img_mStar1 { get; } = Bind<Image>(root);
     public Image img_mStar2 { get; } = Bind<Image>(root);

@@ -41,7 +41,8 @@ public sealed partial class DailyChallengeWindow
             (this.day, isULock, isToday) = (day, day > 0 && day <= currentDay, day == currentDay);
             view.trans_starMorning.IsActive = view.trans_starAfternoon.IsActive = isULock;
             view.txt_day.Node.IsActive = day > currentDay;
-            view.txt_day.Text = $"{day}";
+            view.txt_openDay.Node.IsActive = isULock;
+            view.txt_day.Text = view.txt_openDay.Text = $"{day}";
             view.img_bg.Alpha = day == 0 ? BlankAlpha : 1;
             UIHelp.SetImageSprite(view.img_bg, isULock ? "daily_frame_blue" : "daily_frame_black");
             ShowSavedStars();

@@ -43,7 +43,7 @@ public sealed class ThemeWindow : WindowDialogBase<ThemeWindow_view>
 
     private void RefreshItems() => items?.ForEach(item => item.Init());
 
-    /// <summary>One theme's card: in colour when it is owned, else grey under a lock and its hint.</summary>
+    /// <summary>One theme's card: in colour when it is owned, else grey but for a peephole, with a lock and its hint.</summary>
     public sealed class Item
     {
         private readonly Theme_uAuto_trans_item_view view;
@@ -66,6 +66,7 @@ public sealed class ThemeWindow : WindowDialogBase<ThemeWindow_view>
         {
             isOpen = UIHelp.StringToIntList(PlayerData.Get.Theme).Contains(config.ID);
             UIHelp.SetImageSprite(view.img_icon, config.long_icon);
+            UIHelp.SetImageSprite(view.img_peek, config.long_icon);
             UIHelp.SetImageGray(view.img_icon, !isOpen);
             view.trans_lock.IsActive = !isOpen;
             view.img_select.IsActive = IsInUse;
