@@ -17,6 +17,7 @@ internal static class CakeRules
 
         var cabinets = tables["Make_cake_cabinet"];
         cabinets.RequireEach("ID", Enumerable.Range(1, CabinetScenes[^1].Level));
+        Row.RequireRising(cabinets.Rows, "space");
         foreach (var cabinet in cabinets.Rows)
         {
             cabinet.Require(cabinet.Numbers("unlock").Length == 2 && cabinet.Number("space") > 0, "A cabinet needs two values in unlock, and some space.");

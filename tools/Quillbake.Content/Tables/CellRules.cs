@@ -9,7 +9,8 @@ internal static class CellRules
         var props = tables["Item"].Rows.Select(row => row.Number("type")).ToHashSet();
         foreach (var table in tables.All)
         {
-            if (table.Name != "LocalText")
+            // The cabinets are listed by their seats.
+            if (table.Name is not ("LocalText" or "Make_cake_cabinet"))
             {
                 Row.RequireRising(table.Rows, "ID");
             }

@@ -9,7 +9,8 @@ internal sealed class Photographer(Playthrough playthrough, string folder)
     /// <summary>Windows that are not at their best when they first open, and second pictures of those that change much.</summary>
     private static readonly Dictionary<string, Func<WindowBase, bool>> Poses = new()
     {
-        [$"{nameof(MainWindow)}-early"] = _ => KeenPlayer.IsHome,
+        // The tour takes this one itself, when the hall is full.
+        [nameof(MainWindow)] = _ => false,
         [nameof(LevelWindow)] = top => top is LevelWindow && Player.ChefLevel > 2 && Board.Guide_IsHaveAnswer() && !Board.m_isAllAnswered,
         [$"{nameof(LevelWindow)}-daily"] = top => top is LevelWindow { levelInfo.levelType: eLevelType.DailyChallenge } && Board.Guide_IsHaveAnswer(),
         [$"{nameof(LevelWindow)}-prop"] = top => top is LevelWindow { view.trans_UsePropTip.IsActive: true },

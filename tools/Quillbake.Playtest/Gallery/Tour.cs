@@ -9,8 +9,8 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
 {
     private const double PoseSeconds = 1.2;
     private const double GlideSeconds = 1.5;
-    private const double GuestPatience = 120;
-    private const int FullHouse = 8;
+    private const int MostGroups = 4;
+    private const int BistroTier = 3;
     private const int TopTier = 5;
     private const int MostDrags = 10;
     private const float LongestDrag = 300;
@@ -19,7 +19,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
     /// <summary>The value of a level's "ads" that offers the wheel.</summary>
     private const int WheelOffer = 2;
 
-    private static readonly Vector2 HallMiddle = new(-60, 120);
+    private static readonly Vector2 HallMiddle = new(0, 100);
 
     /// <summary>Taps from the home screen. Whatever is on top after each is photographed.</summary>
     private static readonly string[][] Routes =
@@ -54,22 +54,27 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
             Walk(route);
         }
 
-        ShowTheHall(nameof(MainWindow));
         VisitTheRoom();
         SeeAToast();
         VisitALevel();
         RunOutOfGems();
-        playthrough.PlayUntil(() => PlayerData.Get.RestaurantLevel == TopTier);
-        ShowTheHall($"{nameof(MainWindow)}-top");
+        ShowTheHall(BistroTier, nameof(MainWindow));
+        ShowTheHall(TopTier, $"{nameof(MainWindow)}-top");
     }
 
-    private void ShowTheHall(string picture)
+    private void ShowTheHall(int tier, string picture)
     {
-        Player.GoHome();
-        Game.TryUntil(() => Badges.Guests.Count >= FullHouse, GuestPatience);
-        Player.GoHome();
-        LookAt(HallMiddle);
+        do
+        {
+            playthrough.PlayUntil(() => IsFull() && Top is MainWindow);
+            Player.GoHome();
+            LookAt(HallMiddle);
+        }
+        while (!IsFull() || !KeenPlayer.IsHome);
+
         photographer.Take(picture);
+
+        bool IsFull() => PlayerData.Get.RestaurantLevel >= tier && PlayerData.Get.restaurantSeatCustomData.Count == MostGroups;
     }
 
     /// <summary>Drags a place in the restaurant to the screen's middle, slowly so that the view hardly glides on.</summary>
@@ -147,9 +152,15 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
 
     private void Open<T>(Func<Node?> badge) where T : WindowBase
     {
-        Player.GoHome();
-        Game.Until(() => Top is T || !Player.Visit(badge()) || Game.TryUntil(() => Top is T, 1), what: typeof(T).Name);
+        Game.Until(IsOpen, what: typeof(T).Name);
         Pose();
+
+        // A drag that starts on another badge opens that one's window.
+        bool IsOpen()
+        {
+            Player.GoHome();
+            return !Player.Visit(badge()) || Game.TryUntil(() => Top is T, 1);
+        }
     }
 
     private void Walk(params string[] buttons)
