@@ -7,7 +7,7 @@ internal static class ChefVoice
     public static void Say(string text)
     {
         var line = sAIActionData.Creat(eAiClassType.MainRolePlayer, text, 1, null);
-        line.role = MainSceneManager.Get.m_gameSceneController.MainRole;
+        line.role = GameSceneController.Current.MainRole;
         new Action_talk(line).Execute();
     }
 }

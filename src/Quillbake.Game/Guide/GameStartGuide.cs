@@ -3,8 +3,6 @@ namespace Quillbake.Game.Guide;
 /// <summary>The opening shot of a new game: the view glides in on the waving chef, who has his first look at the diner.</summary>
 public static class GameStartGuide
 {
-    private const float FacingPlayer = 180;
-
     private static readonly Vector3 OpeningPlace = new(783, -368, 0);
     private static readonly Vector3 UsualPlace = new(-208, 115, 0);
 
@@ -16,7 +14,7 @@ public static class GameStartGuide
     /// <summary>False while the shot plays.</summary>
     public static bool isAnimationDone { get; private set; } = true;
 
-    private static GameSceneController Restaurant => MainSceneManager.Get.m_gameSceneController;
+    private static GameSceneController Restaurant => GameSceneController.Current;
 
     public static void Run(Action? onComplete)
     {
@@ -24,8 +22,7 @@ public static class GameStartGuide
         manager.SetInputEnable(false, false);
         (isRun, isAnimationDone) = (true, false);
         UIManager.Instance.GetWindow<MainWindow>()?.HideEdge(0);
-        Restaurant.mainRoleHandler?.SetRoleAngle(FacingPlayer);
-        PlaceChef(OpeningPlace, eRoleMotion.wave);
+        Restaurant.mainRoleHandler?.WaveFrom(OpeningPlace);
 
         var shot = GameData.CameraPositionData!.StartGamePositionInfo;
         AnimationController.ShowScaleAnimation(Restaurant.Node, shot.scaleStart, shot.scaleEnd, shot.duration, Easing.Linear);
@@ -49,13 +46,8 @@ public static class GameStartGuide
         {
             isRun = false;
             Restaurant.mainRoleHandler?.Reset();
-            PlaceChef(UsualPlace, eRoleMotion.ready);
+            Restaurant.mainRoleHandler?.aPathHandler.SetRolePosition(UsualPlace);
+            Restaurant.mainRoleHandler?.ShowAnimation(nameof(eRoleMotion.ready), 0);
         }
-    }
-
-    private static void PlaceChef(Vector3 place, eRoleMotion motion)
-    {
-        Restaurant.MainRole.Get<APathHandler>()?.SetRolePosition(place);
-        Restaurant.mainRoleHandler?.ShowAnimation(motion.ToString(), 0);
     }
 }

@@ -13,15 +13,3 @@ public abstract class LevelComparison : GuideConditionInfo
 
     public int level { get; }
 }
-
-/// <summary>Compares the chef's rank.</summary>
-public sealed class GuideCondition_ChefLevel(string info) : LevelComparison(info)
-{
-    public override bool IsDone() => IsLevelDone(PlayerData.Get.ChefLevel, level, levelOperation);
-}
-
-/// <summary>Compares the next level to play.</summary>
-public sealed class GuideCondition_GameLevel(string info) : LevelComparison(info)
-{
-    public override bool IsDone() => IsLevelDone(PlayerData.Get.Level, level, levelOperation);
-}

@@ -46,7 +46,7 @@ public abstract partial class GuideBase(GuideCSVDataInfo config)
     /// <summary>Another window has taken the place of the one that the step works on.</summary>
     public bool IsSetAside { get; private set; }
 
-    protected static GameSceneController Restaurant => MainSceneManager.Get.m_gameSceneController;
+    protected static GameSceneController Restaurant => GameSceneController.Current;
 
     /// <summary>The parts of <see cref="operationData"/>.</summary>
     protected string[] Fields { get; } = config.operationData.Split('#');
@@ -82,6 +82,19 @@ public abstract partial class GuideBase(GuideCSVDataInfo config)
 
     /// <summary>The player has waved the tip away: the step is over, but its target is left alone.</summary>
     public virtual void ForceDone() => Finish();
+
+    /// <summary>The guide window's answer: a tap on the target, or on the tip panel.</summary>
+    public virtual void OnUIDone(bool isTagetClick)
+    {
+        if (isTagetClick)
+        {
+            OnDone();
+        }
+        else
+        {
+            ForceDone();
+        }
+    }
 
     /// <summary>Ends the step without finishing it, and undoes all that it did to the screen.</summary>
     public void Stop()

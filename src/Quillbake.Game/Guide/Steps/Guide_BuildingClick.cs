@@ -42,19 +42,6 @@ public sealed class Guide_BuildingClick(GuideCSVDataInfo row) : GuideBase(row)
         Tween.After(Restaurant, seconds, () => onComplete?.Invoke());
     }
 
-    /// <summary>The guide window's answer: a tap on the building, or on the tip panel.</summary>
-    public void OnUIDone(bool isTagetClick)
-    {
-        if (isTagetClick)
-        {
-            OnDone();
-        }
-        else
-        {
-            ForceDone();
-        }
-    }
-
     public override void OnDone() => Finish(() =>
     {
         if (eventObject.IsAlive())

@@ -27,22 +27,14 @@ public class Guide_UIClick(GuideCSVDataInfo row) : ControlStep(row)
         return control?.Get<Animator>() is not null && control.Get<Image>() is { Alpha: < FadedInAlpha } ? null : control;
     }
 
-    /// <summary>The guide window's answer: a tap on the target, or on the tip panel.</summary>
-    public void OnUIDone(bool isTagetClick)
+    public override void OnUIDone(bool isTagetClick)
     {
         if (id == UpgradeButtonStep)
         {
             AnalyticsEvents.SendGuideExecute(UpgradeButtonFunnelStep);
         }
 
-        if (isTagetClick)
-        {
-            OnDone();
-        }
-        else
-        {
-            ForceDone();
-        }
+        base.OnUIDone(isTagetClick);
     }
 
     public override void OnDone() => Finish(() =>
@@ -85,21 +77,4 @@ public class Guide_UIClick(GuideCSVDataInfo row) : ControlStep(row)
         // The control may still be on its way, as when its pop-up zooms in.
         yield return WaitForAnswer(windowType, () => maskWindow!.Follow(control));
     }
-}
-
-/// <summary>A click step whose control receives three clicks.</summary>
-public sealed class Guide_DoubleUIClick(GuideCSVDataInfo row) : Guide_UIClick(row)
-{
-    protected override void Tap(Node control)
-    {
-        UIEvents.Send(control, PointerEventType.Click);
-        UIEvents.Send(control, PointerEventType.Click);
-        base.Tap(control);
-    }
-}
-
-/// <summary>A click step that only points: the tap does not reach the control.</summary>
-public sealed class Guide_UIClickUEvent(GuideCSVDataInfo row) : Guide_UIClick(row)
-{
-    public override void OnDone() => Finish();
 }

@@ -3,7 +3,7 @@ namespace Quillbake.Game.Guide.Story;
 // What the end of each dialog does to the game.
 public sealed partial class GuideDialogWindow
 {
-    private static BuildingLevelUpHandler Buildings => MainSceneManager.Get.m_gameSceneController.buildingLevelUpHandler;
+    private static BuildingLevelUpHandler Buildings => GameSceneController.Current.buildingLevelUpHandler;
 
     /// <summary>Ends the dialog, from whichever line.</summary>
     public void Jump()

@@ -8,7 +8,6 @@ public sealed partial class BuildingLevelUpHandler
     private const float HudSlideSeconds = 0.3f;
     private const float GrandOpeningSeconds = 5;
     private const float WideShotScale = 0.4f;
-    private const float FacingPlayer = 180;
     private const float ChefChestHeight = 112;
 
     private static readonly Vector3 ChefInMess = new(345, 205, 0);
@@ -84,13 +83,7 @@ public sealed partial class BuildingLevelUpHandler
 
     private void PoseChef(Vector3 position, Vector3 view)
     {
-        if (Restaurant.mainRoleHandler is { } chef)
-        {
-            chef.SetRoleAngle(FacingPlayer);
-            chef.aPathHandler.SetRolePosition(position);
-            chef.ShowAnimation("wave", 0);
-        }
-
+        Restaurant.mainRoleHandler?.WaveFrom(position);
         Node.LocalPosition = view;
     }
 

@@ -69,7 +69,8 @@ public sealed partial class AIManager
         Break();
     }
 
-    public void OnBuildingLevelUpAnimationDone(string msgId, object? data) => SetEnable(true);
+    /// <summary>A story dialog that is due starts on the same message; the chef's praise of the upgrade waits for its end.</summary>
+    public void OnBuildingLevelUpAnimationDone(string msgId, object? data) => SetEnable(!MainSceneManager.Get.m_guideDialogTigger.HaveWaittingTask);
 
     public void OnInMainScene(string msgId, object? data)
     {

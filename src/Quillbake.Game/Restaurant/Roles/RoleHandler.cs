@@ -7,6 +7,7 @@ public sealed class RoleHandler : RoleModelHandler
     private const float ViewPitch = -25.7f;
 
     private const float RestingYaw = 120;
+    private const float FacingPlayer = 180;
     private const float CloseYaw = 184;
 
     private static readonly Vector3 settmentP = new(0.03f, -0.64f, 0);
@@ -67,6 +68,14 @@ public sealed class RoleHandler : RoleModelHandler
     {
         Node.LocalAngles = new(0, angleY, 0);
         aPathHandler.ForceSet();
+    }
+
+    /// <summary>Stands the chef at a place in the restaurant's root, waving at the player.</summary>
+    public void WaveFrom(Vector3 place)
+    {
+        SetRoleAngle(FacingPlayer);
+        aPathHandler.SetRolePosition(place);
+        ShowAnimation(nameof(eRoleMotion.wave), 0);
     }
 
     protected override void OnWake()

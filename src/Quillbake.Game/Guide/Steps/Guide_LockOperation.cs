@@ -1,19 +1,5 @@
 namespace Quillbake.Game.Guide.Steps;
 
-/// <summary>Holds the input for a number of seconds.</summary>
-public sealed class Guide_Delay(GuideCSVDataInfo row) : GuideBase(row)
-{
-    public float time => Number(0);
-
-    protected override IEnumerator<Wait> Play()
-    {
-        Lock(true);
-        yield return Wait.Frame;
-        yield return Wait.Seconds(time);
-        OnDone();
-    }
-}
-
 /// <summary>Reads "lockClick#lockCamera#time" and finishes a frame later, having locked nothing.</summary>
 public sealed class Guide_LockOperation(GuideCSVDataInfo row) : GuideBase(row)
 {
