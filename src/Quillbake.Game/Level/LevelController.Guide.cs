@@ -24,7 +24,7 @@ public sealed partial class LevelController
     private AnswerData? GuidedAnswer => m_levelModel.m_answers.Find(answer => answer.IsMatch(m_guideMustAnswerWord));
 
     /// <summary>Not once the level is won: the player already counts as being at the next one, whose tips must wait for it.</summary>
-    public bool Guide_IsReady() => isInitDone && !isShowAircraft && !IsEnding;
+    public bool Guide_IsReady() => isInitDone && !isShowAircraft && !IsEnding && !m_isAllAnswered;
 
     public bool Guide_IsHaveAnswer() => isStartReady && m_levelModel.m_answers.Exists(answer => answer.isAnswer);
 
