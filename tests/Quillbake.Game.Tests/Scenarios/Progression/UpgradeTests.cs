@@ -17,7 +17,7 @@ public sealed class UpgradeTests : ProgressionScenario
     [Fact]
     public void TapsAloneTakeTheRestaurantThroughEveryUpgradeAndARestartShowsTheSameRoom()
     {
-        EnterRestaurant(gems: 100_000, () => (Player.ChefLevel, Player.IsAppraise) = (99, true));
+        EnterRestaurant(gems: 100_000, () => (Player.ChefLevel, Player.IsAppraise) = (31, true));
         var (gems, coins) = (Gems, Player.CoinNumber);
 
         for (var level = 2; level <= 5; level++)
@@ -81,7 +81,7 @@ public sealed class UpgradeTests : ProgressionScenario
 
     [Theory]
     [InlineData(3, true)]
-    [InlineData(100_000, false)]
+    [InlineData(1001, false)]
     public void GoStartsTheNextLevelOrLeavesTheHudUsable(int level, bool starts)
     {
         EnterRestaurant(prepare: () => (Player.Level, Player.LastSignTime) = (level, Time.Now.Ticks));
