@@ -11,9 +11,13 @@ public sealed class GameLevelSwitchWindow : WindowBase<GameLevelSwitchWindow_vie
 
     private const float OpeningSeconds = 0.6f;
 
-    private bool hasStarted;
+    private TargetEvent? m_targetEvent;
+    private Action? m_action;
+    private Action? m_onComplete;
 
     public delegate bool TargetEvent();
+
+    private Animator appearAnimation => view.trans_animation;
 
     /// <summary>Draws the curtain for the way from a level back to the restaurant.</summary>
     /// <param name="onComplete">Runs when the curtain has opened.</param>
@@ -38,19 +42,19 @@ public sealed class GameLevelSwitchWindow : WindowBase<GameLevelSwitchWindow_vie
     /// <summary>Starts the curtain. One that is already running keeps to its first caller.</summary>
     public void InitData(TargetEvent targetEvent, Action? actionAllMask, Action? onComplete, bool isToMain)
     {
-        if (hasStarted)
+        if (m_targetEvent is not null)
         {
             return;
         }
 
-        hasStarted = true;
+        (m_targetEvent, m_action, m_onComplete) = (targetEvent, actionAllMask, onComplete);
         if (isToMain)
         {
             HideLetter();
         }
 
-        view.trans_animation.Play();
-        Run(Draw(targetEvent, actionAllMask, onComplete));
+        appearAnimation.Play();
+        Run(Draw());
     }
 
     /// <summary>Hides the decorations whose sprite is named by a single letter.</summary>
@@ -62,23 +66,22 @@ public sealed class GameLevelSwitchWindow : WindowBase<GameLevelSwitchWindow_vie
         }
     }
 
-    private IEnumerator<Wait> Draw(TargetEvent isReadyToOpen, Action? actionAllMask, Action? onComplete)
+    private IEnumerator<Wait> Draw()
     {
-        var animation = view.trans_animation;
         yield return Wait.Seconds(allHideDutation);
 
         // A long frame may have carried the clip past, or left it short of, the moment of full cover.
-        animation.Seek(allHideDutation);
-        animation.Speed = 0;
-        Log.Guard(actionAllMask);
-        yield return Wait.Until(isReadyToOpen.Invoke);
+        appearAnimation.Seek(allHideDutation);
+        appearAnimation.Speed = 0;
+        Log.Guard(m_action);
+        yield return Wait.Until(m_targetEvent!.Invoke);
 
-        animation.Speed = 1;
+        appearAnimation.Speed = 1;
         GameVideoPlayer.PlaySwitchSceneOpen();
         yield return Wait.Seconds(OpeningSeconds);
 
-        Log.Guard(onComplete);
-        yield return Wait.Until(() => !animation.IsPlaying);
+        Log.Guard(m_onComplete);
+        yield return Wait.Until(() => !appearAnimation.IsPlaying);
         Close();
     }
 }

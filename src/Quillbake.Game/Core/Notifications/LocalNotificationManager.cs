@@ -15,11 +15,7 @@ public sealed class LocalNotificationManager : GlobalComponentSingleton<LocalNot
         try
         {
             Device.Notifications.RegisterChannel(new NotificationChannel(ChannelId, "Default Channel", NotificationImportance.High, "Generic notifications"));
-            ConditionAction(Device.Notifications.Initialize, () =>
-            {
-                Stop();
-                Repeating();
-            });
+            Run(IInit());
         }
         catch (Exception error)
         {
@@ -52,6 +48,13 @@ public sealed class LocalNotificationManager : GlobalComponentSingleton<LocalNot
 
     /// <inheritdoc cref="OneTime"/>
     public void OneTimeBigIcon() => ScheduleTest("Long message text with big icon", BigIcon);
+
+    private IEnumerator<Wait> IInit()
+    {
+        yield return Wait.Until(Device.Notifications.Initialize);
+        Stop();
+        Repeating();
+    }
 
     private static void ScheduleTest(string text, string icon) =>
         Device.Notifications.Schedule(new Notification(ChannelId, "SomeTitle", text, Time.Now.AddSeconds(TestDelaySeconds)) { SmallIcon = icon });

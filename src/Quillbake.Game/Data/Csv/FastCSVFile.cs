@@ -6,7 +6,7 @@ namespace Quillbake.Game.Data.Csv;
 /// Walks a UTF-8 table text row by row. Quotes protect commas but not line ends. Nothing here throws: a cell that is
 /// missing or does not convert is logged and read as 0, false or the empty text.
 /// </summary>
-public sealed class FastCSVFile(string sfilename, byte[] bytes)
+public sealed class FastCSVFile(string _msfilename, byte[] bytes)
 {
     public readonly FastCSVRow mCsvRow = [];
 
@@ -102,7 +102,7 @@ public sealed class FastCSVFile(string sfilename, byte[] bytes)
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentOutOfRangeException)
         {
             string cell = showsCell ? " " + mCsvRow.ElementAtOrDefault(index) : "";
-            Log.Error($"{sfilename}==csv row convert error at row:{mCsvRow.CurrentRow}=col:{index}{cell}");
+            Log.Error($"{_msfilename}==csv row convert error at row:{mCsvRow.CurrentRow}=col:{index}{cell}");
             Log.Error(failure.Message);
             return fallback;
         }

@@ -16,18 +16,22 @@ public readonly record struct CellLayout(int Columns, int Rows)
     /// <summary>The room for one cell and its gap.</summary>
     public float Room => Math.Min(m_FrameMaxValidH / Columns, m_FrameMaxValidV / Rows);
 
-    public float Gap => MathF.Ceiling(Room / GapsPerCell);
+    /// <summary>The gap between two cells.</summary>
+    public float m_frameSpac => AdapteFrameSpace();
 
-    public int CellSize => Math.Min((int)((BoardHeight - (Gap * (Rows - 1))) / Rows), (int)((BoardWidth - (Gap * (Columns - 1))) / Columns));
+    public int CellSize =>
+        Math.Min((int)((BoardHeight - (m_frameSpac * (Rows - 1))) / Rows), (int)((BoardWidth - (m_frameSpac * (Columns - 1))) / Columns));
 
     /// <summary>The size of the whole grid.</summary>
-    public Vector2 Size => (new Vector2(Columns, Rows) * (Gap + CellSize)) - new Vector2(Gap);
+    public Vector2 Size => (new Vector2(Columns, Rows) * (m_frameSpac + CellSize)) - new Vector2(m_frameSpac);
 
     public Vector2 Center => (PositionOf(0, 0) + PositionOf(Columns - 1, Rows - 1)) / 2;
 
     public Vector2 PositionOf(int col, int row)
     {
-        var origin = new Vector2(1 - Columns, Rows - 1) * (Gap + Math.Min(m_FrameMaxLen, CellSize)) / 2;
-        return origin + (new Vector2(col, -row) * (Gap + CellSize));
+        var origin = new Vector2(1 - Columns, Rows - 1) * (m_frameSpac + Math.Min(m_FrameMaxLen, CellSize)) / 2;
+        return origin + (new Vector2(col, -row) * (m_frameSpac + CellSize));
     }
+
+    private float AdapteFrameSpace() => MathF.Ceiling(Room / GapsPerCell);
 }

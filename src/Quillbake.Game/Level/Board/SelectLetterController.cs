@@ -149,9 +149,11 @@ public sealed partial class SelectLetterController
     {
         var count = m_letterPool.items.Count;
         m_view.trans_plate.Width = (m_itemW * count) + (m_horizontalLayoutGroup.Spacing * (count - 1)) + PlatePadding;
-        m_view.trans_plate.IsActive = count > 0;
+        RefreshBGVisible();
         m_horizontalLayoutGroup.Invalidate();
     }
+
+    private void RefreshBGVisible() => m_view.trans_plate.IsActive = m_letterPool.items.Count > 0;
 
     /// <summary>One letter of the strip.</summary>
     private sealed class LetterItem(Node root) : UIPoolItemBase(root)

@@ -85,8 +85,8 @@ public sealed partial class LevelWindow
         view.uAuto_btn_propFinger.Clicked += OnClickAppointTip;
         view.uAuto_btn_propBox.Clicked += OnClickPropAllTip;
         view.btn_refreshLetter.Clicked += OnClickRefreshLetter;
-        view.btn_propFingerCancel.Clicked += CancelWaitingProp;
-        view.btn_propBoxCancel.Clicked += CancelWaitingProp;
+        view.btn_propFingerCancel.Clicked += OnClickCancelFingerProp;
+        view.btn_propBoxCancel.Clicked += OnClickCancelBoxProp;
         Listen(SharedEventMsg.B2U_USEPROPDONE, OnUsePropDone);
     }
 
@@ -111,6 +111,10 @@ public sealed partial class LevelWindow
         Report(eAnyEventKey.click_btn_mofang);
         BeginWaiting(propItem_allTip, view.btn_propBoxCancel.Node, bannerY: 50);
     }
+
+    private void OnClickCancelFingerProp() => CancelWaitingProp();
+
+    private void OnClickCancelBoxProp() => CancelWaitingProp();
 
     private void BeginWaiting(PropItem item, Node cancel, float bannerY)
     {

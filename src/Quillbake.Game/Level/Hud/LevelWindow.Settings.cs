@@ -39,7 +39,13 @@ public sealed partial class LevelWindow
     private void CloseSettingSoon()
     {
         StopSettingClose();
-        settingCloseRoutine = RunAfter(SettingCloseSeconds, () => SetSetingVisible(false));
+        settingCloseRoutine = Run(IWaittingCloseSetting());
+    }
+
+    private IEnumerator<Wait> IWaittingCloseSetting()
+    {
+        yield return Wait.Seconds(SettingCloseSeconds);
+        SetSetingVisible(false);
     }
 
     private void SetSetingVisible(bool visible)

@@ -15,6 +15,8 @@ public sealed class DailyCLGSettlementWindow : WindowBase<DailyCLGSettlementWind
     private Image[] stars = [];
     private bool hasStarted;
 
+    private Animator? m_animation => view.trans_rootSettlement.Get<Animator>();
+
     public override void OnCreat()
     {
         isCloseDestory = true;
@@ -33,7 +35,7 @@ public sealed class DailyCLGSettlementWindow : WindowBase<DailyCLGSettlementWind
 
         hasStarted = true;
         HideAllStar();
-        view.trans_rootSettlement.Get<Animator>()?.Play();
+        m_animation?.Play();
         Run(DropStars());
     }
 

@@ -158,18 +158,23 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
 
     private void InitButton()
     {
-        var upgrades = isChefLevelUp ? Player.GetCanUpBuildingCount() : 0;
+        InitRedPointNum();
         var mustGoHome = isChefLevelUp && IsStoryWaiting;
-        isButtonHomeShow = upgrades > 0;
         view.btn_home.Node.IsActive = isButtonHomeShow || mustGoHome;
         view.btn_Continue.Node.IsActive = !mustGoHome;
 
         // As the only way on, Home takes the size of Continue and says what it is.
         view.btn_home.Node.Width = mustGoHome ? view.btn_Continue.Node.Width : HomeIconWidth;
         view.txt_home.Node.IsActive = mustGoHome;
+        InitAdvertButton();
+    }
+
+    private void InitRedPointNum()
+    {
+        var upgrades = isChefLevelUp ? Player.GetCanUpBuildingCount() : 0;
+        isButtonHomeShow = upgrades > 0;
         view.trans_redPointNum.IsActive = isButtonHomeShow;
         view.txt_redPointNum.Text = $"{upgrades}";
-        InitAdvertButton();
     }
 
     private void OnClickBuy()

@@ -27,6 +27,8 @@ public sealed partial class SpinWindow : WindowDialogBase<SpinWindow_view>
 
     private static PlayerData Player => PlayerData.Get;
 
+    private int totleWeight => configRandomDatas.Sum(row => row.rate);
+
     private Ads_spinCSVDataInfo rewordConfig => configRandomDatas[rewordIndex];
 
     public override void OnCreat()
@@ -89,7 +91,7 @@ public sealed partial class SpinWindow : WindowDialogBase<SpinWindow_view>
 
     private void InitRewordItem()
     {
-        var draw = Chance.Range(0, configRandomDatas.Sum(row => row.rate));
+        var draw = Chance.Range(0, totleWeight);
         for (rewordIndex = 0; draw >= rewordConfig.rate; rewordIndex++)
         {
             draw -= rewordConfig.rate;

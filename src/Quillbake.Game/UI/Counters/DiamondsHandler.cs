@@ -32,7 +32,7 @@ public partial class DiamondsHandler : UIBaseHandler
         View.btn_add?.Clicked += OnClickAdd;
         RegisterEvent();
         Refresh();
-        View.img_sale?.Node.IsActive = false;
+        View.img_saleTag?.Node.IsActive = false;
     }
 
     public ePropType tagPropType { get; }
@@ -59,7 +59,7 @@ public partial class DiamondsHandler : UIBaseHandler
         if (root.IsAlive())
         {
             RefreshShowRule(CurrentNumber);
-            View.img_sale?.Node.IsActive = PlayerData.Get.IsHaveGift;
+            View.img_saleTag?.Node.IsActive = PlayerData.Get.IsHaveGift;
         }
     }
 
@@ -83,13 +83,13 @@ public partial class DiamondsHandler : UIBaseHandler
 
     /// <summary>Opens the window in which the player gets more.</summary>
     protected virtual void OpenSource() => UIManager.Instance.OpenWindow<ShopWindow>(shop =>
-        shop.InitData(View.img_sale is { Node.IsActive: true } ? eShopGoodsType.Gift : eShopGoodsType.Coins));
+        shop.InitData(View.img_saleTag is { Node.IsActive: true } ? eShopGoodsType.Gift : eShopGoodsType.Coins));
 
     protected virtual void RefreshShowRule(int num)
     {
         shownNumber = num;
-        View.txt_num.Text = UIHelp.ShowNumberSplitString(num, ' ');
-        var width = Math.Max(BaseWidth, View.txt_num.PreferredWidth + WidthBesideText);
+        View.txt_number.Text = UIHelp.ShowNumberSplitString(num, ' ');
+        var width = Math.Max(BaseWidth, View.txt_number.PreferredWidth + WidthBesideText);
         root.Width = width;
         bigOff = width - BaseWidth;
     }

@@ -46,9 +46,9 @@ public abstract class DialogBase<T> : GlobalComponentSingleton<T> where T : Dial
         SceneUtils.CloneAsChild(o, Node, true);
         isInit = true;
         Node.Find("btn_close")?.Get<Button>()?.Clicked += OnClickClose;
-        if (Node.Find("Musk") is { } background)
+        if (Node.Find("Musk") is { } img_musk)
         {
-            UIHelp.AddTriggerEvent(background, PointerEventType.Click, OnClickOut);
+            UIHelp.AddTriggerEvent(img_musk, PointerEventType.Click, OnClickOut);
         }
     }
 

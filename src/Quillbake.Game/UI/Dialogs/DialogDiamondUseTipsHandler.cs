@@ -30,14 +30,16 @@ public sealed class DialogDiamondUseTipsHandler : DialogBase<DialogDiamondUseTip
         view.btn_sure.Clicked += Sure;
     }
 
-    protected override void SetInfo() => view.txt_dis.Text =
-        UIHelp.FormatLocalText("LC_COMMON_BuyAndUsePropDimandCost", "购买并使用道具将扣除{0}钻石，是否确定？", number);
+    protected override void SetInfo() => SetDiamondCost(number);
 
     protected override void OnClickClose()
     {
         Dismiss();
         view.tog_tip.IsOn = false;
     }
+
+    private void SetDiamondCost(int number) => view.txt_dis.Text =
+        UIHelp.FormatLocalText("LC_COMMON_BuyAndUsePropDimandCost", "购买并使用道具将扣除{0}钻石，是否确定？", number);
 
     private void Sure()
     {

@@ -38,19 +38,21 @@ public sealed class DialogInputString : DialogBase<DialogInputString, DialogInpu
         view.m_InputField.Changed += SetInput;
     }
 
-    protected override void SetInfo()
+    protected override void SetInfo() => InitContents();
+
+    protected override void OnClickClose()
+    {
+        m_Close?.Invoke(view.m_InputField.Text);
+        base.OnClickClose();
+    }
+
+    private void InitContents()
     {
         view.txt_title.Text = m_title;
         view.txt_inputTips.Text = m_tip;
         view.m_InputField.DigitsOnly = isDigitsOnly;
         view.m_InputField.Text = m_Default;
         SetInput(m_Default);
-    }
-
-    protected override void OnClickClose()
-    {
-        m_Close?.Invoke(view.m_InputField.Text);
-        base.OnClickClose();
     }
 
     private void SetInput(string text)

@@ -23,7 +23,7 @@ public sealed class DialogInputViewHander : DialogBase<DialogInputViewHander, Di
         Show("DialogNumberInput", parent);
     }
 
-    public void SetLeftEdge(float x) => view.trans_rect.LocalPosition = view.trans_rect.LocalPosition with { X = x + HalfKeypadWidth };
+    public void SetLeftEdge(float x) => view.transRect.LocalPosition = view.transRect.LocalPosition with { X = x + HalfKeypadWidth };
 
     protected override void OnObjectLoaded(Node o)
     {
@@ -54,7 +54,7 @@ public sealed class DialogInputViewHander : DialogBase<DialogInputViewHander, Di
     private void UpdateNumber(long value)
     {
         number = (int)Math.Min(maxNumber, value);
-        view.Input_Number.Text = number.ToString();
+        view.input_Number.Text = number.ToString();
     }
 
     private void ClickSure()

@@ -20,7 +20,7 @@ public sealed class DialogWithConfirmTip : DialogBase<DialogWithConfirmTip, Dial
     protected override void OnObjectLoaded(Node o)
     {
         base.OnObjectLoaded(o);
-        view.btn_Confirm.Clicked += () =>
+        view.Confirm.Clicked += () =>
         {
             Close();
             callBack?.Invoke();
@@ -29,8 +29,8 @@ public sealed class DialogWithConfirmTip : DialogBase<DialogWithConfirmTip, Dial
 
     protected override void SetInfo()
     {
-        view.txt_title.Text = titile;
-        view.txt_info.Text = info;
-        UIHelp.SetButtonName(view.btn_Confirm.Node, confirm);
+        view.Titile.Text = titile;
+        view.Info.Text = info;
+        UIHelp.SetButtonName(view.Confirm.Node, confirm);
     }
 }

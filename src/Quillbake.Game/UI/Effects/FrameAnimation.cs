@@ -37,6 +37,10 @@ public abstract class FrameAnimation : Component
 
     protected abstract int FirstIndex { get; }
 
+    private float m_rate => 1f / m_fps;
+
+    private Image? m_image => Node.Get<Image>();
+
     public static UIImageAnimation PlayAnim(Image img, string resName, eAtlasType atlasType, Action? onComplete = null, int fps = 10, float delay = 0)
     {
         var animation = img.Node.GetOrAdd<UIImageAnimation>();
@@ -94,13 +98,13 @@ public abstract class FrameAnimation : Component
 
     protected override void OnUpdate()
     {
-        if (!m_play || m_fps <= 0 || (m_delta += Time.Delta) <= 1f / m_fps)
+        if (!m_play || m_fps <= 0 || (m_delta += Time.Delta) <= m_rate)
         {
             return;
         }
 
-        m_delta -= 1f / m_fps;
-        Node.Get<Image>()?.Sprite = m_spriteList[m_curIndex];
+        m_delta -= m_rate;
+        m_image?.Sprite = m_spriteList[m_curIndex];
         if (++m_curIndex < m_spriteList.Count)
         {
             return;
@@ -117,7 +121,7 @@ public abstract class FrameAnimation : Component
         }
     }
 
-    private void ShowImage(bool isShown) => Node.Get<Image>()?.IsEnabled = isShown;
+    private void ShowImage(bool isShown) => m_image?.IsEnabled = isShown;
 
     private void Begin()
     {

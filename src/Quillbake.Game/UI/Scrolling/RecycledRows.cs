@@ -38,9 +38,13 @@ internal sealed class RecycledRows
     }
 
     /// <summary>The number of entries in the data.</summary>
-    public int Count { get; private set; }
+    public int m_maxCount { get; private set; }
 
     private List<CicleScrollUIBaseHandler> Rows => pool.items;
+
+    private Vector2 m_elementSize => rowTemplate.Size;
+
+    private int m_backIndex => m_frontIndex + Rows.Count - 1;
 
     private bool IsVertical => layoutGroup is ColumnLayout;
 
@@ -48,17 +52,17 @@ internal sealed class RecycledRows
 
     public void SetCount(int count)
     {
-        Count = Math.Max(0, count);
-        var wanted = Math.Min(Count, m_creatCount);
+        m_maxCount = Math.Max(0, count);
+        var wanted = Math.Min(m_maxCount, m_creatCount);
         while (Rows.Count > wanted)
         {
             Rows[^1].SetVisible(false);
             pool.Recover(Rows[^1]);
         }
 
-        if (m_frontIndex + wanted > Count)
+        if (m_frontIndex + wanted > m_maxCount)
         {
-            m_frontIndex = Count - wanted;
+            m_frontIndex = m_maxCount - wanted;
             frontLength = m_frontIndex * Pitch;
             Refill();
         }
@@ -85,7 +89,7 @@ internal sealed class RecycledRows
     public void FitSpacers()
     {
         SetLength(rectFront, frontLength);
-        SetLength(rectBack, (Count - m_frontIndex - Rows.Count) * Pitch);
+        SetLength(rectBack, (m_maxCount - 1 - m_backIndex) * Pitch);
         layoutGroup.Invalidate();
     }
 
@@ -113,7 +117,7 @@ internal sealed class RecycledRows
             frontLength = m_frontIndex == 0 ? 0 : Math.Max(0, frontLength - PitchOf(row));
         }
 
-        while (m_frontIndex + Rows.Count < Count && travelled >= frontLength + PitchOf(Rows[0]) + LeadInRows * Pitch)
+        while (m_backIndex + 1 < m_maxCount && travelled >= frontLength + PitchOf(Rows[0]) + LeadInRows * Pitch)
         {
             var row = Rows[0];
             frontLength += PitchOf(row);
@@ -130,7 +134,7 @@ internal sealed class RecycledRows
         pool.AddUse(row);
         row.root.MoveToFront();
         rectBack.MoveToFront();
-        switchCallBack(m_frontIndex + Rows.Count - 1, row);
+        switchCallBack(m_backIndex, row);
     }
 
     private float PitchOf(CicleScrollUIBaseHandler row) => row.Size(IsVertical) + layoutGroup.Spacing;
@@ -138,5 +142,5 @@ internal sealed class RecycledRows
     private float Length(Node node) => IsVertical ? node.Height : node.Width;
 
     private void SetLength(Node spacer, float length) =>
-        spacer.Size = IsVertical ? new Vector2(rowTemplate.Width, length) : new Vector2(length, rowTemplate.Height);
+        spacer.Size = IsVertical ? new Vector2(m_elementSize.X, length) : new Vector2(length, m_elementSize.Y);
 }

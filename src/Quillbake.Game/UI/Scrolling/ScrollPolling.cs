@@ -55,14 +55,14 @@ public sealed class ScrollPolling : Component
     private void SetCount(int count)
     {
         maxCount = count;
-        var item = Node.GetOrAdd<LayoutItem>();
+        var layoutElement = Node.GetOrAdd<LayoutItem>();
         if (direction == eScrollType.vertical)
         {
-            Node.Height = item.PreferredHeight = dis * count;
+            Node.Height = layoutElement.PreferredHeight = dis * count;
         }
         else
         {
-            Node.Width = item.PreferredWidth = dis * count;
+            Node.Width = layoutElement.PreferredWidth = dis * count;
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class ScrollRectCicleHandler : Component
     /// <summary>Tells the list that the entry which a row showed has left the data. The rows are filled afresh, in order.</summary>
     public void Rmove(CicleScrollUIBaseHandler row)
     {
-        rows?.SetCount(rows.Count - 1);
+        rows?.SetCount(rows.m_maxCount - 1);
         rows?.Refill();
     }
 }

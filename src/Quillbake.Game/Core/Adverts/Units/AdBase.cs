@@ -13,6 +13,8 @@ public abstract class AdBase : Component
     private Action<object?>? m_successCallback;
     private Action<object?>? m_failCallBack;
     private Action? m_closeCallBack;
+    private Action? m_loadSuccessCallback;
+    private Action<string>? m_loadFailCallBack;
     private IAdvert? advert;
 
     public bool isLoaded { get; private set; }
@@ -46,6 +48,7 @@ public abstract class AdBase : Component
 
     public virtual void Load(Action onLoaded, Action<string> onFailure)
     {
+        (m_loadSuccessCallback, m_loadFailCallBack) = (onLoaded, onFailure);
         Note("is loading");
         var created = advert = Network.CreateAdvert(Kind, adsSettingInfo.adUnitId);
         created.Loaded += () =>
@@ -54,13 +57,13 @@ public abstract class AdBase : Component
             if (IsUsable(created))
             {
                 Note("has loaded");
-                onLoaded();
+                m_loadSuccessCallback();
             }
         };
         created.LoadFailed += reason =>
         {
             Note("failed to load: " + reason);
-            onFailure(DescribeLoadFailure(reason));
+            m_loadFailCallBack(DescribeLoadFailure(reason));
         };
         created.ShowFailed += OnShowFailed;
         created.Closed += OnClosed;
