@@ -13,8 +13,13 @@ public sealed partial class KeenPlayer
     private readonly Queue<string> notes = [];
     private double lastActionTime;
 
+    /// <summary>Where to take hold of the view. A badge would travel with the pointer, and count the release as a tap.</summary>
+    private static Vector2 BareFloor => Enumerable.Range(-2, 5)
+        .Select(step => ScreenMiddle + new Vector2(0, step * LongestDrag / 2))
+        .FirstOrDefault(point => UIEvents.HandlerOf(UIEvents.HitAt(point), PointerEventType.Click) is null, ScreenMiddle);
+
     /// <summary>Taps something in the restaurant or, if it is out of reach, drags the view towards it.</summary>
-    public bool Visit(Node? target) => target is { IsActiveInScene: true } && (Tap(target) || DragBy(ScreenMiddle, ScreenMiddle - target.ScreenRect.Center));
+    public bool Visit(Node? target) => target is { IsActiveInScene: true } && (Tap(target) || DragBy(BareFloor, ScreenMiddle - target.ScreenRect.Center));
 
     private static IEnumerable<Node> AllNamed(Node root, string name) => root.SelfAndBelow(includeInactive: false).Where(node => NodePath.NameOf(node) == name);
 
