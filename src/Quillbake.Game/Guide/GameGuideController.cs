@@ -62,6 +62,7 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
             SaveGuideDone(guide);
         }
 
+        StepsLeadingTo(guide).ForEach(MarkDone);
         MarkDone(guide);
         if (isLast)
         {
@@ -78,10 +79,12 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
             return;
         }
 
-        // A step whose window has gone must not hold up the others. It starts over when its trigger holds again.
+        // A step whose window has gone must not hold up the others. It starts over when its trigger holds again, and
+        // the steps that led to it show the way back.
         if (m_currentGuide is { IsSetAside: true } aside && !(aside.IsRunning && aside.CheckTrigger()))
         {
             DropCurrent();
+            StepsLeadingTo(aside).ForEach(step => step.ReSet());
         }
 
         if (m_currentGuide is null && CheckGuideStep() is { } chosen)
@@ -223,6 +226,11 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
     }
 
     private List<GuideBase> StepsBeside(GuideBase guide) => guideMap[GetGuideStepStartId(guide.id)];
+
+    /// <summary>The steps that have been taken on the way to this one since the last key step.</summary>
+    private List<GuideBase> StepsLeadingTo(GuideBase guide) => guideMap.TryGetValue(GetGuideStepStartId(guide.id), out var steps)
+        ? [.. steps.Where(step => step.id < guide.id).Reverse().TakeWhile(step => !step.isKeyStep && IsStepDone(step.id))]
+        : [];
 
     private GuideBase? GetNextKeyStep(GuideBase guide) =>
         StepsBeside(guide).SkipWhile(step => step.id != guide.id).Skip(1).FirstOrDefault(step => step.isKeyStep);

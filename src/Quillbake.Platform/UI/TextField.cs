@@ -16,6 +16,9 @@ public class TextField : Control
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when it was Enter that ended the edit.</summary>
+    public event Action? Submitted;
+
     /// <summary>The field that has the keyboard.</summary>
     public static TextField? Focused
     {
@@ -98,7 +101,11 @@ public class TextField : Control
             case Key.Enter when IsMultiline:
                 Insert("\n");
                 break;
-            case Key.Enter or Key.Back:
+            case Key.Enter:
+                Blur();
+                Submitted?.Invoke();
+                break;
+            case Key.Back:
                 Blur();
                 break;
             case Key.Backspace:

@@ -61,13 +61,33 @@ public sealed partial class MainSceneManager
 
         if (m_guideDialogTigger.HaveWaittingTask)
         {
-            m_guideDialogTigger.RegisterDone(OpenSignIn);
+            m_guideDialogTigger.RegisterDone(OpenSignInAfterStory);
         }
         else
         {
             OpenSignIn();
         }
+    }
 
-        static void OpenSignIn() => UIManager.Get.OpenWindow<DailyRewordWindow>();
+    private static void OpenSignIn() => UIManager.Get.OpenWindow<DailyRewordWindow>();
+
+    private void OpenSignInAfterStory()
+    {
+        if (PlayerData.Get.DoneGuideDialog is [.., StoryScene.CakeArea or StoryScene.ThirdCabinet or StoryScene.FourthCabinet])
+        {
+            Run(OpenSignInAfterReveal());
+        }
+        else
+        {
+            OpenSignIn();
+        }
+    }
+
+    private IEnumerator<Wait> OpenSignInAfterReveal()
+    {
+        // The dialog reports its end just before it starts the reveal.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => m_gameSceneController.buildingLevelUpHandler is { m_isPlayAnimation: false, m_isCakeAreaLevelUping: false });
+        OpenSignIn();
     }
 }

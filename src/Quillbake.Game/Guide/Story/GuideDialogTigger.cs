@@ -72,6 +72,7 @@ public sealed class GuideDialogTigger
         }
 
         AIManager.Get.SetEnable(false);
+        AIManager.Get.Hush();
         UIManager.Instance.OpenWindow<GuideDialogWindow>(window =>
         {
             // A refresh may put another group in its place before this one ends.

@@ -67,6 +67,9 @@ public sealed partial class AIManager : GlobalComponentSingleton<AIManager>
         m_currentHandlers.Clear();
     }
 
+    /// <summary>Takes away the bubbles of the chef's and the guests' own chatter.</summary>
+    public void Hush() => Bubbles.FindAll(bubble => !IsStoryLine(bubble)).ForEach(bubble => bubble.Break());
+
     /// <summary>Whether every behaviour of a class has ended and cooled down.</summary>
     public bool CheckIsDone(eAiClassType type)
     {

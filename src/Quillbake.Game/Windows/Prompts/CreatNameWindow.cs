@@ -22,6 +22,7 @@ public sealed class CreatNameWindow : TypingDialog<CreatNameWindow_view>
         base.OnCreat();
         isCanEscapeClose = false;
         Field.Validator = (text, at, typed) => Fits(text, at, typed) ? typed : '\0';
+        Field.Submitted += OnClickSure;
     }
 
     protected override void OnUpdate()

@@ -56,15 +56,10 @@ public sealed class HomecomingTests : HomeScenario
     [InlineData(16, 0, "DailyRewordWindow")]
     [InlineData(20, 13, "GuideDialogWindow DailyRewordWindow")]
     [InlineData(27, StoryScene.Rating, "GuideDialogWindow AppraiseTipWindow DailyRewordWindow")]
-    [InlineData(28, StoryScene.CakeArea, "GuideDialogWindow DailyRewordWindow")]
     public void TheSignInWaitsForAStoryAndComesOncePerDay(int level, int story, string expected)
     {
         Settings = Settings with { SkipStory = false };
-        EnterMainScene(() =>
-        {
-            Prepare(level, story);
-            Player.RestaurantLevel = story == StoryScene.CakeArea ? 2 : 1;
-        });
+        EnterMainScene(() => Prepare(level, story));
         var met = ClearTheWayHome();
         Assert.Equal(expected.Split(' ').FirstOrDefault(), met.FirstOrDefault(""));
         Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), met.Order());
@@ -74,6 +69,26 @@ public sealed class HomecomingTests : HomeScenario
 
         GoOutAndComeHome(() => Game.Clock(TimeSpan.SecondsPerDay));
         Assert.Equal(level >= SharedGlobalConstants.DailyRewordUnlockLevel, ClearTheWayHome().Contains(nameof(DailyRewordWindow)));
+    }
+
+    [Theory]
+    [InlineData(StoryScene.CakeArea, 2)]
+    [InlineData(StoryScene.ThirdCabinet, 3)]
+    public void TheSignInDoesNotCoverTheRevealThatEndsAStory(int story, int restaurantLevel)
+    {
+        Settings = Settings with { SkipStory = false };
+        EnterMainScene(() =>
+        {
+            Prepare(28, story);
+            (Player.RestaurantLevel, Player.IsCakeAreaMaskOpen) = (restaurantLevel, story != StoryScene.CakeArea);
+        });
+
+        Game.Click(Skip);
+        Game.Wait(1);
+        Assert.Equal(["MainWindow"], Game.Windows);
+
+        Game.Click(SignIn);
+        UntilHome();
     }
 
     [Fact]

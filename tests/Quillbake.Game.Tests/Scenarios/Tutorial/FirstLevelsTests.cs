@@ -32,6 +32,19 @@ public sealed class FirstLevelsTests : NewPlayerScenario
     }
 
     [Fact]
+    public void LeavingTheUpgradeListPointsBackToItAndTheStoryAfterTheUpgradeIsToldInQuiet()
+    {
+        Start();
+        PlayUntil(() => IsInMainScene && Guiding == "step 10402");
+
+        Game.Back();
+        Game.Until(() => Guiding == "step 10401");
+        PlayUntil(() => Guiding == "scene 6");
+
+        Assert.False(AIManager.Get.m_isEnable);
+    }
+
+    [Fact]
     public void TheBuildingToTapComesBackWhenTheViewIsDraggedAway()
     {
         Start();

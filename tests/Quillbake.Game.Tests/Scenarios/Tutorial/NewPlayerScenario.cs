@@ -89,6 +89,7 @@ public abstract class NewPlayerScenario : MainSceneScenario
     {
         Game.Tap(Top!.Node.GetBelow<TextField>()!.Node);
         Game.Type("Robin");
-        Game.Click("CreatNameWindow/btn_sure");
+        InputFeed.PressKey(Key.Enter);
+        Game.UntilGone("CreatNameWindow");
     }
 }
