@@ -1,7 +1,5 @@
 using System.ComponentModel;
 using System.ComponentModel.DataAnnotations;
-using Quillbake.Game.Core;
-using Quillbake.Platform;
 using Quillbake.Platform.Launch;
 
 namespace Quillbake.Game;

@@ -6,14 +6,14 @@ public sealed class LaunchSettingsTests
 {
     /// <summary>The scenarios run on the defaults in the code, and players on the file. Only the file holds the key.</summary>
     [Fact]
-    public void The_shipped_file_agrees_with_the_defaults()
+    public void TheShippedFileAgreesWithTheDefaults()
     {
         Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, SettingsLoader.FileName)));
         Assert.Equal(new LaunchSettings(), SettingsLoader.Load<LaunchSettings>([]) with { ScramblerKey = "" });
     }
 
     [Fact]
-    public void The_shipped_key_scrambles_and_restores_a_text()
+    public void TheShippedKeyScramblesAndRestoresAText()
     {
         using var host = new HeadlessHost(settings: SettingsLoader.Load<LaunchSettings>([]));
 

@@ -83,13 +83,17 @@ public sealed class CsvDataManager : TSingleton<CsvDataManager>
     public void fillAllBytes()
     {
         foreach (var table in Tables)
+        {
             table.fillBytes(table.Name);
+        }
     }
 
     public void loadAllData()
     {
         foreach (var table in Tables)
+        {
             table.loadData(table.Name);
+        }
     }
 
     /// <summary>Builds both maps now, which their lookups would otherwise do on first use.</summary>
@@ -117,16 +121,26 @@ public sealed class CsvDataManager : TSingleton<CsvDataManager>
     private void MapResources()
     {
         if (ResourcesConfigMap.Count > 0)
+        {
             return;
+        }
+
         foreach (var bundle in mResourcesCSVData.mDataInfoList.GroupBy(row => row.assetbundle_name))
+        {
             ResourcesConfigMap.Add(bundle.Key, [.. bundle]);
+        }
     }
 
     private void MapConstants()
     {
         if (GdConfigMap.Count > 0)
+        {
             return;
+        }
+
         foreach (var row in mGdConstCSVData.mDataInfoList)
+        {
             GdConfigMap.TryAdd(row.ID1, row);
+        }
     }
 }

@@ -1,5 +1,3 @@
-using Quillbake.Platform.Rendering;
-
 namespace Quillbake.Platform.UI;
 
 /// <summary>

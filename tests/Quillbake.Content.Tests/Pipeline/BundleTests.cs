@@ -125,7 +125,7 @@ public sealed class BundleTests : ContentFixture
     public void AMissingOrCutBundleGivesNothingAndOneMessageThatNamesIt(int length)
     {
         Build(Table);
-        string path = Path.Combine(Bundle.PackagedFolder, "damaged");
+        var path = Path.Combine(Bundle.PackagedFolder, "damaged");
         if (length >= 0)
         {
             File.WriteAllBytes(path, File.ReadAllBytes(Path.Combine(Bundle.PackagedFolder, "configdata"))[..length]);

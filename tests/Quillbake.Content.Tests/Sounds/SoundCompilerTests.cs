@@ -18,7 +18,7 @@ public sealed class SoundCompilerTests : IDisposable
     [InlineData("play sine step=1 transpose=-12: A4 -  # held", 220, 220)]
     [InlineData("play sine step=1 at=1: C#5", 0, 554)]
     [InlineData("chords: Am,F\nfollow sine step=1 transpose=-7: 3", 262, 220)]
-    public void Notes_sound_at_their_pitch_and_time(string parts, int firstHertz, int secondHertz)
+    public void NotesSoundAtTheirPitchAndTime(string parts, int firstHertz, int secondHertz)
     {
         var samples = Render($"sound s room=0 beats=2\n{parts}");
 
@@ -27,7 +27,7 @@ public sealed class SoundCompilerTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_has_its_exact_length_and_rings_on_across_the_seam()
+    public void ALoopHasItsExactLengthAndRingsOnAcrossTheSeam()
     {
         var samples = Render("sound s tempo=120 loop=1 room=0.3\nplay ring step=1: . . . A2");
 
@@ -37,7 +37,7 @@ public sealed class SoundCompilerTests : IDisposable
     }
 
     [Fact]
-    public void A_changed_instrument_is_not_answered_from_the_cache()
+    public void AChangedInstrumentIsNotAnsweredFromTheCache()
     {
         const string Sound = "sound s\nplay sine: A4";
 
@@ -53,7 +53,7 @@ public sealed class SoundCompilerTests : IDisposable
     [InlineData("sound s\nplay sine step=2:\n| A4 A4\n| A4 | A4", 4, "bar line")]
     [InlineData("sound s\nchords: C Xm", 2, "Xm")]
     [InlineData("sound s\nplay sine: . .", 1, "no notes")]
-    public void A_mistake_names_its_line(string text, int line, string expected)
+    public void AMistakeNamesItsLine(string text, int line, string expected)
     {
         var problem = Assert.Single(Compile(text, Sine).Problems.All);
 

@@ -49,7 +49,7 @@ public class TableCheckTests
         var source = Shipped.Single(file => file.Name == name);
         var table = new Table(source, new Problems());
         var row = table.Find(id)!;
-        string[] lines = source.Text.Split('\n');
+        var lines = source.Text.Split('\n');
         lines[row.Location.Line - 1] = string.Join(',', table.Columns.Select(other => $"\"{(other == column ? cell : row[other])}\""));
 
         var problems = Check(Shipped.Select(file => file == source ? file with { Text = string.Join('\n', lines) } : file));

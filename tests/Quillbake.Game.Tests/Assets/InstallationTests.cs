@@ -7,13 +7,13 @@ public sealed class InstallationTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void The_built_assets_are_intact() => Installation.Verify(Bundle.PackagedFolder);
+    public void TheBuiltAssetsAreIntact() => Installation.Verify(Bundle.PackagedFolder);
 
     [Theory]
     [InlineData("sounds", null)]
     [InlineData("sounds", "cut o")]
     [InlineData("version.txt", null)]
-    public void A_missing_or_damaged_file_is_named(string name, string? content)
+    public void AMissingOrDamagedFileIsNamed(string name, string? content)
     {
         File.WriteAllText(Path.Combine(folder, "sounds"), "cut off");
         File.WriteAllText(Path.Combine(folder, "version.txt"), $"1,0,0,0\nsounds,{FileTool.Checksum("cut off"u8.ToArray())},1\n");

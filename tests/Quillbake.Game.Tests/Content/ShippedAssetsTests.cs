@@ -1,6 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Assets;
-
 namespace Quillbake.Game.Tests.Content;
 
 public sealed class ShippedAssetsTests

@@ -22,7 +22,9 @@ public sealed class CsvTests : DataTest
         var file = new FastCSVFile("T", Encoding.UTF8.GetBytes(text));
         List<string> rows = [];
         while (file.readRow())
+        {
             rows.Add(string.Concat(file.mCsvRow.Select(cell => $"[{cell}]")));
+        }
 
         Assert.Equal(expected, string.Join(' ', rows));
         Assert.True(file.mCsvRow.isEnd);

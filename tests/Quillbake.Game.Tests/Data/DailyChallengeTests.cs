@@ -20,7 +20,7 @@ public sealed class DailyChallengeTests : DataTest
         Player.ChangeDailyChallengeStar(1, isMorning: false, star: 3, month: 3);
         Player.ChangeDailyChallengeStar(1, isMorning: false, star: 1, month: 3);
         Assert.Equal(3, Player.lastOldDailyStar);
-        string saved = Store.GetString("day_clg_recode");
+        var saved = Store.GetString("day_clg_recode");
         Assert.Matches(@"^1,3,1,[1-5],[1-5]\|(\d+,0,0,([1-5]),(?!\2)[1-5]\|){30}$", saved);
 
         Restart();

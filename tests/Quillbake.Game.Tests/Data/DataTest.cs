@@ -56,10 +56,13 @@ public abstract class DataTest : IDisposable
     protected void RunThroughMidnight()
     {
         SetClock(Host.Now.Date.AddDays(1).AddSeconds(-2));
-        for (int second = 0; second < 4; second++)
+        for (var second = 0; second < 4; second++)
         {
             if (Player.CheckInNewDay())
+            {
                 Player.InitPlayerData();
+            }
+
             Host.MoveClock(TimeSpan.FromSeconds(1));
         }
     }

@@ -52,9 +52,9 @@ public sealed class PropTests : DataTest
         Player.RedPacketNumberData = 1.234f;
         Assert.Equal(124, Store.GetInt("RedPacketNumberData"));
 
-        for (int cents = 0; cents < 12_000; cents++)
+        for (var cents = 0; cents < 12_000; cents++)
         {
-            int added = 1 + cents % 499;
+            var added = 1 + cents % 499;
             Store.SetInt("RedPacketNumberData", cents);
             Player.RedPacketNumberData += added / 100f;
             Assert.Equal(cents + added, Store.GetInt("RedPacketNumberData"));
@@ -68,8 +68,11 @@ public sealed class PropTests : DataTest
         Player.AddTheme(1);
         Assert.False(Player.IsShowNewThemeTip);
 
-        foreach (int id in new[] { 12, 2, 12 })
+        foreach (var id in new[] { 12, 2, 12 })
+        {
             Player.AddTheme(id);
+        }
+
         Assert.Equal("1,12,2", Store.GetString("Theme"));
         Assert.True(Player.IsShowNewThemeTip);
     }

@@ -40,8 +40,11 @@ public sealed class QuestTests : DataTest
         var tiers = Listen(SharedEventMsg.ON_AHIEVE_CAN_REWORD);
         var deeds = Listen(SharedEventMsg.ON_AHIEVE_DATA_CHANGED);
 
-        for (int deed = 0; deed < 4; deed++)
+        for (var deed = 0; deed < 4; deed++)
+        {
             Player.OnCompleteAchieveRecode(eAchieveType.PassLevel);
+        }
+
         Assert.Equal((1, 1, 4), (quests.Count, tiers.Count, deeds.Count));
         Assert.Equal((1, 1), (Player.GetDailyCanRewordNum(), Player.GetAchieveCanRewordNum()));
 

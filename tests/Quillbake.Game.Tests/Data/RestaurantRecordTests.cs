@@ -45,8 +45,11 @@ public sealed class RestaurantRecordTests : DataTest
     [Fact]
     public void SalesFillTheCashBoxAndStartAfreshEachDay()
     {
-        foreach (int dish in new[] { 2, 1, 2 })
+        foreach (var dish in new[] { 2, 1, 2 })
+        {
             Player.AddMenu(dish);
+        }
+
         Player.RestaurantSaleMenuInfo.AddMenuLeft(1, -2);
         Player.AddReataurantSaleMenu([1, 2]);
         Assert.False(Player.CanRewordReataurantCashBox());
@@ -71,7 +74,7 @@ public sealed class RestaurantRecordTests : DataTest
     [Fact]
     public void MealsEndWhileTheGameIsClosedAndTheirBillsAddUp()
     {
-        long noon = Host.Now.Ticks;
+        var noon = Host.Now.Ticks;
         sSeatCustomInfo Group(int table, int minutes) => sSeatCustomInfo.Creat(noon, 4, table, [1, 2], minutes, [3, 1]);
         Player.AddRestaurantSeatCustoms([Group(1, 15), Group(2, 15), Group(1, 30)]);
         Player.RestaurantCustomRefreshLeftTime = 9999;

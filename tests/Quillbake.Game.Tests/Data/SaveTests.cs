@@ -54,20 +54,27 @@ public sealed class SaveTests : DataTest
     [InlineData(int.MaxValue)]
     public void AnyOneDamagedValueLeavesTheRestOfTheSaveUsable(object rubbish)
     {
-        foreach (string key in Words($"{IntegerKeys} {TextKeys}"))
+        foreach (var key in Words($"{IntegerKeys} {TextKeys}"))
         {
             Store.DeleteAll();
             WriteEveryValue();
             if (rubbish is int number)
+            {
                 Store.SetInt(key, number);
+            }
             else
+            {
                 Store.SetString(key, (string)rubbish);
+            }
 
             Player.DailyTaskDataMap.Clear();
             Player.DoneGuideDialog.Clear();
             Player.InitPlayerData();
             foreach (var property in Properties)
+            {
                 property.GetValue(Player);
+            }
+
             Player.GetLevelRecord(NormalLevel);
             Player.GetLevelRecordTime(NormalLevel);
             Player.CanRewordReataurantCashBox();
@@ -97,10 +104,12 @@ public sealed class SaveTests : DataTest
     {
         SetClock(new DateTime(2027, 3, 31, 23, 58, 0));
         List<DateTime> changes = [];
-        for (int second = 0; second < 240; second++, Host.MoveClock(TimeSpan.FromSeconds(1)))
+        for (var second = 0; second < 240; second++, Host.MoveClock(TimeSpan.FromSeconds(1)))
         {
             if (Player.CheckInNewDay())
+            {
                 changes.Add(Host.Now);
+            }
         }
         Assert.Equal([new DateTime(2027, 4, 1)], changes);
 
@@ -147,7 +156,9 @@ public sealed class SaveTests : DataTest
         (Player.Level, Player.Power) = (40, 5);
         Player.InitPlayerData();
         foreach (var property in Properties.Where(property => property.CanWrite))
+        {
             property.SetValue(Player, property.GetValue(Player));
+        }
 
         Player.SetBuildingLevel(eBuildingType.C_Table, 2);
         Player.AddProp(ePropType.RandomTip, 1);

@@ -10,12 +10,12 @@ public sealed class ShippedDataTests : DataTest
     {
         // The asset table is made by the content build.
         var authored = CsvDataManager.Get.Tables.Where(table => table is not ResourcesCSVData).ToList();
-        string folder = ContentPath("tables");
+        var folder = ContentPath("tables");
         Assert.Equal(Directory.GetFiles(folder, "*.csv").Select(Path.GetFileNameWithoutExtension).Order(), authored.Select(table => table.Name).Order());
 
         foreach (var table in authored)
         {
-            byte[] bytes = File.ReadAllBytes(Path.Combine(folder, table.Name + ".csv"));
+            var bytes = File.ReadAllBytes(Path.Combine(folder, table.Name + ".csv"));
             table.loadData(table.Name, bytes);
 
             var file = new FastCSVFile(table.Name, bytes);
@@ -35,7 +35,9 @@ public sealed class ShippedDataTests : DataTest
             .ToDictionary(item => Enum.Parse<eCuveType>((string)item!["type"]!), item => Curve.Parse((string)item!["animCurve"]!));
 
         foreach (var type in Enum.GetValues<eCuveType>().Except([eCuveType.None]))
+        {
             Assert.Equal((0f, pulses.Contains(type) ? 0f : 1f), (curves[type].Evaluate(0), curves[type].Evaluate(1)));
+        }
 
         var wheel = Enumerable.Range(0, 101).Select(step => curves[eCuveType.SpinAds].Evaluate(step / 100f)).ToList();
         Assert.Equal(wheel.Order(), wheel);
@@ -55,7 +57,10 @@ public sealed class ShippedDataTests : DataTest
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Quillbake.slnx")))
+        {
             root = root.Parent!;
+        }
+
         return Path.Combine(root.FullName, "content", path);
     }
 }

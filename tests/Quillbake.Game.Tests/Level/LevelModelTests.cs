@@ -5,7 +5,7 @@ namespace Quillbake.Game.Tests.Level;
 public sealed class LevelModelTests : DataTest
 {
     [Fact]
-    public void A_row_becomes_words_on_a_grid()
+    public void ARowBecomesWordsOnAGrid()
     {
         Fill(LevelCSVData.Get, "7,maest,5,4,0.0.h.steam,1.0.v.team||3.0.v.ates,mat|meat,1.0.v.team|12,,,,10,0,");
 
@@ -27,7 +27,7 @@ public sealed class LevelModelTests : DataTest
     [InlineData(5, 4, 127, -262, 196.5f, 0, 0)]
     [InlineData(7, 7, 71, -222, 222, 0, 0)]
     [InlineData(3, 2, 218, -207, 103.5f, 18, -9)]
-    public void Cells_fill_the_board(int columns, int rows, int size, float firstX, float firstY, float centreX, float centreY)
+    public void CellsFillTheBoard(int columns, int rows, int size, float firstX, float firstY, float centreX, float centreY)
     {
         var layout = new CellLayout(columns, rows);
 
@@ -39,5 +39,5 @@ public sealed class LevelModelTests : DataTest
     [InlineData(74.9f, 2)]
     [InlineData(37.5f, 2)]
     [InlineData(37.4f, 1)]
-    public void Stars_go_at_a_half_and_a_quarter_of_the_time(float secondsLeft, int stars) => Assert.Equal(stars, LevelController.StarsFor(secondsLeft, 150));
+    public void StarsGoAtAHalfAndAQuarterOfTheTime(float secondsLeft, int stars) => Assert.Equal(stars, LevelController.StarsFor(secondsLeft, 150));
 }

@@ -3,7 +3,7 @@ namespace Quillbake.Game.Tests.Level;
 public sealed class LineTests
 {
     [Fact]
-    public void A_smoothed_line_keeps_its_points_and_swings_through_its_corners()
+    public void ASmoothedLineKeepsItsPointsAndSwingsThroughItsCorners()
     {
         Vector3[] corners = [new(0, 0, 0), new(170, 0, 0), new(170, 170, 0), new(179, 170, 0), new(999, 999, 0)];
 
@@ -18,7 +18,7 @@ public sealed class LineTests
     [Theory]
     [InlineData(100, 25)]
     [InlineData(200, 12.5)]
-    public void An_arc_flattens_when_it_is_short_and_slows_towards_its_end(float maxDistance, double height)
+    public void AnArcFlattensWhenItIsShortAndSlowsTowardsItsEnd(float maxDistance, double height)
     {
         var arc = DrawArcPath.GetPoints(Vector3.Zero, new Vector3(100, 0, 0), 0.25f, maxDistance);
 
@@ -29,7 +29,7 @@ public sealed class LineTests
     }
 
     [Fact]
-    public void A_curved_line_puts_its_head_at_the_end_of_its_path()
+    public void ACurvedLinePutsItsHeadAtTheEndOfItsPath()
     {
         using var host = new HeadlessHost();
         var head = Node.Create("Head");

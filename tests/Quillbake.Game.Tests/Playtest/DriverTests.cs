@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
 using Quillbake.Game.Tests.Scenarios;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 using Quillbake.Playtest.Drive;
 
 namespace Quillbake.Game.Tests.Playtest;
@@ -28,7 +26,7 @@ public sealed class DriverTests : Scenario
     }
 
     [Fact]
-    public void Taps_by_path_and_by_point_from_the_top_left_go_through_hit_testing()
+    public void TapsByPathAndByPointFromTheTopLeftGoThroughHitTesting()
     {
         Value("tap Panel/btn_count");
         Value("tap 360 140");
@@ -41,7 +39,7 @@ public sealed class DriverTests : Scenario
     }
 
     [Fact]
-    public void Until_waits_for_a_cover_to_go_and_names_it_when_it_stays()
+    public void UntilWaitsForACoverToGoAndNamesItWhenItStays()
     {
         var cover = Cover();
         Assert.Contains("Panel/cover", Error("until btn_count 0.5"));
@@ -52,7 +50,7 @@ public sealed class DriverTests : Scenario
     }
 
     [Fact]
-    public void A_bad_command_is_answered_and_the_next_one_works()
+    public void ABadCommandIsAnsweredAndTheNextOneWorks()
     {
         Assert.All(
             ["dance", "wait", "wait soon", "wait -1", "clock 1e300", "down 5", "tap Panel/nothing", "tap btn_count[1]", "text Panel/frame/frame"],

@@ -7,7 +7,7 @@ namespace Quillbake.Game.Tests.Playtest;
 public sealed class KeenPlayerTests : MainSceneScenario
 {
     [Fact]
-    public void Waits_for_energy_passes_the_last_level_and_is_told_that_there_are_no_more()
+    public void WaitsForEnergyPassesTheLastLevelAndIsToldThatThereAreNoMore()
     {
         EnterMainScene();
         var last = LevelCSVData.Get.mDataInfoList[^1].ID;
@@ -22,7 +22,7 @@ public sealed class KeenPlayerTests : MainSceneScenario
     }
 
     [Fact]
-    public void Gives_up_when_input_stays_off_or_an_error_is_logged()
+    public void GivesUpWhenInputStaysOffOrAnErrorIsLogged()
     {
         EnterMainScene();
         var player = new KeenPlayer(Game);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillbake.Game.Tests.Progression;
 
 public sealed class CakeAnimationTests : IDisposable

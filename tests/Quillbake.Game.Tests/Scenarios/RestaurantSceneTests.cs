@@ -1,5 +1,3 @@
-using Quillbake.Game.Progression.CakeArea;
-
 namespace Quillbake.Game.Tests.Scenarios;
 
 /// <summary>The generated scene names building types as plain text; these hold it to the game's own.</summary>

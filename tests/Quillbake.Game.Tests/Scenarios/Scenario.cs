@@ -1,5 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Storage;
 using Quillbake.Playtest;
 using Quillbake.Playtest.Session;
 

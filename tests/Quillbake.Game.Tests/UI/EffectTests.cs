@@ -1,5 +1,3 @@
-using Quillbake.Platform.Effects;
-
 namespace Quillbake.Game.Tests.UI;
 
 public sealed class EffectTests : UITest

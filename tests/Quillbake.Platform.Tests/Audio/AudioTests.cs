@@ -16,7 +16,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 250)]
-    public void A_wav_file_keeps_its_exact_length_and_its_shape(bool compress, int tolerance)
+    public void AWavFileKeepsItsExactLengthAndItsShape(bool compress, int tolerance)
     {
         var tone = Enumerable.Range(0, 2500).Select(i => (short)(8000 * Math.Min(1, i / 200.0) * Math.Sin(i * 0.08))).ToArray();
         var bytes = WavFile.Write(tone, Rate, compress);
@@ -30,7 +30,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_source_plays_by_the_clock_through_delay_pause_and_the_end_of_a_loop()
+    public void ASourcePlaysByTheClockThroughDelayPauseAndTheEndOfALoop()
     {
         var source = Steady(seconds: 1);
         source.Play(delay: 0.5f);
@@ -54,7 +54,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_has_no_gap_follows_its_volume_and_stops_without_a_click()
+    public void ALoopHasNoGapFollowsItsVolumeAndStopsWithoutAClick()
     {
         var source = Steady(seconds: 0.01);
         source.Loop = true;
@@ -71,7 +71,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_one_shot_ends_and_a_crowd_of_them_does_not_clip()
+    public void AOneShotEndsAndACrowdOfThemDoesNotClip()
     {
         for (var i = 0; i < 6; i++)
         {
@@ -84,7 +84,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_positioned_sound_is_heard_on_its_side_and_fades_with_distance()
+    public void APositionedSoundIsHeardOnItsSideAndFadesWithDistance()
     {
         var source = Steady(seconds: 1);
         (source.SpatialBlend, source.Rolloff, source.MaxDistance) = (1, Rolloff.Linear, 21);

@@ -11,7 +11,7 @@ public sealed class SettingsLoaderTests : IDisposable
     public void Dispose() => File.Delete(file);
 
     [Fact]
-    public void The_command_line_overrides_the_file()
+    public void TheCommandLineOverridesTheFile()
     {
         var settings = Load("""{ "Renderer": "software", "Rate": 30, /* a remark */ "IsOn": true }""", "--rate 45 --Network=OFFLINE --DataDir a=b");
 
@@ -28,7 +28,7 @@ public sealed class SettingsLoaderTests : IDisposable
     [InlineData("""{ "IsOn": "maybe" }""", "", "IsOn in FILE")]
     [InlineData("""{ "Rate": """, "", "Cannot read FILE")]
     [InlineData("[]", "", "Cannot read FILE")]
-    public void A_mistake_gets_one_line_that_names_it(string json, string arguments, string expected)
+    public void AMistakeGetsOneLineThatNamesIt(string json, string arguments, string expected)
     {
         var message = Assert.Throws<SettingsException>(() => Load(json, arguments)).Message;
 

@@ -17,7 +17,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData("B", AdvertKind.Rewarded, 4.5, "loaded closed")]
     [InlineData("B", AdvertKind.Interstitial, 5.1, "loaded closed")]
     [InlineData("A", AdvertKind.Rewarded, 5.1, "loaded closed")]
-    public void The_close_button_works_with_input_off_and_only_a_full_watch_earns(string network, AdvertKind kind, double watched, string expected)
+    public void TheCloseButtonWorksWithInputOffAndOnlyAFullWatchEarns(string network, AdvertKind kind, double watched, string expected)
     {
         Load(network == "A" ? Device.AdvertNetworkA : Device.AdvertNetworkB, kind).Show();
         UIEvents.IsEnabled = false;
@@ -33,7 +33,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_reaches_neither_the_game_nor_an_unearned_reward()
+    public void TheBackKeyReachesNeitherTheGameNorAnUnearnedReward()
     {
         Load(Device.AdvertNetworkB, AdvertKind.Rewarded).Show();
         Assert.False(GameSeesBack());
@@ -46,7 +46,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void Failures_are_reported_and_a_disposed_advert_says_nothing()
+    public void FailuresAreReportedAndADisposedAdvertSaysNothing()
     {
         Load(Device.AdvertNetworkA, AdvertKind.Rewarded).Show();
         AdvertCard.Showing!.Node.DestroyNow();

@@ -23,7 +23,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void Analytics_events_become_lines_of_a_file_that_stays_small()
+    public void AnalyticsEventsBecomeLinesOfAFileThatStaysSmall()
     {
         for (var i = 0; i < 30; i++)
         {
@@ -38,7 +38,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void The_notification_schedule_outlasts_a_restart_and_a_damaged_file()
+    public void TheNotificationScheduleOutlastsARestartAndADamagedFile()
     {
         File.WriteAllText(Path.Combine(folder, NotificationSchedule.FileName), "{ \"channels\": [");
         var reminder = new Notification("channel", "Title", "Text", host.Now) { RepeatInterval = TimeSpan.FromDays(1) };
@@ -52,7 +52,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void Only_web_links_mail_links_and_existing_pictures_reach_the_system()
+    public void OnlyWebLinksMailLinksAndExistingPicturesReachTheSystem()
     {
         var picture = Path.Combine(folder, "cake.png");
         File.WriteAllBytes(picture, []);
@@ -70,7 +70,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_of_a_damaged_save()
+    public void ThePlayerIsToldOfADamagedSave()
     {
         Restart(() => File.WriteAllText(Path.Combine(folder, "save.db"), "This was never a database."));
 
@@ -82,7 +82,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void A_banner_shows_for_as_long_as_the_save_cannot_be_written()
+    public void ABannerShowsForAsLongAsTheSaveCannotBeWritten()
     {
         SaveNotices.Watch();
         using var other = new SqliteConnection($"Data Source={Path.Combine(folder, "save.db")};Pooling=false");

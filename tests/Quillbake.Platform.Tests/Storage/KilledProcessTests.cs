@@ -10,7 +10,7 @@ public sealed class KilledProcessTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_kill_while_writing_leaves_every_finished_frame_and_no_half_of_one()
+    public void AKillWhileWritingLeavesEveryFinishedFrameAndNoHalfOfOne()
     {
         foreach (var frames in (int[])[1, 7, 20, 45])
         {

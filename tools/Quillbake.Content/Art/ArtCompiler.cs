@@ -29,8 +29,8 @@ internal sealed class ArtCompiler : ISourceCompiler
         var byName = sprites.ToLookup(sprite => sprite.Name);
         build.ForEach(sprites, sprite =>
         {
-            string svg = SvgWriter.Write(sprite, (name, use) => Find(byName, name, use));
-            byte[] png = build.Cache.Get(RasterStep, $"{sprite.Density} {svg}", () => Rasterize(svg, sprite));
+            var svg = SvgWriter.Write(sprite, (name, use) => Find(byName, name, use));
+            var png = build.Cache.Get(RasterStep, $"{sprite.Density} {svg}", () => Rasterize(svg, sprite));
             build.Add(sprite.Location, sprite.Name, BundlePlace.Of(sprite.Location).Atlas is null ? AssetKind.Picture : AssetKind.Sprite, png, sprite.Info);
         });
 

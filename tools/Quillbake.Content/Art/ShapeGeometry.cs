@@ -106,15 +106,15 @@ internal sealed record ShapeGeometry(string Data, SKRect Bounds, float? CornerRa
     private static ShapeGeometry Star(XElement shape)
     {
         var radii = shape.Pair(shape.Take("r") ?? throw shape.Mistake("<star> needs the attribute 'r'."));
-        int tips = Math.Max(2, (int)shape.Number(shape.Take("points") ?? "5"));
-        float inner = radii.X == radii.Y ? radii.X / 2 : radii.Y;
+        var tips = Math.Max(2, (int)shape.Number(shape.Take("points") ?? "5"));
+        var inner = radii.X == radii.Y ? radii.X / 2 : radii.Y;
         return Polygon(shape, [.. Enumerable.Range(0, 2 * tips).Select(corner =>
             new Vector2(float.SinPi((float)corner / tips), -float.CosPi((float)corner / tips)) * (corner % 2 == 0 ? radii.X : inner))]);
     }
 
     private static ShapeGeometry Polygon(XElement shape, Vector2[] corners)
     {
-        float rounding = shape.Number(shape.Take("round") ?? "0");
+        var rounding = shape.Number(shape.Take("round") ?? "0");
 
         Vector2 Towards(Vector2 corner, int other)
         {
@@ -129,7 +129,7 @@ internal sealed record ShapeGeometry(string Data, SKRect Bounds, float? CornerRa
 
     private static ShapeGeometry Text(XElement shape)
     {
-        string weight = shape.Take("weight") ?? "Bold";
+        var weight = shape.Take("weight") ?? "Bold";
         var face = InterTypeface.Face(weight) ?? throw shape.Mistake($"The typeface has no weight '{weight}'.");
         using var font = new SKFont(face, shape.Number(shape.Take("size") ?? shape.Take("font-size") ?? "32")) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
         var centre = Point(shape, "x", "y");

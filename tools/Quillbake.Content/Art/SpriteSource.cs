@@ -20,7 +20,7 @@ internal sealed class SpriteSource
         Name = name;
         Location = element.Source();
         Shapes = element == root ? [.. root.Elements()] : [.. root.Elements("defs"), .. element.Elements()];
-        float[] viewBox = element.Numbers(element.Get("viewBox") ?? "");
+        var viewBox = element.Numbers(element.Get("viewBox") ?? "");
         Size = Inherited("size") is { } size ? element.Pair(size)
             : viewBox is [_, _, var width, var height] ? new(width, height)
             : element.Get("width") is { } plainWidth ? new(element.Number(plainWidth), element.Number(element.Require("height")))

@@ -37,7 +37,7 @@ internal sealed partial class SvgWriter
         }
 
         var finish = element.Get("fill") is null ? inherited : inherited with { Shading = null };
-        foreach (string shading in Shadings)
+        foreach (var shading in Shadings)
         {
             if (element.Take(shading) is { } color)
             {
@@ -70,7 +70,7 @@ internal sealed partial class SvgWriter
     {
         string? lip = element.Take("lip"), gloss = element.Take("gloss");
         var edge = finish.Edge ?? (finish.Shading is null ? Tint.Read(element.Get("fill") ?? "") ?? ReadTint(element, "cocoa") : finish.Color).Shade(OutlineShade);
-        bool isText = element.Name == "text";
+        var isText = element.Name == "text";
         if (finish.Shading is not null)
         {
             element.SetAttributeValue("fill", element.Get("fill") ?? finish.Fill);
@@ -89,7 +89,7 @@ internal sealed partial class SvgWriter
         }
 
         var group = new XElement("g");
-        foreach (string attribute in GroupAttributes)
+        foreach (var attribute in GroupAttributes)
         {
             group.SetAttributeValue(attribute, element.Take(attribute));
         }
@@ -149,7 +149,7 @@ internal sealed partial class SvgWriter
     /// <summary>A gradient from its stops, led by an angle when linear or by "X Y R" within the shape's box when radial.</summary>
     private static XElement Gradient(XElement element, string kind, string arguments)
     {
-        string[] stops = arguments.Split(',', StringSplitOptions.TrimEntries);
+        var stops = arguments.Split(',', StringSplitOptions.TrimEntries);
         float[] lead = stops.Length > 1 && stops[0].Words().All(word => float.TryParse(word, out _)) ? element.Numbers(stops[0]) : [];
         stops = stops[(lead.Length > 0 ? 1 : 0)..];
         var gradient = new XElement(kind + "Gradient");
@@ -165,9 +165,9 @@ internal sealed partial class SvgWriter
 
         foreach (var (index, stop) in stops.Index())
         {
-            string[] words = stop.Words();
+            var words = stop.Words();
             var tint = ReadTint(element, words.FirstOrDefault() ?? "");
-            float offset = words.Length > 1 ? element.Number(words[1].TrimEnd('%')) / 100 : index / Math.Max(1f, stops.Length - 1);
+            var offset = words.Length > 1 ? element.Number(words[1].TrimEnd('%')) / 100 : index / Math.Max(1f, stops.Length - 1);
             gradient.Add(new XElement("stop", new XAttribute("offset", offset), new XAttribute("stop-color", tint.Hex), new XAttribute("stop-opacity", tint.Opacity)));
         }
 

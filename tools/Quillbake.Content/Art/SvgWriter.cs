@@ -46,7 +46,7 @@ internal sealed partial class SvgWriter
 
     private static string? TakeTransform(XElement element)
     {
-        string transform = element.Take("transform") ?? "";
+        var transform = element.Take("transform") ?? "";
         if (element.Take("at") is { } at && element.Pair(at) is var place)
         {
             transform = $"translate({place.X} {place.Y}) {transform}";
@@ -78,8 +78,8 @@ internal sealed partial class SvgWriter
         var element = new XElement(source.Name, source.Attributes().Select(WithPrefixedIds), source.Nodes().OfType<XText>());
         element.AddAnnotation(source.Source());
         element.Take("name");
-        string? transform = element.Name.LocalName.StartsWith("fe") ? null : TakeTransform(element);
-        string? mirror = element.Take("mirror");
+        var transform = element.Name.LocalName.StartsWith("fe") ? null : TakeTransform(element);
+        var mirror = element.Take("mirror");
         var filters = TakeFilters(element);
         var finish = TakeFinish(element, inherited);
 
@@ -89,7 +89,7 @@ internal sealed partial class SvgWriter
         result.SetAttributeValue("transform", transform);
         if (mirror is not null)
         {
-            float axis = mirror.Length > 0 ? element.Number(mirror) : 0;
+            var axis = mirror.Length > 0 ? element.Number(mirror) : 0;
             var copy = new XElement(result);
             copy.DescendantsAndSelf().Attributes("id").Remove();
             result = new XElement("g", result, Group("transform", $"matrix(-1 0 0 1 {2 * axis} 0)", copy));
@@ -120,9 +120,9 @@ internal sealed partial class SvgWriter
     private XElement WriteUse(XElement use, string name)
     {
         var sprite = findSprite(name, use);
-        if (!usedSprites.TryGetValue(sprite, out string? id))
+        if (!usedSprites.TryGetValue(sprite, out var id))
         {
-            string outerPrefix = idPrefix;
+            var outerPrefix = idPrefix;
             usedSprites[sprite] = null;
             id = idPrefix = $"sprite{usedSprites.Count}_";
             definitions.Add(Group("id", id, WriteAll(sprite.Shapes, default)));
@@ -130,7 +130,7 @@ internal sealed partial class SvgWriter
             idPrefix = outerPrefix;
         }
 
-        float fit = use.Take("size") is { } width ? use.Number(width) / sprite.Size.X : 1;
+        var fit = use.Take("size") is { } width ? use.Number(width) / sprite.Size.X : 1;
         var shift = sprite.Origin - sprite.Size / 2;
         ResolveColors(use);
         return new XElement("g", use.Attributes(), new XElement(
@@ -142,8 +142,8 @@ internal sealed partial class SvgWriter
     /// <summary>Adds a gradient, clip or filter once, and gives the link to it.</summary>
     private string Define(XElement definition)
     {
-        string text = definition.ToString(SaveOptions.DisableFormatting);
-        if (!definitionIds.TryGetValue(text, out string? id))
+        var text = definition.ToString(SaveOptions.DisableFormatting);
+        if (!definitionIds.TryGetValue(text, out var id))
         {
             id = definitionIds[text] = $"made{definitionIds.Count}";
             definition.SetAttributeValue("id", id);

@@ -37,14 +37,14 @@ public readonly partial record struct Tint(Vector3 Rgb, float Opacity = 1)
             return null;
         }
 
-        string digits = Palette.GetValueOrDefault(match.Groups["base"].Value, match.Groups["base"].Value);
+        var digits = Palette.GetValueOrDefault(match.Groups["base"].Value, match.Groups["base"].Value);
         if (digits[0] != '#')
         {
             return null;
         }
 
         digits = digits.Length == 4 ? string.Concat(digits[1..].Select(digit => $"{digit}{digit}")) : digits[1..];
-        byte[] channels = Convert.FromHexString(digits);
+        var channels = Convert.FromHexString(digits);
         var tint = new Tint(new(channels[0], channels[1], channels[2]), channels.Length > 3 ? channels[3] / 255f : 1);
         foreach (Capture shade in match.Groups["shade"].Captures)
         {

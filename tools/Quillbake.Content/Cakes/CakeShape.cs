@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillbake.Content.Cakes;
 
 /// <summary>

@@ -26,7 +26,7 @@ internal static class InterTypeface
     {
         var package = Assembly.Load(System.IO.File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, PackageFile)));
         using var reader = new BinaryReader(package.GetManifestResourceStream(ResourceName)!);
-        int dataStart = sizeof(int) + reader.ReadInt32();
+        var dataStart = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();
         var entries = Enumerable.Range(0, reader.ReadInt32()).Select(_ => (Name: reader.ReadString(), Offset: reader.ReadInt32(), Size: reader.ReadInt32())).ToList();
         return entries.Where(entry => entry.Name.EndsWith(".ttf")).ToDictionary(

@@ -27,17 +27,17 @@ public sealed class Crossword
     {
         const double Whim = 12;
         Placement? best = null;
-        double bestSprawl = double.MaxValue;
+        var bestSprawl = double.MaxValue;
         foreach (var place in PlacesAcrossOthers(word))
         {
-            int columns = Math.Max(right, place.LastColumn) - Math.Min(left, place.Column) + 1;
-            int rows = Math.Max(bottom, place.LastRow) - Math.Min(top, place.Row) + 1;
+            var columns = Math.Max(right, place.LastColumn) - Math.Min(left, place.Column) + 1;
+            var rows = Math.Max(bottom, place.LastRow) - Math.Min(top, place.Row) + 1;
             if (columns > Puzzle.MostColumns || rows > Puzzle.MostRows || !Fits(place, out int crossings))
             {
                 continue;
             }
 
-            double sprawl = SprawlOf(columns, rows, crossings) + random.NextDouble() * Whim;
+            var sprawl = SprawlOf(columns, rows, crossings) + random.NextDouble() * Whim;
             if (sprawl < bestSprawl)
             {
                 (best, bestSprawl) = (place, sprawl);
@@ -57,7 +57,7 @@ public sealed class Crossword
         // The board is wider than high, and its cells shrink to fit whichever side is the tighter.
         const double BoardAspect = 1.25;
         const double CrossingWorth = 6;
-        double side = Math.Max(columns, rows * BoardAspect);
+        var side = Math.Max(columns, rows * BoardAspect);
         return columns * rows + side * side / 2 - crossings * CrossingWorth;
     }
 
@@ -80,14 +80,14 @@ public sealed class Crossword
         }
 
         var (sideColumn, sideRow) = place.IsVertical ? (1, 0) : (0, 1);
-        bool followsCrossing = false;
-        for (int index = 0; index < place.Word.Length; index++)
+        var followsCrossing = false;
+        for (var index = 0; index < place.Word.Length; index++)
         {
             var (column, row) = place.CellAt(index);
-            bool isCrossing = letters.TryGetValue((column, row), out char letter);
+            var isCrossing = letters.TryGetValue((column, row), out var letter);
 
             // Two taken cells in a row belong to a word that runs the same way.
-            bool clashes = isCrossing
+            var clashes = isCrossing
                 ? followsCrossing || letter != place.Word[index]
                 : letters.ContainsKey((column - sideColumn, row - sideRow)) || letters.ContainsKey((column + sideColumn, row + sideRow));
             if (clashes)
@@ -105,7 +105,7 @@ public sealed class Crossword
     private void Put(Placement place)
     {
         words.Add(place);
-        for (int index = 0; index < place.Word.Length; index++)
+        for (var index = 0; index < place.Word.Length; index++)
         {
             letters[place.CellAt(index)] = place.Word[index];
         }

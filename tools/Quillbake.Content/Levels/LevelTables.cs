@@ -50,8 +50,8 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
 
     private static IEnumerable<string> ChefRows(List<Puzzle> puzzles)
     {
-        int points = 0;
-        for (int rank = 1; rank <= RankLadder.TopRank; rank++)
+        var points = 0;
+        for (var rank = 1; rank <= RankLadder.TopRank; rank++)
         {
             points = puzzles.Take(RankLadder.MilestoneOf(rank)).Sum(PointsOf);
             yield return ChefRow(rank, points, RankLadder.LevelsOf(rank));
@@ -80,7 +80,7 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
         }
 
         var puzzles = new List<Puzzle>();
-        for (int level = 1; level <= RankLadder.LastLevel; level++)
+        for (var level = 1; level <= RankLadder.LastLevel; level++)
         {
             var shape = PuzzleShape.ForLevel(level, random);
             var dueSoon = Enumerable.Range(level + 1, PuzzleMaker.RestingPuzzles).SelectMany(next => pinnedLevels.GetValueOrDefault(next)?.Words ?? []);
@@ -94,7 +94,7 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
     {
         var answers = puzzle.Answers.ToList();
         var dish = pinnedLevels.GetValueOrDefault(level)?.Dish;
-        string menu = dish is var (word, id) ? $"{answers.Find(answer => answer.Word == word)}|{id}" : "";
+        var menu = dish is var (word, id) ? $"{answers.Find(answer => answer.Word == word)}|{id}" : "";
 
         Placement? bonus = null;
         if (dish is null && level >= FirstBonusLevel && level % BonusEvery == 0)
@@ -104,7 +104,7 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
             answers.Remove(bonus.Value);
         }
 
-        bool isTagged = level >= FirstTaggedLevel && (level - FirstTaggedLevel) % TaggedEvery == 0;
+        var isTagged = level >= FirstTaggedLevel && (level - FirstTaggedLevel) % TaggedEvery == 0;
         char? tagged = isTagged ? puzzle.Letters[random.Next(puzzle.Letters.Length)] : null;
 
         return Row(level, puzzle.Letters, puzzle.Columns, puzzle.Rows, bonus, string.Join('|', answers), string.Join('|', puzzle.Extras), menu, tagged,

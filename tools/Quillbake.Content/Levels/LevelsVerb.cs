@@ -22,11 +22,11 @@ public static class LevelsVerb
             return 1;
         }
 
-        string words = Path.Combine(contentFolder, "words");
+        var words = Path.Combine(contentFolder, "words");
         var generator = new LevelTables(Lexicon.Load(scowlFolder, words), PinnedLevel.ReadAll(Path.Combine(words, "pinned.txt")), seed);
         foreach (var (name, lines) in generator.Generate())
         {
-            string path = Path.Combine(contentFolder, "tables", name + ".csv");
+            var path = Path.Combine(contentFolder, "tables", name + ".csv");
             File.WriteAllText(path, string.Join('\n', lines) + '\n');
             Console.WriteLine($"Wrote {path}");
         }

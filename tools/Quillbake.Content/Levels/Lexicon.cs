@@ -33,10 +33,10 @@ public sealed class Lexicon
     {
         var banned = ReadList(Path.Combine(wordsFolder, "banned.txt"));
         var sizes = new Dictionary<string, int>();
-        foreach (int size in Sizes)
+        foreach (var size in Sizes)
         {
             var words = Spellings.SelectMany(spelling => File.ReadLines(Path.Combine(scowlFolder, $"{spelling}-words.{size}")));
-            foreach (string word in words.Where(word => FitsPan(word) && !banned.Contains(word)))
+            foreach (var word in words.Where(word => FitsPan(word) && !banned.Contains(word)))
             {
                 sizes.TryAdd(word, size);
             }
@@ -60,7 +60,7 @@ public sealed class Lexicon
     /// <summary>Every word that the letters spell, shortest first.</summary>
     public List<string> SpelledBy(string letters)
     {
-        string sorted = Puzzle.Sorted(letters);
+        var sorted = Puzzle.Sorted(letters);
         return Enumerable.Range(1, (1 << sorted.Length) - 1)
             .Select(subset => string.Concat(sorted.Where((_, index) => (subset >> index & 1) == 1)))
             .Distinct()

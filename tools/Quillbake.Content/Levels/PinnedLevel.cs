@@ -12,7 +12,7 @@ public sealed record PinnedLevel(int Level, IReadOnlyList<string> Words, bool Is
 
     private static PinnedLevel Parse(string line)
     {
-        string[] fields = line.TrimEnd('.', ' ').Split(' ');
+        var fields = line.TrimEnd('.', ' ').Split(' ');
         var words = fields[1..].Select(field => field.Split('=')).ToList();
         (string, int)? dish = words.Find(word => word.Length > 1) is [var dishWord, var id] ? (dishWord, int.Parse(id)) : null;
         return new PinnedLevel(int.Parse(fields[0]), [.. words.Select(word => word[0])], line.EndsWith('.'), dish);

@@ -11,8 +11,8 @@ public readonly record struct Placement(int Column, int Row, bool IsVertical, st
     {
         placement = default;
         if (text.Split('.') is not [var columnText, var rowText, var direction and ("h" or "v"), { Length: > 0 } word]
-            || !int.TryParse(columnText, out int column)
-            || !int.TryParse(rowText, out int row))
+            || !int.TryParse(columnText, out var column)
+            || !int.TryParse(rowText, out var row))
         {
             return false;
         }

@@ -23,7 +23,7 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
         var resting = RestingWords(avoid);
         var panWords = PanWords(shape.Letters);
         panWords.RemoveAll(word => usedPans.Contains(Puzzle.Sorted(word)));
-        foreach (string panWord in panWords.Where(word => !resting.Contains(word)))
+        foreach (var panWord in panWords.Where(word => !resting.Contains(word)))
         {
             var choices = Choices([panWord], shape, resting);
             if (choices.Count + 1 >= shape.Answers && Lay([panWord], choices, shape) is { } grid && grid.Count == shape.Answers)
@@ -80,9 +80,9 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
                 - (IsRarer(word) ? 2 : 0) + 1.5 * random.NextDouble());
 
         var words = required.ToList();
-        foreach (string word in ranked)
+        foreach (var word in ranked)
         {
-            bool isTooRare = IsRarer(word) && (lexicon.IsPlural(word) || words.Count(IsRarer) >= shape.RarerAnswers);
+            var isTooRare = IsRarer(word) && (lexicon.IsPlural(word) || words.Count(IsRarer) >= shape.RarerAnswers);
             if (!isTooRare && !words.Exists(other => other == word || Puzzle.DifferByS(other, word)))
             {
                 words.Add(word);
@@ -98,8 +98,8 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
     private Crossword? Lay(IReadOnlyList<string> required, List<string> choices, PuzzleShape shape)
     {
         var grids = new List<Crossword>();
-        int wanted = Math.Clamp(shape.Answers - required.Count, 0, choices.Count);
-        for (int attempt = 0; attempt < LayoutAttempts; attempt++)
+        var wanted = Math.Clamp(shape.Answers - required.Count, 0, choices.Count);
+        for (var attempt = 0; attempt < LayoutAttempts; attempt++)
         {
             var grid = new Crossword(required[0], isVertical: attempt % 4 == 3);
             if (!required.Skip(1).All(word => grid.TryAdd(word, random)))
@@ -108,7 +108,7 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
             }
 
             // The best choices go in first, in any order; the rest stand in for those that find no place.
-            foreach (string word in choices[..wanted].OrderBy(_ => random.Next()).Concat(choices[wanted..]))
+            foreach (var word in choices[..wanted].OrderBy(_ => random.Next()).Concat(choices[wanted..]))
             {
                 if (grid.Count < shape.Answers)
                 {

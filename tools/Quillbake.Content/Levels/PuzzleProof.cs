@@ -21,7 +21,7 @@ public static class PuzzleProof
         }
 
         var seen = new HashSet<string>();
-        foreach (string word in answers.Concat(puzzle.Extras))
+        foreach (var word in answers.Concat(puzzle.Extras))
         {
             if (word.Length < Puzzle.ShortestWord || !Puzzle.CanSpell(puzzle.Letters, word))
             {
@@ -34,7 +34,7 @@ public static class PuzzleProof
             }
         }
 
-        foreach (string answer in answers.Where(answer => answers.Contains(answer + "s")))
+        foreach (var answer in answers.Where(answer => answers.Contains(answer + "s")))
         {
             yield return $"\"{answer}s\" is only another answer plus \"s\".";
         }
@@ -83,7 +83,7 @@ public static class PuzzleProof
         foreach (var (column, row) in cells.Keys)
         {
             var run = new Placement(column, row, isVertical, "");
-            while (cells.TryGetValue(run.CellAt(run.Word.Length), out char letter))
+            while (cells.TryGetValue(run.CellAt(run.Word.Length), out var letter))
             {
                 run = run with { Word = run.Word + letter };
             }

@@ -19,16 +19,16 @@ public readonly record struct PuzzleShape(int Letters, int Answers, int RarerAns
 
     public static PuzzleShape ForLevel(int level, Random random)
     {
-        int index = Array.FindIndex(Climb, stretch => level <= stretch.Last);
+        var index = Array.FindIndex(Climb, stretch => level <= stretch.Last);
         var stretch = Climb[index];
         if (index > 0 && level % BreatherEvery == 0)
         {
             return new PuzzleShape(Math.Min(stretch.ShortPan, Puzzle.MostLetters - 1), Climb[index - 1].FewestAnswers);
         }
 
-        double progress = (double)(level - stretch.First) / (stretch.Last - stretch.First);
-        bool isLong = random.NextDouble() < progress + 0.15;
-        int answers = (int)Math.Round(double.Lerp(stretch.FewestAnswers, stretch.MostAnswers, progress)) + (isLong ? random.Next(2) : 0);
+        var progress = (double)(level - stretch.First) / (stretch.Last - stretch.First);
+        var isLong = random.NextDouble() < progress + 0.15;
+        var answers = (int)Math.Round(double.Lerp(stretch.FewestAnswers, stretch.MostAnswers, progress)) + (isLong ? random.Next(2) : 0);
         return new PuzzleShape(isLong ? stretch.LongPan : stretch.ShortPan, answers, level > LastLevelOfCommonWords ? answers / 4 : 0);
     }
 

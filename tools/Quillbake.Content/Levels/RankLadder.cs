@@ -36,16 +36,16 @@ public static class RankLadder
     /// <summary>The gems of a level on the way to a rank. On a long way they come less often and in larger heaps.</summary>
     public static string RewardsOf(int level)
     {
-        int rank = Array.FindIndex(Milestones, milestone => milestone >= level);
-        int stride = (LevelsOf(rank) + MarkersPerRank - 1) / MarkersPerRank;
-        bool pays = level != Milestones[rank] && (level - Milestones[rank - 1]) % stride == 0;
+        var rank = Array.FindIndex(Milestones, milestone => milestone >= level);
+        var stride = (LevelsOf(rank) + MarkersPerRank - 1) / MarkersPerRank;
+        var pays = level != Milestones[rank] && (level - Milestones[rank - 1]) % stride == 0;
         return pays ? $"6,{stride * GemsPerLevel}" : "";
     }
 
     /// <summary>The box of gems, coins and energy that comes with a rank.</summary>
     public static string ChefRewardsOf(int level)
     {
-        int rank = Array.IndexOf(Milestones, level);
+        var rank = Array.IndexOf(Milestones, level);
         return rank > 0 ? $"6,{35 + 5 * rank}|0,{LevelsOf(rank) * CoinsPerLevel / 10 * 10}|7,{Math.Min(4 + rank, 15)}" : "";
     }
 

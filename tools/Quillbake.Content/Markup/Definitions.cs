@@ -22,7 +22,7 @@ internal sealed class Definitions(Definitions? shared = null)
         foreach (var element in root.Descendants().Where(element => element.Is("Part") || element.Name == "Style").ToList())
         {
             var table = element.Is("Part") ? parts : styles;
-            string name = element.Require("name");
+            var name = element.Require("name");
             if (!table.TryAdd(name, new Definition(element, this)))
             {
                 throw element.Mistake($"'{name}' is already defined at {table[name].Element.Source()}.");

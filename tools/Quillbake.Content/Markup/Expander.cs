@@ -34,14 +34,14 @@ internal sealed class Expander
     {
         foreach (var attribute in attributes)
         {
-            bool addsComponents = attribute.Name == "with" && target.Get("with") is not null;
+            var addsComponents = attribute.Name == "with" && target.Get("with") is not null;
             target.SetAttributeValue(attribute.Name, addsComponents ? $"{target.Get("with")} {attribute.Value}" : attribute.Value);
         }
     }
 
     private static void ApplyStyle(XElement target, Definition style, int depth)
     {
-        foreach (string parent in (style.Element.Get("style") ?? "").Words())
+        foreach (var parent in (style.Element.Get("style") ?? "").Words())
         {
             ApplyStyle(target, FindStyle(parent, style.Home, style.Element.Source(), depth), depth + 1);
         }
@@ -57,10 +57,10 @@ internal sealed class Expander
 
     private static void ApplyEdit(XElement edit, List<XElement> roots)
     {
-        string path = edit.Require("node");
-        IEnumerable<XElement> candidates = roots.DescendantsAndSelf();
+        var path = edit.Require("node");
+        var candidates = roots.DescendantsAndSelf();
         XElement? target = null;
-        foreach (string name in path.Split('/'))
+        foreach (var name in path.Split('/'))
         {
             // A list item of an added component may share the name of the node it speaks of.
             target = candidates.Where(node => node.Get("name") == name).MinBy(node => node.Ancestors().Any(IsAddition))
@@ -123,7 +123,7 @@ internal sealed class Expander
 
         if (element.Name == "Include")
         {
-            string name = result.Take("template") ?? throw result.Mistake("<Include> needs the attribute 'template'.");
+            var name = result.Take("template") ?? throw result.Mistake("<Include> needs the attribute 'template'.");
             var template = FindTemplate(name) ?? throw result.Mistake($"There is no template '{name}'.");
             return Use(result, [template.Element], Enter(result, template, [], scope));
         }
@@ -145,7 +145,7 @@ internal sealed class Expander
                 ApplyStyle(result, elementStyle, 0);
             }
 
-            foreach (string name in Substitute(element.Get("style") ?? "", element, scope).Words())
+            foreach (var name in Substitute(element.Get("style") ?? "", element, scope).Words())
             {
                 ApplyStyle(result, FindStyle(name, scope.Definitions, result.Source()), 0);
             }
@@ -159,11 +159,11 @@ internal sealed class Expander
 
     private static IEnumerable<Scope> Rounds(XElement repeat, Scope scope)
     {
-        string[] columns = (repeat.Get("as") ?? "item").Words();
+        var columns = (repeat.Get("as") ?? "item").Words();
         string[] rows = repeat.Get("each") is not { } each ? [.. Enumerable.Repeat("", Math.Max(0, (int)repeat.Number(repeat.Require("count"))))]
             : each.Contains(',') || columns.Length > 1 ? each.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             : each.Words();
-        for (int index = 0; index < rows.Length; index++)
+        for (var index = 0; index < rows.Length; index++)
         {
             var variables = new Dictionary<string, string>(scope.Variables) { [repeat.Get("var") ?? "i"] = $"{index}" };
             if (repeat.Get("var") is null)
@@ -172,8 +172,8 @@ internal sealed class Expander
             }
 
             // The last column takes the rest of its row, so it may hold blanks.
-            string[] cells = rows[index].Split(' ', columns.Length, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-            for (int column = 0; column < columns.Length && repeat.Get("each") is not null; column++)
+            var cells = rows[index].Split(' ', columns.Length, StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            for (var column = 0; column < columns.Length && repeat.Get("each") is not null; column++)
             {
                 variables[columns[column]] = cells.ElementAtOrDefault(column) ?? "";
             }
@@ -190,7 +190,7 @@ internal sealed class Expander
         }
 
         // A mistake inside another file's part is nearly always in what was passed to it, so it is reported at the use.
-        bool isForeign = definition.Element.Source().Path != use.Source().Path;
+        var isForeign = definition.Element.Source().Path != use.Source().Path;
         return new Scope(definition.Home, variables, [], isForeign ? use.Source() : null, scope.Depth + 1);
     }
 
@@ -204,7 +204,7 @@ internal sealed class Expander
 
         foreach (var parameter in part.Element.Attributes().Where(attribute => attribute.Name != "name"))
         {
-            string name = parameter.Name.LocalName;
+            var name = parameter.Name.LocalName;
             inner.Variables[name] = use.Take(name) ?? Substitute(parameter.Value, part.Element, inner);
         }
 

@@ -23,20 +23,20 @@ internal sealed partial class Formula
 
     private static string Evaluate(string text, IReadOnlyDictionary<string, string> variables)
     {
-        if (variables.TryGetValue(text, out string? plain))
+        if (variables.TryGetValue(text, out var plain))
         {
             return plain;
         }
 
         var formula = new Formula(text, variables);
-        object value = formula.Comparison();
+        var value = formula.Comparison();
         return formula.next == formula.tokens.Length ? Text(value) : throw new FormatException($"Cannot read {{{text}}}.");
     }
 
     private static string Text(object value) => value is double number ? (Math.Round(number, 4) + 0.0).ToString("0.####") : (string)value;
 
     private static double Number(object value) =>
-        value as double? ?? (double.TryParse((string)value, out double number) ? number : throw new FormatException($"'{value}' is not a number."));
+        value as double? ?? (double.TryParse((string)value, out var number) ? number : throw new FormatException($"'{value}' is not a number."));
 
     private static double Call(string name, List<double> arguments) => (name, arguments) switch
     {
@@ -54,7 +54,7 @@ internal sealed partial class Formula
     /// <summary>A number from 0 to 1 that looks random but is the same on every machine.</summary>
     private static double Scatter(double seed)
     {
-        ulong bits = (ulong)(long)Math.Round(seed * 1000) + 0x9E3779B97F4A7C15;
+        var bits = (ulong)(long)Math.Round(seed * 1000) + 0x9E3779B97F4A7C15;
         bits = (bits ^ (bits >> 30)) * 0xBF58476D1CE4E5B9;
         bits = (bits ^ (bits >> 27)) * 0x94D049BB133111EB;
         return (bits >> 11) / (double)(1UL << 53);
@@ -69,14 +69,14 @@ internal sealed partial class Formula
 
     private object Comparison()
     {
-        object left = Sum();
+        var left = Sum();
         if (Accept("==", "!=", "<", ">", "<=", ">=") is not { } comparison)
         {
             return left;
         }
 
-        object right = Sum();
-        bool holds = comparison switch
+        var right = Sum();
+        var holds = comparison switch
         {
             "==" => Text(left) == Text(right),
             "!=" => Text(left) != Text(right),
@@ -90,7 +90,7 @@ internal sealed partial class Formula
 
     private object Sum()
     {
-        object value = Product();
+        var value = Product();
         while (Accept("+", "-") is { } sign)
         {
             value = Number(value) + (sign == "+" ? 1 : -1) * Number(Product());
@@ -101,7 +101,7 @@ internal sealed partial class Formula
 
     private object Product()
     {
-        object value = Operand();
+        var value = Operand();
         while (Accept("*", "/", "%") is { } operation)
         {
             double left = Number(value), right = Number(Operand());
@@ -113,7 +113,7 @@ internal sealed partial class Formula
 
     private object Operand()
     {
-        string token = next < tokens.Length ? tokens[next++] : throw new FormatException("A formula ends too soon.");
+        var token = next < tokens.Length ? tokens[next++] : throw new FormatException("A formula ends too soon.");
         switch (token[0])
         {
             case '-':

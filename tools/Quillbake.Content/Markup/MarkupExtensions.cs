@@ -56,7 +56,7 @@ internal static class MarkupExtensions
 
     /// <summary>The numbers in a value of this element.</summary>
     public static float[] Numbers(this XElement element, string text) =>
-        [.. text.Words().Select(word => float.TryParse(word, out float number) ? number : throw element.Mistake($"'{word}' is not a number."))];
+        [.. text.Words().Select(word => float.TryParse(word, out var number) ? number : throw element.Mistake($"'{word}' is not a number."))];
 
     public static float Number(this XElement element, string text) =>
         element.Numbers(text) is [var number] ? number : throw element.Mistake($"'{text}' should be one number.");

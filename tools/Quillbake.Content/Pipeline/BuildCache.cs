@@ -11,7 +11,7 @@ public sealed class BuildCache(string folder)
     /// <summary>The cache in the folder that the environment names, or else in the user's local data folder.</summary>
     public static BuildCache OfUser()
     {
-        string local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return new(Environment.GetEnvironmentVariable(FolderVariable) is { Length: > 0 } chosen
             ? chosen
             : Path.Combine(local.Length > 0 ? local : Path.GetTempPath(), "quillbake-content-cache"));
@@ -23,13 +23,13 @@ public sealed class BuildCache(string folder)
     /// <param name="make">The slow work.</param>
     public byte[] Get(string step, string input, Func<byte[]> make)
     {
-        string path = Path.Combine(folder, step, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(input))));
+        var path = Path.Combine(folder, step, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(input))));
         if (File.Exists(path))
         {
             return File.ReadAllBytes(path);
         }
 
-        byte[] result = make();
+        var result = make();
         try
         {
             AtomicFile.Write(path, result);

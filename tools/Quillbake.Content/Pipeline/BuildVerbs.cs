@@ -14,7 +14,7 @@ internal static class BuildVerbs
         var command = new Command("build", "Checks the content and writes the bundles.") { output };
         command.SetAction(result =>
         {
-            string content = result.GetRequiredValue(contentFolder);
+            var content = result.GetRequiredValue(contentFolder);
             return Build(content, result.GetValue(output) ?? Path.Combine(content, "..", "artifacts", "assets"));
         });
         return command;
@@ -39,11 +39,11 @@ internal static class BuildVerbs
     private static int Build(string content, string output)
     {
         output = Path.TrimEndingDirectorySeparator(Path.GetFullPath(output));
-        string stampFile = output + ".stamp";
+        var stampFile = output + ".stamp";
 
         // The game's own assembly is left out: only its public members matter here, and a change to those recompiles this tool.
         string[] program = [typeof(BuildVerbs).Assembly.Location, typeof(Bundle).Assembly.Location];
-        string inputs = Stamp(new DirectoryInfo(content).EnumerateFiles("*", SearchOption.AllDirectories).Concat(program.Select(path => new FileInfo(path))));
+        var inputs = Stamp(new DirectoryInfo(content).EnumerateFiles("*", SearchOption.AllDirectories).Concat(program.Select(path => new FileInfo(path))));
         string Outputs() => Directory.Exists(output) ? Stamp(new DirectoryInfo(output).EnumerateFiles("*", SearchOption.AllDirectories)) : "";
 
         if (File.Exists(stampFile) && File.ReadAllText(stampFile) == inputs + Outputs())

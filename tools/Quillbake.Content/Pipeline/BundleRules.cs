@@ -12,7 +12,7 @@ internal static class BundleRules
     {
         var assets = build.Assets;
         ReportTwins(assets, asset => (asset.Bundle, asset.Name, asset.Kind), build.Problems);
-        foreach (string head in SearchedHeads)
+        foreach (var head in SearchedHeads)
         {
             ReportTwins(assets.Where(asset => asset.Bundle.Contains(head)).DistinctBy(asset => (asset.Bundle, asset.Name)), asset => asset.Name, build.Problems);
         }

@@ -19,8 +19,8 @@ public static class BundleWriter
     public static void Write(IReadOnlyList<BuiltAsset> assets, string folder)
     {
         var bundles = assets.GroupBy(asset => asset.Bundle).ToDictionary(bundle => bundle.Key, bundle => bundle.ToList());
-        byte[] manifest = MakeManifest(bundles).ToBytes();
-        foreach (string name in BundleManifest.BundleNames)
+        var manifest = MakeManifest(bundles).ToBytes();
+        foreach (var name in BundleManifest.BundleNames)
         {
             bundles[name] = [new BuiltAsset(name, BundleManifest.AssetName, AssetKind.Manifest, manifest, new Location(name, 1))];
         }
@@ -28,7 +28,7 @@ public static class BundleWriter
         RemoveFormerBundles(folder, bundles.Keys);
         var lines = bundles.AsParallel().AsOrdered().Select(bundle =>
         {
-            byte[] bytes = Zip(bundle.Key, bundle.Value);
+            var bytes = Zip(bundle.Key, bundle.Value);
             AtomicFile.WriteIfChanged(Path.Combine(folder, bundle.Key), bytes);
             return bundle.Key == BuiltInResources.BundleName ? "" : $"{bundle.Key},{Checksum(bytes)},{(bytes.Length + 1023) / 1024}\n";
         });
@@ -79,13 +79,13 @@ public static class BundleWriter
     /// <summary>Deletes only what an earlier build listed, so that a wrongly chosen output folder loses nothing.</summary>
     private static void RemoveFormerBundles(string folder, IEnumerable<string> current)
     {
-        string versionFile = Path.Combine(folder, VersionFile);
+        var versionFile = Path.Combine(folder, VersionFile);
         if (!File.Exists(versionFile))
         {
             return;
         }
 
-        foreach (string name in File.ReadAllLines(versionFile).Skip(1).Select(line => line.Split(',')[0]).Except(current))
+        foreach (var name in File.ReadAllLines(versionFile).Skip(1).Select(line => line.Split(',')[0]).Except(current))
         {
             var file = new FileInfo(Path.Combine(folder, name));
             if (file.Exists && !name.Contains("..") && !Path.IsPathRooted(name))

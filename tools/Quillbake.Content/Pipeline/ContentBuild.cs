@@ -17,7 +17,7 @@ public static class ContentBuild
     public static BuildContext Compile(IEnumerable<SourceFile> sources, BuildCache cache)
     {
         var build = new BuildContext([.. sources.OrderBy(file => file.Path, StringComparer.Ordinal)], cache);
-        foreach (string weight in InterTypeface.Weights)
+        foreach (var weight in InterTypeface.Weights)
         {
             build.Add(new BuiltAsset(BuiltInResources.BundleName, $"Inter-{weight}", AssetKind.Font, InterTypeface.File(weight)!, new Location("Inter", 1)));
         }

@@ -36,7 +36,7 @@ internal static class ContactSheet
 
     private static (List<Vector2> Corners, Vector2 Size) Arrange(List<Tile> tiles, SKFont font)
     {
-        float rowWidth = tiles.Average(tile => tile.Size.X) > RowWidth / 3 ? WideRowWidth : RowWidth;
+        var rowWidth = tiles.Average(tile => tile.Size.X) > RowWidth / 3 ? WideRowWidth : RowWidth;
         List<Vector2> corners = [];
         Vector2 next = new(Gap), extent = Vector2.Zero;
         foreach (var tile in tiles)

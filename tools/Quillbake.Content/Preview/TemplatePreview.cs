@@ -61,7 +61,7 @@ internal static class TemplatePreview
 
         List<SKBitmap> shots = [];
         float[] times = [.. options.Times.Order()];
-        foreach (float time in times)
+        foreach (var time in times)
         {
             host.PlayFrames(Math.Max(1, (int)Math.Round((time - host.RealSeconds) * HeadlessHost.FramesPerSecond)));
             shots.Add(Photograph());
@@ -119,7 +119,7 @@ internal static class TemplatePreview
     {
         var pixels = shot.Pixels;
         var area = SKRectI.Empty;
-        for (int y = 0; y < shot.Height; y++)
+        for (var y = 0; y < shot.Height; y++)
         {
             var row = pixels.AsSpan(y * shot.Width, shot.Width);
             if (row.IndexOfAnyExcept(ContactSheet.Background) is var first and >= 0)

@@ -19,7 +19,7 @@ internal sealed partial record Chord(int Root, int[] Intervals)
     };
 
     public static Chord? Parse(string text) =>
-        Written().Match(text) is { Success: true } match && Qualities.TryGetValue(match.Groups[2].Value, out int[]? intervals)
+        Written().Match(text) is { Success: true } match && Qualities.TryGetValue(match.Groups[2].Value, out var intervals)
             ? new Chord(Pitch.OfName(match.Groups[1].Value), intervals)
             : null;
 
@@ -29,7 +29,7 @@ internal sealed partial record Chord(int Root, int[] Intervals)
     /// </summary>
     public int[]? Pick(string token, int lowest)
     {
-        int root = Fold(Root, lowest);
+        var root = Fold(Root, lowest);
         return token switch
         {
             "*" => [.. Intervals.Select(interval => Fold(Root + interval, lowest)).Order()],

@@ -36,10 +36,10 @@ internal sealed class Instrument
     {
         var samples = new float[Synthesiser.Samples(seconds + release)];
         var frequencies = new double[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double time = Synthesiser.Seconds(i);
-            double waver = vibrato * Math.Min(1, time / VibratoOnset) * Math.Sin(Math.Tau * VibratoRate * time);
+            var time = Synthesiser.Seconds(i);
+            var waver = vibrato * Math.Min(1, time / VibratoOnset) * Math.Sin(Math.Tau * VibratoRate * time);
             frequencies[i] = pitch.Hertz(Math.Min(1, time / seconds), waver + bend * Math.Exp(-time / BendSeconds));
         }
 
@@ -48,10 +48,10 @@ internal sealed class Instrument
             layer.AddTo(samples, frequencies, index);
         }
 
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            double time = Synthesiser.Seconds(i);
-            double fade = 1 - Math.Clamp((time - seconds) / release, 0, 1);
+            var time = Synthesiser.Seconds(i);
+            var fade = 1 - Math.Clamp((time - seconds) / release, 0, 1);
             samples[i] *= (float)(Math.Min(1, time / attack) * fade * fade);
         }
 

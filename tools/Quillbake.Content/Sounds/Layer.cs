@@ -14,8 +14,8 @@ internal sealed record Layer(double Ratio, double Gain, double Decay, double Wid
 
     public static IEnumerable<Layer> Read(Statement statement)
     {
-        double gain = statement.Number("gain", 1);
-        double decay = statement.Number("decay", double.PositiveInfinity, min: 0.001);
+        var gain = statement.Number("gain", 1);
+        var decay = statement.Number("decay", double.PositiveInfinity, min: 0.001);
         switch (statement.Keyword)
         {
             case "tone":
@@ -26,10 +26,10 @@ internal sealed record Layer(double Ratio, double Gain, double Decay, double Wid
                 return [new Layer(statement.SubjectNumber(0.1, 100), gain, decay, statement.Number("width", 1, min: 0.01, max: 4))];
             case "harmonics":
                 statement.Allow("gain", "decay", "slope", "damping", "even", "detune");
-                double slope = statement.Number("slope", 1);
-                double damping = statement.Number("damping", 1);
-                double even = statement.Number("even", 1);
-                double detune = Math.Pow(2, statement.Number("detune", 0, min: -100, max: 100) / 1200);
+                var slope = statement.Number("slope", 1);
+                var damping = statement.Number("damping", 1);
+                var even = statement.Number("even", 1);
+                var detune = Math.Pow(2, statement.Number("detune", 0, min: -100, max: 100) / 1200);
                 return Enumerable.Range(1, (int)statement.SubjectNumber(1, 40))
                     .Select(n => new Layer(n * detune, gain / Math.Pow(n, slope) * (n % 2 == 0 ? even : 1), decay / Math.Pow(n, damping)));
             default:
@@ -40,13 +40,13 @@ internal sealed record Layer(double Ratio, double Gain, double Decay, double Wid
     /// <summary>Adds the layer to a note whose frequency is given for each sample; the seed picks the noise and the phase.</summary>
     public void AddTo(float[] samples, double[] frequencies, int seed)
     {
-        double fall = Math.Exp(-1 / (Decay * Synthesiser.SampleRate));
-        double amplitude = Gain;
-        double phase = seed * seed * 0.7;
+        var fall = Math.Exp(-1 / (Decay * Synthesiser.SampleRate));
+        var amplitude = Gain;
+        var phase = seed * seed * 0.7;
         var noise = new NoiseBand((uint)(seed + frequencies[0]), Width);
-        for (int i = 0; i < samples.Length && amplitude > Inaudible; i++, amplitude *= fall)
+        for (var i = 0; i < samples.Length && amplitude > Inaudible; i++, amplitude *= fall)
         {
-            double frequency = frequencies[i] * Ratio;
+            var frequency = frequencies[i] * Ratio;
             if (Width > 0)
             {
                 samples[i] += (float)(amplitude * noise.Next(Math.Min(frequency, HighestFrequency)));

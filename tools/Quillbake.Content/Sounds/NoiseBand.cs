@@ -12,10 +12,10 @@ internal sealed class NoiseBand(uint seed, double width)
         state ^= state << 13;
         state ^= state >> 17;
         state ^= state << 5;
-        double white = (double)state / uint.MaxValue * 2 - 1;
+        var white = (double)state / uint.MaxValue * 2 - 1;
 
-        double warp = Math.Tan(Math.PI * frequency / Synthesiser.SampleRate);
-        double band = (bandMemory + warp * (white - lowMemory)) / (1 + warp * (warp + width));
+        var warp = Math.Tan(Math.PI * frequency / Synthesiser.SampleRate);
+        var band = (bandMemory + warp * (white - lowMemory)) / (1 + warp * (warp + width));
         bandMemory = 2 * band - bandMemory;
         lowMemory += 2 * warp * band;
 

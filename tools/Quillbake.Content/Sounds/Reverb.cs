@@ -16,12 +16,12 @@ internal static class Reverb
     public static void Apply(float[] samples, double amount)
     {
         var wet = new float[samples.Length];
-        foreach (int delay in EchoDelays)
+        foreach (var delay in EchoDelays)
         {
             var line = new float[delay];
-            float feedback = (float)Math.Pow(0.001, Synthesiser.Seconds(delay) / Seconds);
+            var feedback = (float)Math.Pow(0.001, Synthesiser.Seconds(delay) / Seconds);
             float dulled = 0;
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
                 dulled += (line[i % delay] - dulled) * (1 - Dullness);
                 wet[i] += dulled;
@@ -29,19 +29,19 @@ internal static class Reverb
             }
         }
 
-        foreach (int delay in SmearDelays)
+        foreach (var delay in SmearDelays)
         {
             var line = new float[delay];
-            for (int i = 0; i < wet.Length; i++)
+            for (var i = 0; i < wet.Length; i++)
             {
-                float delayed = line[i % delay];
+                var delayed = line[i % delay];
                 line[i % delay] = wet[i] + delayed * Smear;
                 wet[i] = delayed - line[i % delay] * Smear;
             }
         }
 
-        float gain = (float)(amount / Math.Sqrt(EchoDelays.Length));
-        for (int i = 0; i < samples.Length; i++)
+        var gain = (float)(amount / Math.Sqrt(EchoDelays.Length));
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] += wet[i] * gain;
         }

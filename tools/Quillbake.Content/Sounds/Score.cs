@@ -76,7 +76,7 @@ internal sealed class Score
         statement.Allow();
         foreach (var (text, location) in statement.Tokens.Where(token => token.Text != "|"))
         {
-            string[] symbols = text.Split(',');
+            var symbols = text.Split(',');
             foreach (var (index, symbol) in symbols.Index())
             {
                 var chord = Chord.Parse(symbol) ?? throw new ContentException(location, $"\"{symbol}\" is not a chord.");
@@ -90,20 +90,20 @@ internal sealed class Score
     private void ReadPart(Statement part, Instrument instrument)
     {
         part.Allow("step", "at", "from", "to", "repeat", "gain", "fade", "hold", "transpose", "strum");
-        double step = part.Number("step", 0.5, min: 0.001, max: 16);
-        double start = part.Number("at", 0) + (part.Number("from", 1, min: 1) - 1) * beatsPerBar;
+        var step = part.Number("step", 0.5, min: 0.001, max: 16);
+        var start = part.Number("at", 0) + (part.Number("from", 1, min: 1) - 1) * beatsPerBar;
         var tokens = StepsOf(part, step);
 
         // An accompaniment goes round until the chords end; anything else plays once, unless told how far or how often.
-        double lastBar = part.Number("to", part.Keyword == "follow" ? chordBars : 0, min: 1);
-        int count = lastBar > 0 ? (int)((lastBar * beatsPerBar - start) / step + Slack) : tokens.Count * (int)part.Number("repeat", 1, min: 1);
+        var lastBar = part.Number("to", part.Keyword == "follow" ? chordBars : 0, min: 1);
+        var count = lastBar > 0 ? (int)((lastBar * beatsPerBar - start) / step + Slack) : tokens.Count * (int)part.Number("repeat", 1, min: 1);
 
-        double gain = part.Number("gain", 1);
-        double fade = part.Number("fade", 1);
-        double hold = part.Number("hold", 1, min: 0.05, max: 64);
-        double strum = part.Number("strum", 0, max: 1);
-        int transpose = (int)part.Number("transpose", 0, min: -48, max: 48);
-        for (int i = 0; i < count; i++)
+        var gain = part.Number("gain", 1);
+        var fade = part.Number("fade", 1);
+        var hold = part.Number("hold", 1, min: 0.05, max: 64);
+        var strum = part.Number("strum", 0, max: 1);
+        var transpose = (int)part.Number("transpose", 0, min: -48, max: 48);
+        for (var i = 0; i < count; i++)
         {
             var (text, location) = tokens[i % tokens.Count];
             if (text is "." or "-")
@@ -111,10 +111,10 @@ internal sealed class Score
                 continue;
             }
 
-            int steps = 1 + Enumerable.Range(i + 1, count - i - 1).TakeWhile(next => tokens[next % tokens.Count].Text == "-").Count();
-            double beat = start + i * step;
-            double seconds = Math.Round((SecondsAt(beat + steps * step) - SecondsAt(beat)) * hold, 4);
-            double loudness = gain * double.Lerp(1, fade, (double)i / count) * (text[^1] switch { '!' => LoudGain, '?' => SoftGain, _ => 1 });
+            var steps = 1 + Enumerable.Range(i + 1, count - i - 1).TakeWhile(next => tokens[next % tokens.Count].Text == "-").Count();
+            var beat = start + i * step;
+            var seconds = Math.Round((SecondsAt(beat + steps * step) - SecondsAt(beat)) * hold, 4);
+            var loudness = gain * double.Lerp(1, fade, (double)i / count) * (text[^1] switch { '!' => LoudGain, '?' => SoftGain, _ => 1 });
             var pitches = (part.Keyword == "follow" ? ChordPitches(part, text.TrimEnd('!', '?'), beat, transpose) : WrittenPitches(text.TrimEnd('!', '?'), transpose))
                 ?? throw new ContentException(location, $"\"{part.Keyword}\" cannot play \"{text}\".");
             notes.AddRange(pitches.Select((pitch, order) => new Note(instrument, pitch, SecondsAt(beat) + order * strum, seconds, loudness)));

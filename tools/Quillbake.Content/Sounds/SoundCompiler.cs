@@ -38,14 +38,14 @@ public sealed class SoundCompiler : ISourceCompiler
         build.ForEach(sounds, entry =>
         {
             var score = new Score(entry.Sound, entry.Instruments);
-            byte[] wav = build.Cache.Get("sound-2", score.Canonical, () => ToWav(score));
+            var wav = build.Cache.Get("sound-2", score.Canonical, () => ToWav(score));
             build.Add(entry.Sound.Head.Location, entry.Sound.Name, AssetKind.Sound, wav);
         });
     }
 
     private static byte[] ToWav(Score score)
     {
-        short[] samples = Synthesiser.Render(score);
+        var samples = Synthesiser.Render(score);
         return WavFile.Write(samples, Synthesiser.SampleRate, compress: Synthesiser.Seconds(samples.Length) >= CompressFromSeconds);
     }
 }

@@ -12,10 +12,10 @@ internal sealed partial class Statement
     private Statement(Location location, string head)
     {
         Location = location;
-        string[] words = Words(head);
+        var words = Words(head);
         Keyword = words.FirstOrDefault("");
         Subject = words.Length > 1 && !words[1].Contains('=') ? words[1] : "";
-        foreach (string word in words.Skip(Subject.Length > 0 ? 2 : 1))
+        foreach (var word in words.Skip(Subject.Length > 0 ? 2 : 1))
         {
             if (word.Split('=') is not [var name, var value] || !options.TryAdd(name, value))
             {
@@ -42,7 +42,7 @@ internal sealed partial class Statement
         foreach (var (index, text) in file.Text.Split('\n').Index())
         {
             var location = file.At(index + 1);
-            string line = Comment().Replace(text, "").Trim();
+            var line = Comment().Replace(text, "").Trim();
             if (line.Length == 0)
             {
                 continue;
@@ -50,7 +50,7 @@ internal sealed partial class Statement
 
             if (!line.StartsWith('|') || statements.Count == 0)
             {
-                string[] parts = line.Split(':', 2);
+                var parts = line.Split(':', 2);
                 statements.Add(new Statement(location, parts[0]));
                 line = parts.ElementAtOrDefault(1) ?? "";
             }
@@ -71,7 +71,7 @@ internal sealed partial class Statement
     }
 
     public double Number(string option, double fallback, double min = 0, double max = 1000) =>
-        options.TryGetValue(option, out string? text) ? Parse(option, text, min, max) : fallback;
+        options.TryGetValue(option, out var text) ? Parse(option, text, min, max) : fallback;
 
     public double SubjectNumber(double min, double max) => Parse(Keyword, Subject, min, max);
 
@@ -85,8 +85,8 @@ internal sealed partial class Statement
 
     private double Parse(string name, string text, double min, double max)
     {
-        double[] parts = [.. text.Split('/', 2).Select(part => double.TryParse(part, out double number) ? number : double.NaN)];
-        double value = parts[0] / (parts.Length > 1 ? parts[1] : 1);
+        double[] parts = [.. text.Split('/', 2).Select(part => double.TryParse(part, out var number) ? number : double.NaN)];
+        var value = parts[0] / (parts.Length > 1 ? parts[1] : 1);
         return value >= min && value <= max ? value : throw Mistake($"{name} takes a number from {min} to {max}, not \"{text}\".");
     }
 }

@@ -24,12 +24,12 @@ internal static class Synthesiser
 
     public static short[] Render(Score score)
     {
-        float[] samples = PlayNotes(score);
+        var samples = PlayNotes(score);
         Reverb.Apply(samples, score.Room);
         samples = score.LoopSeconds > 0 ? WrapAround(samples, Samples(score.LoopSeconds)) : TrimTail(samples);
 
-        float peak = Peak(samples);
-        double gain = peak > 0 ? Math.Min(Math.Pow(10, score.Level / 20) / Loudness(samples), Ceiling / peak) : 0;
+        var peak = Peak(samples);
+        var gain = peak > 0 ? Math.Min(Math.Pow(10, score.Level / 20) / Loudness(samples), Ceiling / peak) : 0;
         return Array.ConvertAll(samples, sample => (short)Math.Round(sample * gain * short.MaxValue));
     }
 
@@ -44,9 +44,9 @@ internal static class Synthesiser
         {
             foreach (var note in notes)
             {
-                int start = Samples(note.Start);
-                float gain = (float)note.Gain;
-                for (int i = 0; i < samples.Length; i++)
+                var start = Samples(note.Start);
+                var gain = (float)note.Gain;
+                for (var i = 0; i < samples.Length; i++)
                 {
                     mix[start + i] += samples[i] * gain;
                 }
@@ -60,7 +60,7 @@ internal static class Synthesiser
     private static float[] WrapAround(float[] samples, int length)
     {
         var loop = new float[length];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             loop[i % length] += samples[i];
         }
@@ -70,10 +70,10 @@ internal static class Synthesiser
 
     private static float[] TrimTail(float[] samples)
     {
-        float floor = Peak(samples) * TailFloor;
-        int fade = Samples(FadeSeconds);
-        float[] trimmed = samples[..Math.Min(samples.Length, Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) + fade)];
-        for (int i = 0; i < fade; i++)
+        var floor = Peak(samples) * TailFloor;
+        var fade = Samples(FadeSeconds);
+        var trimmed = samples[..Math.Min(samples.Length, Array.FindLastIndex(samples, sample => Math.Abs(sample) >= floor) + fade)];
+        for (var i = 0; i < fade; i++)
         {
             trimmed[^(i + 1)] *= (float)i / fade;
         }
@@ -86,10 +86,10 @@ internal static class Synthesiser
     /// <summary>The root mean square of the loudest stretch.</summary>
     private static double Loudness(float[] samples)
     {
-        int window = Samples(LoudnessSeconds);
+        var window = Samples(LoudnessSeconds);
         double energy = 0;
         double most = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             double leaving = i >= window ? samples[i - window] : 0;
             energy += samples[i] * samples[i] - leaving * leaving;

@@ -43,7 +43,7 @@ internal static class CakeRules
         boxes.RequireNumbered();
         Row.RequireRising(boxes.Rows, "num");
         boxes.Require(boxes.Rows is [.., var last] && last.Number("num") == ItemsOnSale, $"The last box comes with item {ItemsOnSale}.");
-        foreach (int prop in Enumerable.Range(FirstDecorationProp, Decorations))
+        foreach (var prop in Enumerable.Range(FirstDecorationProp, Decorations))
         {
             boxes.Require(boxes.Rows.Count(box => box.Props("rewards").Contains(prop)) == 1, $"Decoration {prop} must be in exactly one box.");
         }

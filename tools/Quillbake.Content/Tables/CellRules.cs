@@ -50,7 +50,7 @@ internal static class CellRules
 
     private static void CheckKeys(Row row, string column, HashSet<string> texts)
     {
-        foreach (string key in row.Has(column) ? row.List(column, '|') : [])
+        foreach (var key in row.Has(column) ? row.List(column, '|') : [])
         {
             row.Require(texts.Contains(key), $"LocalText has no key \"{key}\".");
         }
@@ -58,11 +58,11 @@ internal static class CellRules
 
     private static void CheckRewards(Row row, string column, HashSet<int> props)
     {
-        bool isWellFormed = row.List(column, '|').All(item =>
-            item.Split(',') is [var type, var count] && int.TryParse(type, out _) && int.TryParse(count, out int amount) && amount > 0);
+        var isWellFormed = row.List(column, '|').All(item =>
+            item.Split(',') is [var type, var count] && int.TryParse(type, out _) && int.TryParse(count, out var amount) && amount > 0);
         if (row.Require(isWellFormed, $"{column} must be pairs of a prop type and a count, joined by \"|\"."))
         {
-            int[] types = row.Props(column);
+            var types = row.Props(column);
             row.Require(types.Distinct().Count() == types.Length, $"{column} repeats a prop type.");
             row.Require(types.All(props.Contains), $"{column} holds a prop type that has no Item row.");
         }

@@ -21,7 +21,7 @@ internal static class CharacterRules
         foreach (var group in groups.Where("type", Guest))
         {
             group.Require(group.Number("customer_id") == group.Id && group.List("name", ',').Length == 2 && group.Number("time") > 0, "A group has its ID as customer_id, two guests and a meal time.");
-            foreach (string model in group.List("name", ','))
+            foreach (var model in group.List("name", ','))
             {
                 var events = behaviours.Where("type", Guest).Where(row => row.List("resname", ',').Contains(model)).Select(row => row.Number("eventType")).ToList();
                 group.Require(events.Contains(Idle) && events.Contains(Tap), $"{model} needs idle and tap rows in Ai_npc_all.");
@@ -39,7 +39,7 @@ internal static class CharacterRules
 
         foreach (var band in bands.Rows)
         {
-            foreach (string musician in band.List("name", ','))
+            foreach (var musician in band.List("name", ','))
             {
                 band.Require(musician is [.., '_', >= '1' and <= '5'], $"{musician} must end in \"_\" and its instrument's number.");
                 band.Require(behaviours.Where("type", Band).Exists(row => row["resname"] == musician), $"{musician} needs a row of type 2 in Ai_npc_all.");
@@ -49,11 +49,11 @@ internal static class CharacterRules
 
     private static void CheckChef(TableSet tables)
     {
-        int topRank = PaceRules.Milestones(tables["Level"]).Count;
+        var topRank = PaceRules.Milestones(tables["Level"]).Count;
         foreach (var table in new[] { tables["Ai_role_system"], tables["Ai_role_click"] })
         {
             // The chef never repeats his last behaviour, so one row alone would leave him standing.
-            foreach (int rank in Enumerable.Range(0, topRank + 1))
+            foreach (var rank in Enumerable.Range(0, topRank + 1))
             {
                 table.Require(table.Where("chefLevel", rank).Count >= 2, $"Rank {rank} needs at least two rows.");
             }

@@ -29,7 +29,7 @@ internal static class GuideRules
 
     private static void CheckConditions(Row step, string column, TableSet tables)
     {
-        foreach (string item in step.List(column, '#'))
+        foreach (var item in step.List(column, '#'))
         {
             step.Require(
                 item.Split(':') switch
@@ -52,10 +52,10 @@ internal static class GuideRules
 
     private static void CheckOperation(Row step, TableSet tables)
     {
-        string[] data = step["operationData"].Split('#');
-        string[] trigger = step.List("triggerCondition", '#');
-        int operation = step.Number("operationType");
-        string? window = operation switch
+        var data = step["operationData"].Split('#');
+        var trigger = step.List("triggerCondition", '#');
+        var operation = step.Number("operationType");
+        var window = operation switch
         {
             Click or AreaTip => data[0],
             Building or Talk => Home,
@@ -79,7 +79,7 @@ internal static class GuideRules
                 step.Require(tables["Dialog_group"].Has("ID", Id(data[0])), "A talk names a row of Dialog_group.");
                 break;
             case GuidedWord:
-                string word = data[0].ToLowerInvariant();
+                var word = data[0].ToLowerInvariant();
                 step.Require(
                     word.Distinct().Count() == word.Length && levels.Find(1)?.List("answers", '|').Any(answer => answer.Split('.')[^1] == word) == true,
                     "A guided word is an answer of level 1 without a repeated letter.");
@@ -93,7 +93,7 @@ internal static class GuideRules
 
     private static void CheckTips(Row step, Table texts)
     {
-        foreach (string[] page in step.List("tipsInfo", ';').Select(page => page.Split('#')))
+        foreach (var page in step.List("tipsInfo", ';').Select(page => page.Split('#')))
         {
             if (step.Require(page.Length is 5 or 6 && float.TryParse(page[3], out _) && float.TryParse(page[4], out _), "A tip is text#face#motion#x#y, and optionally #1."))
             {
@@ -102,5 +102,5 @@ internal static class GuideRules
         }
     }
 
-    private static int Id(string text) => int.TryParse(text, out int id) ? id : -1;
+    private static int Id(string text) => int.TryParse(text, out var id) ? id : -1;
 }

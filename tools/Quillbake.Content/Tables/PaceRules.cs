@@ -22,7 +22,7 @@ internal static class PaceRules
     }
 
     /// <summary>The dish that a level wins, or 0.</summary>
-    public static int DishOf(Row level) => level.List("menuword", '|') is [_, var dish] && int.TryParse(dish, out int id) ? id : 0;
+    public static int DishOf(Row level) => level.List("menuword", '|') is [_, var dish] && int.TryParse(dish, out var id) ? id : 0;
 
     /// <summary>The levels that bring a chef rank, in order.</summary>
     public static List<Row> Milestones(Table levels) => [.. levels.Rows.Where(level => level.Has("chef_rewards"))];
@@ -35,7 +35,7 @@ internal static class PaceRules
             level.Require(level.Props("rewards") is [] or [Gems], "The level end shows rewards as one heap of gems.");
             level.Require(level.Number("ads") != 1 || (level.Has("rewards") && !level.Has("chef_rewards")), "Only a level with rewards and no chef_rewards can be tripled.");
             level.Require(level.Number("expPoint") > 0, "Every level gives chef points.");
-            level.Require(decimal.TryParse(level["cash"], out decimal cash) ? cash > 0 : level["cash"] == "", "cash must be empty or an amount.");
+            level.Require(decimal.TryParse(level["cash"], out var cash) ? cash > 0 : level["cash"] == "", "cash must be empty or an amount.");
             total += cash;
         }
 
@@ -49,10 +49,10 @@ internal static class PaceRules
         ranks.RequireNumbered(milestones.Count + 1);
         Row.RequireRising(ranks.Rows, "points");
 
-        int before = 0;
+        var before = 0;
         foreach (var (rank, milestone) in ranks.Rows.Zip(milestones))
         {
-            int points = levels.Rows.Take(milestone.Id).Sum(level => level.Number("expPoint"));
+            var points = levels.Rows.Take(milestone.Id).Sum(level => level.Number("expPoint"));
             rank.Require(rank.Number("level") == rank.Id, "level must equal ID.");
             rank.Require(rank.Number("points") == points && rank.Number("number") == milestone.Id - before,
                 $"To come with level {milestone.Id}, this rank needs points {points} and number {milestone.Id - before}.");
@@ -65,14 +65,14 @@ internal static class PaceRules
         pictures.RequireEach("ID", [1]);
         foreach (var group in groups.Rows)
         {
-            int[] ids = group.Numbers("content");
+            var ids = group.Numbers("content");
             group.Require(ids.Length > 0 && ids.Distinct().Count() == ids.Length && ids.All(id => pictures.Has("ID", id)), "content must be different Feedback_content ids.");
         }
 
-        foreach (char kind in "123")
+        foreach (var kind in "123")
         {
             var ranges = groups.Rows.Where(group => group["types"].Contains(kind)).Select(group => group.Numbers("levelid")).ToList();
-            bool coversAll = Enumerable.Range(1, lastLevel).All(level => ranges.Exists(range => range is [var first, var last] && first <= level && level <= last));
+            var coversAll = Enumerable.Range(1, lastLevel).All(level => ranges.Exists(range => range is [var first, var last] && first <= level && level <= last));
             groups.Require(coversAll, $"Praise of kind {kind} must cover every level.");
         }
     }

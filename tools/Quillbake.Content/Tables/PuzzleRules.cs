@@ -18,7 +18,7 @@ internal static class PuzzleRules
         dailies.Require(dailies.Rows.Select(row => row.Id).SequenceEqual(DailyPuzzle.All.Select(daily => daily.Id)), "Every day of a leap year needs its two puzzles.");
         foreach (var (row, puzzle) in Prove(dailies, row => row.List("answers", '|')))
         {
-            int letters = DailyPuzzle.FromId(row.Id).Letters;
+            var letters = DailyPuzzle.FromId(row.Id).Letters;
             row.Require(puzzle.Letters.Length == letters && puzzle.Answers.Count >= FewestDailyAnswers, $"This puzzle needs {letters} letters and at least {FewestDailyAnswers} answers.");
         }
     }
@@ -29,7 +29,7 @@ internal static class PuzzleRules
         foreach (var row in table.Rows)
         {
             var answers = new List<Placement>();
-            foreach (string descriptor in descriptorsOf(row))
+            foreach (var descriptor in descriptorsOf(row))
             {
                 if (row.Require(Placement.TryParse(descriptor, out var answer), $"\"{descriptor}\" is not column.row.direction.word."))
                 {
@@ -39,7 +39,7 @@ internal static class PuzzleRules
 
             var puzzle = new Puzzle(row["words"], row.Number("col"), row.Number("row"), answers, row.List("exWords", '|'));
             row.Require(pans.Add(Puzzle.Sorted(puzzle.Letters)), "An earlier puzzle has the same letters.");
-            foreach (string fault in PuzzleProof.Faults(puzzle))
+            foreach (var fault in PuzzleProof.Faults(puzzle))
             {
                 row.Require(false, fault);
             }
@@ -62,7 +62,7 @@ internal static class PuzzleRules
         row.Require(row["letter"].Length <= 1 && puzzle.Letters.Contains(row["letter"]), "The tagged letter must be on the pan.");
         row.Require(row.Id != 1 || puzzle.Answers.Any(answer => answer.Word == "use"), "The tutorial needs the answer USE in level 1.");
 
-        bool namesAnswerAndDish = row.List("menuword", '|') is [var descriptor, var dish]
+        var namesAnswerAndDish = row.List("menuword", '|') is [var descriptor, var dish]
             && row.List("answers", '|').Contains(descriptor) && dishes.Rows.Any(other => other["ID"] == dish);
         row.Require(row["menuword"] == "" || namesAnswerAndDish, "menuword must be one of the answers, \"|\" and a dish.");
     }

@@ -27,9 +27,9 @@ internal static class RestaurantRules
         foreach (var target in tables["Restaurant_menu_totalrevenue"].Rows)
         {
             // A restaurant level comes no sooner than the rank of the last upgrade before it; at level 1, one dish must do.
-            int rank = blocks.ElementAtOrDefault(target.Id - 2)?.Max(step => step.Number("Chef_Lv")) ?? 0;
-            int level = milestones.ElementAtOrDefault(rank - 1)?.Id ?? 0;
-            int takings = PortionsPerDay * dishLevels.Where((won, index) => index == 0 || won.Id <= level).Sum(won => dishes.Find(PaceRules.DishOf(won))?.Number("price") ?? 0);
+            var rank = blocks.ElementAtOrDefault(target.Id - 2)?.Max(step => step.Number("Chef_Lv")) ?? 0;
+            var level = milestones.ElementAtOrDefault(rank - 1)?.Id ?? 0;
+            var takings = PortionsPerDay * dishLevels.Where((won, index) => index == 0 || won.Id <= level).Sum(won => dishes.Find(PaceRules.DishOf(won))?.Number("price") ?? 0);
             target.Require(target.Number("number") <= takings, $"The dishes owned by then earn at most {takings} a day.");
         }
 
@@ -45,7 +45,7 @@ internal static class RestaurantRules
         var blocks = table.Rows.Chunk(Buildings).ToList();
         foreach (var (index, block) in blocks.Index())
         {
-            int level = index + 1;
+            var level = index + 1;
             block[0].Require(block.Sum(step => step.Number("upgrade")) == 100, "upgrade must sum to 100 over a restaurant level.");
             block[0].Require(block.Select(step => step.Number("type")).Order().SequenceEqual(Enumerable.Range(1, Buildings)), "Each of the eight buildings needs one step.");
             foreach (var (step, first) in block.Zip(blocks[0]))

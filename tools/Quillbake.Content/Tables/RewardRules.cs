@@ -65,7 +65,7 @@ internal static class RewardRules
 
     private static void CheckDailyChallenges(Table boxes, Table bonuses, Table themes)
     {
-        foreach (string set in RewardSets)
+        foreach (var set in RewardSets)
         {
             var month = boxes.Rows.Where(box => box["month"] == set).ToList();
             boxes.Require(month.Count == BoxesPerMonth, $"The set \"{set}\" needs {BoxesPerMonth} boxes.");

@@ -37,5 +37,5 @@ public sealed class Row(Table table, int line, IReadOnlyList<string> cells)
         }
     }
 
-    private static int ToNumber(string text) => int.TryParse(text, out int value) ? value : 0;
+    private static int ToNumber(string text) => int.TryParse(text, out var value) ? value : 0;
 }

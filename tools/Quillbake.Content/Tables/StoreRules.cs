@@ -21,7 +21,7 @@ internal static class StoreRules
         tables["Shop"].RequireEach("type", Enumerable.Range(1, Sections));
         foreach (var goods in tables["Shop"].Rows)
         {
-            if (PropOfSection.TryGetValue(goods.Number("type"), out int prop))
+            if (PropOfSection.TryGetValue(goods.Number("type"), out var prop))
             {
                 goods.Require(goods.Props("items").SequenceEqual([prop]), $"A row of this section holds prop {prop} and nothing else.");
             }

@@ -16,7 +16,7 @@ public sealed class Table
         this.source = source;
         this.problems = problems;
 
-        string[] lines = source.Text.Split('\n');
+        var lines = source.Text.Split('\n');
         if (lines.Length <= HeaderRows)
         {
             throw new ContentException(source.At(1), "A table starts with three header rows: names, kinds and meanings.");
@@ -28,7 +28,7 @@ public sealed class Table
         Require(Kinds.Count == Columns.Count, "Every column needs a kind.", line: 2);
 
         var rows = new List<Row>();
-        for (int index = HeaderRows; index < lines.Length; index++)
+        for (var index = HeaderRows; index < lines.Length; index++)
         {
             var cells = Split(lines[index]);
             if (cells is not [""] && !lines[index].StartsWith('#')
@@ -80,7 +80,7 @@ public sealed class Table
 
     public void RequireEach(string column, IEnumerable<int> values)
     {
-        foreach (int value in values)
+        foreach (var value in values)
         {
             Require(Has(column, value), $"A row with {column} {value} is missing.");
         }
@@ -91,13 +91,13 @@ public sealed class Table
         line = line.TrimEnd('\r');
         var cells = new List<string>();
         var cell = new StringBuilder();
-        bool isQuoted = false;
-        foreach (char character in line + ',')
+        var isQuoted = false;
+        foreach (var character in line + ',')
         {
             isQuoted ^= character == '"';
             if (character == ',' && !isQuoted)
             {
-                string text = cell.ToString();
+                var text = cell.ToString();
                 cells.Add(text.Contains('"') ? text[1..^1].Replace("\"\"", "\"") : text);
                 cell.Clear();
             }

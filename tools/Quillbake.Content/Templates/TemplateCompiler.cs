@@ -23,7 +23,7 @@ internal sealed class TemplateCompiler : ISourceCompiler
         List<Definition> written = [];
         foreach (var file in MarkupFile.ReadAll(files, build))
         {
-            bool holdsSeveral = file.Root.Name == "Templates";
+            var holdsSeveral = file.Root.Name == "Templates";
             if (!holdsSeveral && file.Root.Get("name") is null)
             {
                 file.Root.SetAttributeValue("name", file.Source.Name);
@@ -68,7 +68,7 @@ internal sealed class TemplateCompiler : ISourceCompiler
         switch (asset.Kind)
         {
             case AssetKind.Font:
-                string weight = root.Get("weight") ?? "Bold";
+                var weight = root.Get("weight") ?? "Bold";
                 var cut = new FontCut(float.Parse(root.Get("slant") ?? "0"), float.Parse(root.Get("stretch") ?? "1"), root.Get("heavy") == "true");
                 return cut.Pack(InterTypeface.File(weight) ?? throw root.Mistake($"'{weight}' is none of {string.Join(", ", InterTypeface.Weights)}."));
             case AssetKind.Material:

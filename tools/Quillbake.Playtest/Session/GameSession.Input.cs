@@ -1,7 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Playtest.Session;
 
 // The pointer and the keyboard. Every action plays the frame that takes it in.

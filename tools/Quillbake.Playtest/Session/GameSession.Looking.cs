@@ -1,8 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quillbake.Game.UI;
-using Quillbake.Platform.Rendering;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
 
 namespace Quillbake.Playtest.Session;
 

@@ -1,7 +1,3 @@
-using Quillbake.Game.Core.MainScene;
-using Quillbake.Game.Level.Board;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Playtest.Session;
 
 // Dragging words across the pan.

@@ -1,9 +1,5 @@
 using System.Runtime.CompilerServices;
 using Quillbake.Game;
-using Quillbake.Game.Data.Player;
-using Quillbake.Platform;
-using Quillbake.Platform.Audio;
-using Quillbake.Platform.Scene;
 using Quillbake.Platform.Services.Cards;
 
 namespace Quillbake.Playtest.Session;

@@ -1,7 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Playtest.Session;
 
 /// <summary>An active node as the tool reports it.</summary>

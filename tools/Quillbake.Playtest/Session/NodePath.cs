@@ -1,5 +1,3 @@
-using Quillbake.Platform.Scene;
-
 namespace Quillbake.Playtest.Session;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Quillbake.Platform;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Playtest.Session;
 
 /// <summary>What a player can see and reach. Points here are the screen's own, from the bottom left.</summary>

@@ -22,7 +22,9 @@ public abstract class CsvTable<TTable, TRow> : CsvTableBase<TTable, TRow>
         foreach (var row in mDataInfoHash.Values)
         {
             if (callFun(row))
+            {
                 return row;
+            }
         }
         return null;
     }

@@ -22,7 +22,10 @@ public abstract class CsvTableBase<TTable, TRow> : TSingleton<TTable>, ICsvTable
     public void loadData(string name)
     {
         if (_mbytes is null)
+        {
             return;
+        }
+
         loadData(name, _mbytes);
         _mbytes = null;
     }
@@ -33,9 +36,11 @@ public abstract class CsvTableBase<TTable, TRow> : TSingleton<TTable>, ICsvTable
         var file = new FastCSVFile(name, bytes);
         while (file.readRow())
         {
-            bool isBlankOrComment = file.mCsvRow[0] is "" or ['#', ..];
+            var isBlankOrComment = file.mCsvRow[0] is "" or ['#', ..];
             if (file.mCsvRow.CurrentRow >= HeaderRows && !isBlankOrComment)
+            {
                 Add(name, RowReader<TRow>.Read(file));
+            }
         }
     }
 
@@ -47,6 +52,8 @@ public abstract class CsvTableBase<TTable, TRow> : TSingleton<TTable>, ICsvTable
     protected static void Index<TKey>(Dictionary<TKey, TRow> index, string name, TKey key, TRow row) where TKey : notnull
     {
         if (!index.TryAdd(key, row))
+        {
             Log.Error($"{name}:Key: {key}Repeated");
+        }
     }
 }

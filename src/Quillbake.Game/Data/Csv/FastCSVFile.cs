@@ -23,7 +23,7 @@ public sealed class FastCSVFile(string _msfilename, byte[] bytes)
             return false;
         }
 
-        int lineEnd = rest.IndexOfAny((byte)'\r', (byte)'\n');
+        var lineEnd = rest.IndexOfAny((byte)'\r', (byte)'\n');
         if (lineEnd < 0)
         {
             SplitCells(rest);
@@ -49,7 +49,7 @@ public sealed class FastCSVFile(string _msfilename, byte[] bytes)
     /// <summary>The cell as an integer. Unlike the other numbers, an empty cell is a valid 0.</summary>
     public int getInt(int index)
     {
-        string? cell = mCsvRow.ElementAtOrDefault(index);
+        var cell = mCsvRow.ElementAtOrDefault(index);
         return cell == "" ? 0 : Convert(index, 0, showsCell: true);
     }
 
@@ -68,8 +68,8 @@ public sealed class FastCSVFile(string _msfilename, byte[] bytes)
     private void SplitCells(ReadOnlySpan<byte> line)
     {
         var quotes = EQuotState.eQuot_Zero;
-        int start = 0;
-        for (int i = 0; i < line.Length; i++)
+        var start = 0;
+        for (var i = 0; i < line.Length; i++)
         {
             if (line[i] == '"')
             {
@@ -87,9 +87,12 @@ public sealed class FastCSVFile(string _msfilename, byte[] bytes)
 
     private static string Decode(ReadOnlySpan<byte> cell, EQuotState quotes)
     {
-        string text = Encoding.UTF8.GetString(cell);
+        var text = Encoding.UTF8.GetString(cell);
         if (quotes == EQuotState.eQuot_Zero)
+        {
             return text;
+        }
+
         return text.Length < 2 ? "" : text[1..^1].Replace("\"\"", "\"");
     }
 
@@ -101,7 +104,7 @@ public sealed class FastCSVFile(string _msfilename, byte[] bytes)
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentOutOfRangeException)
         {
-            string cell = showsCell ? " " + mCsvRow.ElementAtOrDefault(index) : "";
+            var cell = showsCell ? " " + mCsvRow.ElementAtOrDefault(index) : "";
             Log.Error($"{_msfilename}==csv row convert error at row:{mCsvRow.CurrentRow}=col:{index}{cell}");
             Log.Error(failure.Message);
             return fallback;

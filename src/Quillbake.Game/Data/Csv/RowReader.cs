@@ -10,8 +10,11 @@ internal static class RowReader<TRow> where TRow : new()
     public static TRow Read(FastCSVFile file)
     {
         var row = new TRow();
-        for (int column = 0; column < Columns.Length; column++)
+        for (var column = 0; column < Columns.Length; column++)
+        {
             Columns[column].SetValue(row, ReadCell(file, column));
+        }
+
         return row;
     }
 

@@ -25,7 +25,9 @@ public sealed class GameData : TSingleton<GameData>
         if (TweenCuveDatas.Count == 0 && TweenCuveData is not null)
         {
             foreach (var item in TweenCuveData.data)
+            {
                 TweenCuveDatas.TryAdd(item.type, item);
+            }
         }
         return TweenCuveDatas.GetValueOrDefault(type) ?? new TweenCuveItem { type = type };
     }

@@ -67,7 +67,10 @@ public sealed class CSVFile
     public void Close()
     {
         if (m_sFileName.Length == 0)
+        {
             return;
+        }
+
         htFileData.Clear();
         Keys.Clear();
     }
@@ -77,13 +80,21 @@ public sealed class CSVFile
         CsvRow? header = null;
         while (reader.ReadLine() is { Length: > 0 } text)
         {
-            string line = text.Trim('"');
+            var line = text.Trim('"');
             if (line.Length < CommentMark.Length)
+            {
                 Log.Error($"解析={reader.ReadLine()}=上一行出错!");
+            }
+
             if (line.Length == 0)
+            {
                 throw new InvalidDataException("A line holds nothing but quotes.");
+            }
+
             if (line.StartsWith(CommentMark) || line.StartsWith('#'))
+            {
                 continue;
+            }
 
             var row = new CsvRow(line);
             if (header is null)
@@ -101,17 +112,23 @@ public sealed class CSVFile
     private void AddRow(CsvRow header, CsvRow row)
     {
         var cells = new Dictionary<string, object>();
-        for (int column = 1; column < header.Count; column++)
+        for (var column = 1; column < header.Count; column++)
         {
             if (header[column].Length == 0)
+            {
                 Log.Info($"{m_sFileName}的第{column}行存在string.Empty");
+            }
             else if (column >= row.Count)
+            {
                 Log.Error($"{m_sFileName}的{header[column]}超过了Row数目");
+            }
             else
+            {
                 cells[header[column]] = row[column];
+            }
         }
 
-        string key = row[0];
+        var key = row[0];
         if (!htFileData.TryAdd(key, cells))
         {
             Log.Error($"重复的Key:{key}使用的csv:{m_sFileName}");

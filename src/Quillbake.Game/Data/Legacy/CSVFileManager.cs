@@ -14,7 +14,7 @@ public sealed class CSVFileManager
 
     public void AddCSVFile(string path, TextAsset csvRes)
     {
-        string name = path.Replace(DateConfig, "");
+        var name = path.Replace(DateConfig, "");
         if (csvDic.ContainsKey(name))
         {
             Log.Error("there is a same key in csvFile dictionary named " + name);
@@ -24,7 +24,9 @@ public sealed class CSVFileManager
         Log.Info(name);
         var file = new CSVFile(name, csvRes.Bytes);
         if (file.Ok)
+        {
             csvDic.Add(name, file);
+        }
     }
 
     public CSVFile? GetCSVFile(string name) => csvDic.GetValueOrDefault(name);

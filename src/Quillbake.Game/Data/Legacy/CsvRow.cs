@@ -10,14 +10,16 @@ public sealed class CsvRow : List<string>
 
         // The blank gives a trailing comma its last cell.
         if (line.EndsWith(','))
+        {
             line += " ";
+        }
 
-        bool isQuoted = false;
-        int start = 0;
-        for (int i = 0; i < line.Length; i++)
+        var isQuoted = false;
+        var start = 0;
+        for (var i = 0; i < line.Length; i++)
         {
             isQuoted ^= line[i] == '"';
-            bool isSeparator = !isQuoted && line[i] is ',' or '\t' or '\r';
+            var isSeparator = !isQuoted && line[i] is ',' or '\t' or '\r';
             if (isSeparator || i == line.Length - 1)
             {
                 Add(line[start..(isSeparator ? i : line.Length)].Trim('"'));

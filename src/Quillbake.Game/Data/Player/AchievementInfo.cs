@@ -43,10 +43,12 @@ public sealed class AchievementInfo
     /// <summary>Counts one deed, and announces the tier when that deed completes it.</summary>
     public void AddCompleteNum()
     {
-        bool wasClaimable = CanReword();
+        var wasClaimable = CanReword();
         completeNum++;
         if (!wasClaimable && CanReword())
+        {
             EventManager.Get.PostNotification(SharedEventMsg.ON_AHIEVE_CAN_REWORD, achievementCSVDataInfo);
+        }
     }
 
     /// <summary>Marks the current tier as claimed and moves on to the next.</summary>

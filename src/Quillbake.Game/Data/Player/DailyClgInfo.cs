@@ -27,11 +27,16 @@ public sealed class DailyClgInfo
     public DailyClgInfo Init(string config)
     {
         if (Saved.Fields(config, 3) is not [>= 1 and <= 31, >= 0 and <= MaxStars, >= 0 and <= MaxStars, ..] fields)
+        {
             throw new FormatException("The day or its stars are out of range.");
+        }
 
         (day, starNum_mornning, starNum_afternoon) = (fields[0], fields[1], fields[2]);
         if (fields is [_, _, _, var morning, var afternoon, ..] && Foods.Contains(morning) && Foods.Contains(afternoon))
+        {
             (foodId_mornning, foodId_afternoon) = (morning, afternoon);
+        }
+
         return this;
     }
 

@@ -31,9 +31,11 @@ public sealed class DailyTaskInfo
     /// <summary>Counts one deed, and announces the quest when that deed completes it.</summary>
     public void AddCompleteNum()
     {
-        bool wasClaimable = CanReword();
+        var wasClaimable = CanReword();
         completeNum++;
         if (!wasClaimable && CanReword())
+        {
             EventManager.Get.PostNotification(SharedEventMsg.ON_DAILY_CAN_REWORD, questCSVDataInfo);
+        }
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class PlayerData
     /// <summary>Whether a cake-area box can be claimed. A row without rewards has no box.</summary>
     public bool HaveCakeBuidlingReword()
     {
-        int bought = GetCakeBuildingBuyCount();
+        var bought = GetCakeBuildingBuyCount();
         return Building_cake_rewardsCSVData.Get.mDataInfoList
             .Exists(box => box.rewards.Length > 0 && box.num <= bought && box.num > CakeBuidlingRewordLevel);
     }

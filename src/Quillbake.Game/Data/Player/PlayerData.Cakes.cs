@@ -45,7 +45,9 @@ public sealed partial class PlayerData
     {
         MakeCakeCoinData.Clear();
         foreach (var fields in Saved.Records(CakeCoinsKey, text => Saved.Counts(text, 2)))
+        {
             AddSeatCoins(fields[0], fields[1]);
+        }
 
         var sold = MakeCakeData.FindAll(cake => cake.IsSaleDone);
         foreach (var cake in Enumerable.Reverse(sold))
@@ -55,7 +57,10 @@ public sealed partial class PlayerData
         }
 
         if (sold.Count > 0)
+        {
             MakeCakeDataUpdate(MakeCakeData);
+        }
+
         UpdateMakeCakeSaleCoinData();
         return MakeCakeCoinData;
     }
@@ -71,13 +76,15 @@ public sealed partial class PlayerData
     public void RewordSeatCakeCoin(int seatIndex)
     {
         if (MakeCakeCoinData.Remove(seatIndex))
+        {
             UpdateMakeCakeSaleCoinData();
+        }
     }
 
     /// <summary>Pays the coins of every seat.</summary>
     public void RewordAllSeatCakeCoin()
     {
-        int coins = MakeCakeCoinData.Values.Sum();
+        var coins = MakeCakeCoinData.Values.Sum();
         CoinNumber += coins;
         ReportDayCoins(eAnyEventKey.reward_makecake, coins);
         MakeCakeCoinData.Clear();
@@ -102,7 +109,10 @@ public sealed partial class PlayerData
         var cakes = GetMakeCakeData().ConvertAll(saved =>
         {
             if (MakeCakeData.Find(cake => cake.seatIndex == saved.seatIndex) is not { } held)
+            {
                 return saved;
+            }
+
             (held.saleStartTimeTick, held.stepInfos) = (saved.saleStartTimeTick, saved.stepInfos);
             return held;
         });

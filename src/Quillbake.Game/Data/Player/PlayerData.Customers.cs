@@ -33,12 +33,17 @@ public sealed partial class PlayerData
         restaurantSeatCustomData.AddRange(Saved.Records(CustomersKey, sSeatCustomInfo.Creat));
         restaurantSeatCoinData.Clear();
         foreach (var (tableId, bill) in Saved.Records(TableCoinsKey, ReadBill))
+        {
             AddBill(tableId, bill);
+        }
+
         RefreshSeatCustom();
 
         // Only a group that leaves starts a parked countdown, and the group may have been lost with a damaged record.
         if (restaurantSeatCustomData.Count == 0 && RestaurantCustomRefreshLeftTime > SharedGlobalConstants.RestaurantCustomRefreshSpace)
+        {
             RestaurantCustomRefreshLeftTime = SharedGlobalConstants.RestaurantCustomRefreshSpace;
+        }
     }
 
     /// <summary>Ends the meals whose time is over, leaving their bills on the tables.</summary>
@@ -47,11 +52,13 @@ public sealed partial class PlayerData
     {
         // This runs every second, and an empty array costs nothing.
         int[] freed = [];
-        for (int i = restaurantSeatCustomData.Count - 1; i >= 0; i--)
+        for (var i = restaurantSeatCustomData.Count - 1; i >= 0; i--)
         {
             var group = restaurantSeatCustomData[i];
             if (GetLeftTime(group.startTimeTick, group.eatTime * SecondsPerMinute) > 0)
+            {
                 continue;
+            }
 
             freed = [.. freed, group.tableID];
             AddBill(group.tableID, sSaleMenuInfo.Creat(group.GetMenuCoins(), group.menus));
@@ -89,7 +96,10 @@ public sealed partial class PlayerData
     public void RewordRestaurantSeatCoin(int tableId)
     {
         if (!restaurantSeatCoinData.Remove(tableId, out var bill))
+        {
             return;
+        }
+
         CoinNumber += bill.coinNum;
         SaveRestaurantSeatCoinData();
     }
@@ -101,6 +111,8 @@ public sealed partial class PlayerData
     private void AddBill(int tableId, sSaleMenuInfo bill)
     {
         if (!restaurantSeatCoinData.TryAdd(tableId, bill))
+        {
             restaurantSeatCoinData[tableId].coinNum += bill.coinNum;
+        }
     }
 }

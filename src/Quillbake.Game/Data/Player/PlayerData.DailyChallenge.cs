@@ -47,19 +47,27 @@ public sealed partial class PlayerData
     public void InitDailyChallenge()
     {
         if (Level <= SharedGlobalConstants.DailyChallengeUlockLevel)
+        {
             return;
+        }
 
         var now = Time.Now;
         if (DailyChallengeMonth != now.Month)
+        {
             StartChallengeMonth(now.Month);
+        }
+
         dailyCLGRewordType = RewardSetInForce();
 
         currentMonthDays = DateTime.DaysInMonth(now.Year, now.Month);
-        string[] records = DailyChallengeData.Split('|');
-        for (int day = 1; day <= currentMonthDays; day++)
+        var records = DailyChallengeData.Split('|');
+        for (var day = 1; day <= currentMonthDays; day++)
         {
             if (!dailyChanengeData.TryGetValue(day, out var info))
+            {
                 dailyChanengeData.Add(day, info = DailyClgInfo.Creat(day));
+            }
+
             Saved.TryRead(DAY_CLG_RECODE, records.ElementAtOrDefault(day - 1) ?? "", info.Init, out _);
         }
         dailyChallengeTotleStar = dailyChanengeData.Values.Sum(info => info.TotleStar);
@@ -72,9 +80,11 @@ public sealed partial class PlayerData
     public void LastMonthTotleStar()
     {
         if (DailyChallengeData.Length == 0)
+        {
             return;
+        }
 
-        int stars = Saved.Records(DAY_CLG_RECODE, text => new DailyClgInfo().Init(text)).Sum(info => info.TotleStar);
+        var stars = Saved.Records(DAY_CLG_RECODE, text => new DailyClgInfo().Init(text)).Sum(info => info.TotleStar);
         AnalyticsEvents.Send(eAnyEventName.act_challenge_star_month, $"month_{DailyChallengeMonth}", stars.ToString());
         dailyChanengeData.Clear();
     }
@@ -110,12 +120,19 @@ public sealed partial class PlayerData
 
         lastOldDailyStar = isMorning ? info.starNum_mornning : info.starNum_afternoon;
         if (lastOldDailyStar == star)
+        {
             return true;
+        }
 
         if (isMorning)
+        {
             info.UpdateMorningStar(star);
+        }
         else
+        {
             info.UpdateAfternoonStar(star);
+        }
+
         SaveDailyChallengeData();
         return true;
     }
@@ -123,7 +140,7 @@ public sealed partial class PlayerData
     /// <summary>How many boxes the month's stars have reached.</summary>
     public int DailyChallengeMaxRewordLev()
     {
-        string set = dailyCLGRewordType.ToString();
+        var set = dailyCLGRewordType.ToString();
         return Dailychallenge_rewardsCSVData.Get.FindAll(box => box.month == set && box.number <= dailyChallengeTotleStar).Count;
     }
 

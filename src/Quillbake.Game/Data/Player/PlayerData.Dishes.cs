@@ -49,7 +49,10 @@ public sealed partial class PlayerData
         {
             restaurantSaleMenuInfo ??= LoadSales();
             if (!UIHelp.IsTodayByTicks(restaurantSaleMenuInfo.timeTick))
+            {
                 restaurantSaleMenuInfo = StartSalesDay();
+            }
+
             return restaurantSaleMenuInfo;
         }
     }
@@ -61,7 +64,9 @@ public sealed partial class PlayerData
     {
         var owned = GetMenus();
         if (owned.Contains(id))
+        {
             return;
+        }
 
         // Taken first, or a day that begins here would stock the new dish twice.
         var today = RestaurantSaleMenuInfo;
@@ -83,8 +88,11 @@ public sealed partial class PlayerData
     public void AddReataurantSaleMenu(List<int> ids)
     {
         var today = RestaurantSaleMenuInfo;
-        foreach (int id in ids)
+        foreach (var id in ids)
+        {
             today.AddSale(id, 1);
+        }
+
         SaveSales(today);
     }
 
@@ -104,7 +112,10 @@ public sealed partial class PlayerData
         if (Saved.TryRead(TodaySalesKey, ReataurantTodaySaleMenusData, sRestaurantSaleMenuInfo.Creat, out var saved))
         {
             if (UIHelp.IsTodayByTicks(saved.timeTick))
+            {
                 return saved;
+            }
+
             ReportDayCoins(eAnyEventKey.reward_custom, saved.GetRevenue());
         }
         return StartSalesDay();
@@ -119,8 +130,11 @@ public sealed partial class PlayerData
 
     private void Restock(sRestaurantSaleMenuInfo today)
     {
-        foreach (int id in GetMenus())
+        foreach (var id in GetMenus())
+        {
             today.SetMenuLeft(id, SharedGlobalConstants.RestaurantMemuEveryDayLimit);
+        }
+
         SaveSales(today);
     }
 

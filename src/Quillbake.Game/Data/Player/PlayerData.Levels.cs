@@ -61,7 +61,9 @@ public sealed partial class PlayerData
     public void SetLevelRecordCoin(string cells, sLevelInfo level)
     {
         if (!IsDaily(level))
+        {
             Saved.Set(LEVEL_RECORD_COIN + level.key, cells);
+        }
     }
 
     /// <summary>The extra words found, or null when there are none.</summary>
@@ -78,7 +80,9 @@ public sealed partial class PlayerData
     public void SetLevelRecordErrorAnswerNum(int count, sLevelInfo level)
     {
         if (!IsDaily(level))
+        {
             Saved.Set(LEVEL_RECORD_ERROR_NUM + level.key, count);
+        }
     }
 
     /// <summary>When the level was started.</summary>
@@ -108,10 +112,13 @@ public sealed partial class PlayerData
 
     public void InitLevelSpinInfo()
     {
-        bool isToday = Saved.TryRead(LevelSpinKey, LevelSpinData, sLevelSpinInfo.Creat, out levelSpinInfo)
+        var isToday = Saved.TryRead(LevelSpinKey, LevelSpinData, sLevelSpinInfo.Creat, out levelSpinInfo)
             && UIHelp.IsTodayByTicks(levelSpinInfo.tick);
         if (!isToday)
+        {
             levelSpinInfo = sLevelSpinInfo.Creat(Time.Now.Ticks, 0);
+        }
+
         LevelSpinData = levelSpinInfo.GetConfig();
     }
 
@@ -128,12 +135,16 @@ public sealed partial class PlayerData
     private void Record(string prefix, string value, sLevelInfo level)
     {
         if (IsLevelNeedRecode(level))
+        {
             Saved.Set(prefix + level.key, value);
+        }
     }
 
     private void Record(string prefix, int value, sLevelInfo level)
     {
         if (IsLevelNeedRecode(level))
+        {
             Saved.Set(prefix + level.key, value);
+        }
     }
 }

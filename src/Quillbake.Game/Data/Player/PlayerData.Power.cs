@@ -18,7 +18,9 @@ public sealed partial class PlayerData
         {
             Saved.Set(PowerKey, value);
             if (lastFullTicks is { } ticks)
+            {
                 LastRecoverPowerTime = ticks;
+            }
         }
     }
 
@@ -56,9 +58,14 @@ public sealed partial class PlayerData
     public void InitPower()
     {
         if (LastRecoverPowerTime == 0)
+        {
             LastRecoverPowerTime = Time.Now.Ticks;
+        }
+
         if (!IsPowerFull)
+        {
             RecoverPower(Math.Max(0, GetPassTimeSeconds(LastRecoverPowerTime)));
+        }
     }
 
     /// <summary>The once-a-second tick; true when it added energy.</summary>
@@ -72,9 +79,11 @@ public sealed partial class PlayerData
             return false;
         }
 
-        int seconds = (int)(Time.Real - m_lastRecoverTime);
+        var seconds = (int)(Time.Real - m_lastRecoverTime);
         if (seconds < SharedGlobalConstants.PowerRecoverTime)
+        {
             return false;
+        }
 
         RecoverPower(seconds);
         PostPropChanged(ePropType.Power);

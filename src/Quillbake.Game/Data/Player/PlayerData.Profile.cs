@@ -31,7 +31,10 @@ public sealed partial class PlayerData
         get
         {
             if (doneGuideDialog.Count == 0)
+            {
                 doneGuideDialog.AddRange(Saved.IntList(DONE_GUIDE_DIALOG));
+            }
+
             return doneGuideDialog;
         }
         set

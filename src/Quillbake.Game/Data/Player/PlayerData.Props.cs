@@ -103,7 +103,9 @@ public sealed partial class PlayerData
         num = Math.Max(0, num);
         DLog.Log($"道具 = {type} 数量={num}");
         if (type is ePropType.Aircraft or ePropType.AircraftTime)
+        {
             IsArecraftUnlock = true;
+        }
 
         switch (type)
         {
@@ -132,7 +134,9 @@ public sealed partial class PlayerData
     {
         AddProp(type, -count);
         if (type == ePropType.Gems)
+        {
             PostPropChanged(type);
+        }
     }
 
     /// <summary>Grants a reward list such as "0,50|6,2", whole or not at all.</summary>
@@ -140,7 +144,9 @@ public sealed partial class PlayerData
     public Dictionary<ePropType, int>? AddProp(string? rewords, bool isLevel = false)
     {
         if (string.IsNullOrEmpty(rewords))
+        {
             return null;
+        }
 
         Dictionary<ePropType, int> rewards;
         try
@@ -157,7 +163,9 @@ public sealed partial class PlayerData
         {
             AddProp(type, count);
             if (isLevel && type == ePropType.Coin)
+            {
                 AnalyticsEvents.Send(eAnyEventName.act_coins, eAnyEventKey.reward_level, count);
+            }
         }
         return rewards;
     }
@@ -168,13 +176,17 @@ public sealed partial class PlayerData
     {
         var rewards = new Dictionary<ePropType, int>();
         if (string.IsNullOrEmpty(rewords))
+        {
             return rewards;
+        }
 
-        foreach (string item in rewords.Split('|'))
+        foreach (var item in rewords.Split('|'))
         {
             var fields = Saved.Fields(item, 2);
             if (!rewards.TryAdd((ePropType)fields[0], fields[1]))
+            {
                 throw new FormatException($"The type {fields[0]} is repeated.");
+            }
         }
         return rewards;
     }
@@ -195,7 +207,10 @@ public sealed partial class PlayerData
     {
         var owned = Saved.IntList(ThemesKey, FirstTheme);
         if (owned.Contains(id))
+        {
             return;
+        }
+
         Saved.SetList(ThemesKey, owned.Append(id));
         IsShowNewThemeTip = true;
     }
@@ -208,9 +223,12 @@ public sealed partial class PlayerData
 
     private int GetCurrency(ePropType type, int startingAmount)
     {
-        string key = PropKey(type);
+        var key = PropKey(type);
         if (!GameLocalDataController.IsContainKey(key))
+        {
             SetPropOwnCount(type, startingAmount);
+        }
+
         return ToAmount(Saved.Int(key, startingAmount));
     }
 }

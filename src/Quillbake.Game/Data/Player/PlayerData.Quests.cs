@@ -48,7 +48,7 @@ public sealed partial class PlayerData
     /// <summary>Keeps today's quests, or draws new ones on a new day.</summary>
     public void RefreshEveryDailyTask()
     {
-        bool isNewDay = !TodayIsCurrentDay();
+        var isNewDay = !TodayIsCurrentDay();
         if (isNewDay)
         {
             LastDailyTaskStartTime = Time.Now.Ticks;
@@ -69,13 +69,17 @@ public sealed partial class PlayerData
     public void InitDailyMapData(bool isRegenerate)
     {
         if (DailyTaskDataMap.Count > 0 && !isRegenerate)
+        {
             return;
+        }
 
         DailyTaskDataMap.Clear();
         foreach (var quest in Saved.Records(LAST_DAILY_TASK_START_DATA, text => new DailyTaskInfo(text)))
         {
             if (!DailyTaskDataMap.TryAdd((eAchieveType)quest.questCSVDataInfo.type, quest))
+            {
                 Saved.ReportDamage(LAST_DAILY_TASK_START_DATA, quest.GetConfig(), "Another quest has this type.");
+            }
         }
     }
 
@@ -84,7 +88,10 @@ public sealed partial class PlayerData
     public void RewordDailyTaskByType(eAchieveType type)
     {
         if (!DailyTaskDataMap.TryGetValue(type, out var quest))
+        {
             return;
+        }
+
         quest.isReword = true;
         UpdateDailyTaskData();
     }
@@ -96,12 +103,16 @@ public sealed partial class PlayerData
     {
         achieveData.Clear();
         foreach (var achievement in Saved.Records(ACHIEVEMENT_DATA, text => new AchievementInfo(text)))
+        {
             achieveData.TryAdd((eAchieveType)achievement.type, achievement);
+        }
 
         foreach (var row in AchievementCSVData.Get.mDataInfoHash.Values)
         {
             if (!achieveData.ContainsKey((eAchieveType)row.type))
+            {
                 achieveData.Add((eAchieveType)row.type, new AchievementInfo(row.type));
+            }
         }
     }
 
@@ -111,7 +122,10 @@ public sealed partial class PlayerData
     public void RewordAchieveByType(eAchieveType type)
     {
         if (!achieveData.TryGetValue(type, out var achievement))
+        {
             return;
+        }
+
         achievement.Reword();
         UpdateAchieveMap();
     }

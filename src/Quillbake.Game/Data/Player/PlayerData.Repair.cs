@@ -8,7 +8,7 @@ public sealed partial class PlayerData
     /// <summary>Replaces each number that is out of its range by the best guess that the rest of the save allows. The tables must be loaded.</summary>
     public void RepairSave()
     {
-        int afterLastLevel = LevelCSVData.Get.mDataInfoList.Count + 1;
+        var afterLastLevel = LevelCSVData.Get.mDataInfoList.Count + 1;
         Saved.Confine(PaidLevelKey, 0, afterLastLevel, 0);
         Saved.Confine(LEVEL, 1, afterLastLevel, Math.Max(1, LastInLevel));
         Saved.Confine(CHIEf_LEVEL, 0, Chef_levelCSVData.Get.mDataInfoList.Count, RankEarned());
@@ -18,8 +18,10 @@ public sealed partial class PlayerData
         RepairBuildings();
 
         // These are written once, as 1, by scenes that do not play again.
-        foreach (string key in (string[])[IS_START_GUIDE_DONE, IS_SCENE0_LEVEL_UP_DONE, CakeAreaOpenKey])
+        foreach (var key in (string[])[IS_START_GUIDE_DONE, IS_SCENE0_LEVEL_UP_DONE, CakeAreaOpenKey])
+        {
             Saved.Confine(key, 1, 1, 1);
+        }
 
         Saved.KeepKnown(DishesKey, id => Restaurant_menuCSVData.Get.getInfoByID(id) is not null);
         Saved.KeepKnown(ThemesKey, id => ThemeCSVData.Get.getInfoByID(id) is not null);
@@ -27,7 +29,7 @@ public sealed partial class PlayerData
         Saved.Confine(ThemeInUseKey, 1, ThemeCSVData.Get.mDataInfoList.Count, 1);
 
         // Every other number counts something, but for the guests' countdown, which rests at the largest there is.
-        foreach (string key in SettingsStore.Current.Keys.Where(key => key != NextArrivalKey && !Saved.IsCount(Saved.Int(key))).ToList())
+        foreach (var key in SettingsStore.Current.Keys.Where(key => key != NextArrivalKey && !Saved.IsCount(Saved.Int(key))).ToList())
         {
             Saved.ReportDamage(key, $"{Saved.Int(key)}");
             SettingsStore.Current.Delete(key);
@@ -36,8 +38,8 @@ public sealed partial class PlayerData
 
     private int RankEarned()
     {
-        int level = Level;
-        int points = LevelCSVData.Get.FindAll(row => row.ID < level).Sum(row => row.expPoint);
+        var level = Level;
+        var points = LevelCSVData.Get.FindAll(row => row.ID < level).Sum(row => row.expPoint);
         return Chef_levelCSVData.Get.mDataInfoList.FindLast(rank => rank.points <= points)?.ID ?? 0;
     }
 
@@ -48,9 +50,13 @@ public sealed partial class PlayerData
         foreach (var (type, key) in BuildingKeys)
         {
             if (HallBuildings.Contains(type))
+            {
                 Saved.Confine(key, 1, Top, RestaurantLevel);
+            }
             else
+            {
                 Saved.Confine(key, 1, Building_cakeCSVData.Get.FindAll(step => step.type == (int)type) is [.., var last] ? last.level + 1 : 1, 1);
+            }
         }
     }
 }

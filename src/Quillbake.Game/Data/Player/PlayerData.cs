@@ -39,11 +39,15 @@ public sealed partial class PlayerData() : ModelBase(0)
     public void OnEverySecondRefresh()
     {
         if (!CheckInNewDay())
+        {
             return;
+        }
 
         InitPlayerData();
         if (MainSceneManager.Existing is { isInGameScene: false } scene)
+        {
             scene.m_customController?.Refresh();
+        }
     }
 
     /// <summary>True once when the game runs through midnight. One that was not running finds the new day at its next start.</summary>
@@ -51,7 +55,9 @@ public sealed partial class PlayerData() : ModelBase(0)
     {
         var now = Time.Now;
         if (now is not ({ Hour: 23, Minute: 59 } or { Hour: 0, Minute: 0 }))
+        {
             return false;
+        }
 
         var previous = lastRecodeTimeTick == 0 ? now : new DateTime(lastRecodeTimeTick);
         lastRecodeTimeTick = now.Ticks;

@@ -30,9 +30,11 @@ internal static class Saved
     /// <summary>An instant of the local clock; 0 for never.</summary>
     public static long Ticks(string key)
     {
-        string text = Text(key, "0");
-        if (long.TryParse(text, out long ticks) && IsInstant(ticks))
+        var text = Text(key, "0");
+        if (long.TryParse(text, out var ticks) && IsInstant(ticks))
+        {
             return ticks;
+        }
 
         ReportDamage(key, text);
         SetTicks(key, 0);
@@ -42,15 +44,18 @@ internal static class Saved
     /// <summary>An instant that is a field of a record.</summary>
     /// <exception cref="FormatException">It is no number, or no instant that the clock can show.</exception>
     public static long ParseTicks(string field) =>
-        long.TryParse(field, out long ticks) && IsInstant(ticks) ? ticks : throw new FormatException($"\"{field}\" is no instant.");
+        long.TryParse(field, out var ticks) && IsInstant(ticks) ? ticks : throw new FormatException($"\"{field}\" is no instant.");
 
     /// <summary>The text of an integer list, which is sure to parse: any other item is dropped from the save.</summary>
     public static string IntListText(string key, string fallback = "")
     {
-        string text = Text(key, fallback);
-        string sound = string.Join(ItemSeparator, text.Split(ItemSeparator).Where(item => int.TryParse(item, out _)));
+        var text = Text(key, fallback);
+        var sound = string.Join(ItemSeparator, text.Split(ItemSeparator).Where(item => int.TryParse(item, out _)));
         if (sound.Length == 0)
+        {
             sound = fallback;
+        }
+
         if (sound != text)
         {
             ReportDamage(key, text);
@@ -67,10 +72,12 @@ internal static class Saved
     /// <summary>Those records of a list that can be read.</summary>
     public static IEnumerable<T> Records<T>(string key, Func<string, T> read)
     {
-        foreach (string text in Text(key).Split(RecordSeparator))
+        foreach (var text in Text(key).Split(RecordSeparator))
         {
             if (TryRead(key, text, read, out var record))
+            {
                 yield return record;
+            }
         }
     }
 
@@ -79,7 +86,9 @@ internal static class Saved
     {
         record = default;
         if (text.Length == 0)
+        {
             return false;
+        }
 
         try
         {
@@ -119,7 +128,7 @@ internal static class Saved
     public static void KeepKnown(string key, Predicate<int> isKnown, char separator = ItemSeparator)
     {
         List<string> items = [.. Text(key).Split(separator)];
-        if (items.RemoveAll(item => int.TryParse(item.Split(ItemSeparator)[0], out int id) && !isKnown(id)) > 0)
+        if (items.RemoveAll(item => int.TryParse(item.Split(ItemSeparator)[0], out var id) && !isKnown(id)) > 0)
         {
             ReportDamage(key, Text(key));
             Set(key, string.Join(separator, items));

@@ -31,7 +31,9 @@ public sealed class CakeInfo
     public static CakeInfo Creat(string config)
     {
         if (config.Split(';') is not [var seat, var ticks, var goods])
+        {
             throw new FormatException("A cake has three fields.");
+        }
 
         var cake = new CakeInfo
         {
@@ -54,15 +56,19 @@ public sealed class CakeInfo
     public void SetStepData(int stepIndex, int data)
     {
         if (stepIndex < stepInfos.Count)
+        {
             stepInfos[stepIndex] = data;
+        }
         else
+        {
             stepInfos.Add(data);
+        }
     }
 
     /// <summary>The row of the goods chosen at a step, or null when it has not been chosen.</summary>
     public Make_cakeCSVDataInfo? GetStepCSVConfig(eCakeStepType stepType)
     {
-        int step = (int)stepType;
+        var step = (int)stepType;
         return step > stepInfos.Count ? null : Make_cakeCSVData.Get.GetGoods(step, GetStepData(step - 1));
     }
 

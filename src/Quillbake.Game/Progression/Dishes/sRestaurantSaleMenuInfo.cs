@@ -33,12 +33,20 @@ public sealed class sRestaurantSaleMenuInfo
     {
         var record = RecordJson.Read<sRestaurantSaleMenuInfo>(info);
         if (!record.menuInfos_value.Concat(record.restaurantTodayMenuLefts_value).All(portions => portions is >= 0 and <= MostPortions))
+        {
             throw new FormatException("A count of portions is out of range.");
+        }
 
         foreach (var (id, count) in record.menuInfos_key.Zip(record.menuInfos_value))
+        {
             record.saleMenuInfos[id] = count;
+        }
+
         foreach (var (id, count) in record.restaurantTodayMenuLefts_key.Zip(record.restaurantTodayMenuLefts_value))
+        {
             record.SetMenuLeft(id, count);
+        }
+
         return record;
     }
 

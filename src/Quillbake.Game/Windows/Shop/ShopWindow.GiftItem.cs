@@ -1,5 +1,3 @@
-using Quillbake.Platform.Effects;
-
 namespace Quillbake.Game.Windows.Shop;
 
 public sealed partial class ShopWindow

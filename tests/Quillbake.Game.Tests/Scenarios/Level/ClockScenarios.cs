@@ -10,7 +10,7 @@ public sealed class ClockScenarios : LevelScenario
         sLevelInfo.Creat(eLevelType.DailyChallenge, (Time.Now.Month * 1000) + ((Time.Now.Day - daysAgo) * 10) + (int)half, half);
 
     [Fact]
-    public void The_word_under_the_clock_wins_seconds_and_the_time_left_wins_stars()
+    public void TheWordUnderTheClockWinsSecondsAndTheTimeLeftWinsStars()
     {
         EnterHome(DailyUnlocked);
         Enter(Challenge(eTimeType.Morning));
@@ -31,7 +31,7 @@ public sealed class ClockScenarios : LevelScenario
     }
 
     [Fact]
-    public void Every_spatula_opens_a_cell_wherever_the_clock_is()
+    public void EverySpatulaOpensACellWhereverTheClockIs()
     {
         EnterHome(DailyUnlocked, () => Player.SetPropOwnCount(ePropType.RandomTip, 99));
         Enter(Challenge(eTimeType.Afternoon));
@@ -47,7 +47,7 @@ public sealed class ClockScenarios : LevelScenario
     }
 
     [Fact]
-    public void Starting_another_challenge_leaves_todays_progress_alone()
+    public void StartingAnotherChallengeLeavesTodaysProgressAlone()
     {
         EnterHome(DailyUnlocked);
         Enter(Challenge(eTimeType.Afternoon));
@@ -66,7 +66,7 @@ public sealed class ClockScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_challenge_finished_in_the_next_month_stores_no_stars()
+    public void AChallengeFinishedInTheNextMonthStoresNoStars()
     {
         Settings = Settings with { Now = new DateTime(2027, 3, 31, 23, 59, 30) };
         EnterHome(DailyUnlocked);

@@ -6,7 +6,7 @@ public sealed class InterruptionScenarios : LevelScenario
     [Theory]
     [InlineData("uAuto_btn_propTip")]
     [InlineData("uAuto_btn_propFinger")]
-    public void A_hint_that_is_paid_for_has_opened_its_cell(string button)
+    public void AHintThatIsPaidForHasOpenedItsCell(string button)
     {
         Play(45);
         var coins = Player.CoinNumber;
@@ -25,7 +25,7 @@ public sealed class InterruptionScenarios : LevelScenario
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void The_gems_of_a_word_are_paid_once(int gemsPaidBeforeTheEnd)
+    public void TheGemsOfAWordArePaidOnce(int gemsPaidBeforeTheEnd)
     {
         Play(9, row => row.reword != "" && row.letter == "");
         var (gems, bonus) = (Player.GemsNumber, Model.m_rewordAnswer!.wordInfo.word);
@@ -39,7 +39,7 @@ public sealed class InterruptionScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_pass_fills_the_safe_box_and_counts_for_the_activity()
+    public void APassFillsTheSafeBoxAndCountsForTheActivity()
     {
         Play(31);
         FindAllBut(1);
@@ -52,7 +52,7 @@ public sealed class InterruptionScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_last_word_that_had_not_landed_passes_the_level_on_resuming()
+    public void ALastWordThatHadNotLandedPassesTheLevelOnResuming()
     {
         Play(7);
         FindAllBut(1);

@@ -3,7 +3,7 @@ namespace Quillbake.Game.Tests.Scenarios.Level;
 public sealed class PassScenarios : LevelScenario
 {
     [Fact]
-    public void From_the_home_button_through_a_dish_to_the_next_level()
+    public void FromTheHomeButtonThroughADishToTheNextLevel()
     {
         EnterHome(1);
         var row = LevelCSVData.Get.Find(row => row.menuword != "")!;
@@ -31,7 +31,7 @@ public sealed class PassScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_pass_is_saved_once_whatever_happens_around_it()
+    public void APassIsSavedOnceWhateverHappensAroundIt()
     {
         Play(21, row => row is { menuword: "", cash: not "" }, () => Player.RedPacketNumberData = 0.1f);
         var row = LevelCSVData.Get.getInfoByID(Player.Level)!;
@@ -60,7 +60,7 @@ public sealed class PassScenarios : LevelScenario
     }
 
     [Fact]
-    public void Leaving_while_the_last_cells_open_keeps_the_pass_and_the_input()
+    public void LeavingWhileTheLastCellsOpenKeepsThePassAndTheInput()
     {
         Play(2);
         FindAllBut(1);
@@ -78,7 +78,7 @@ public sealed class PassScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_level_without_a_row_is_refused()
+    public void ALevelWithoutARowIsRefused()
     {
         Play(2);
 
@@ -89,7 +89,7 @@ public sealed class PassScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_board_that_cannot_be_built_leads_home()
+    public void ABoardThatCannotBeBuiltLeadsHome()
     {
         EnterHome(2);
         ResourcesCSVData.Get.mDataInfoList.RemoveAll(row => row.asset_name == nameof(LevelWindow));

@@ -7,7 +7,7 @@ public sealed class PropScenarios : LevelScenario
     private static int PriceOf(ePropType prop) => ItemCSVData.Get.Find(row => row.type == (int)prop)!.cost_coins;
 
     [Fact]
-    public void The_spatula_takes_a_prop_then_coins_and_then_opens_the_shop()
+    public void TheSpatulaTakesAPropThenCoinsAndThenOpensTheShop()
     {
         Play(7, prepare: () => Player.SetPropOwnCount(ePropType.RandomTip, 1));
         Player.CoinNumber = PriceOf(ePropType.RandomTip) + 5;
@@ -24,7 +24,7 @@ public sealed class PropScenarios : LevelScenario
     }
 
     [Fact]
-    public void The_glove_is_charged_only_for_a_cell_that_it_opens()
+    public void TheGloveIsChargedOnlyForACellThatItOpens()
     {
         Play(AllUnlocked, row => row.menuword != "");
         var coins = Player.CoinNumber;
@@ -48,7 +48,7 @@ public sealed class PropScenarios : LevelScenario
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_cube_opens_every_cell_of_a_letter_and_pays_their_gems_once(bool quitsInFlight)
+    public void TheCubeOpensEveryCellOfALetterAndPaysTheirGemsOnce(bool quitsInFlight)
     {
         Play(AllUnlocked, row => row is { reword: not "", letter: "", menuword: "" });
         var letter = Model.m_rewordAnswer!.wordInfo.word[0];
@@ -69,7 +69,7 @@ public sealed class PropScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_dish_whose_cells_were_saved_ahead_is_granted_on_resuming()
+    public void ADishWhoseCellsWereSavedAheadIsGrantedOnResuming()
     {
         Play(1, row => row.menuword != "");
         Save.SetString("level_record", string.Join(',', Model.GetAnswerFrames(Model.m_menusAnswer!).Select(cell => cell.Code)));
@@ -80,7 +80,7 @@ public sealed class PropScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_shuffle_survives_a_second_tap_and_a_passing_pointer()
+    public void AShuffleSurvivesASecondTapAndAPassingPointer()
     {
         Play(13, row => row.words.Length == 5);
         var places = Board.Letters.Select(letter => letter.GetPosition()).ToList();
@@ -101,7 +101,7 @@ public sealed class PropScenarios : LevelScenario
     [InlineData(5, 0, 2, 3)]
     [InlineData(1, 600, 2, 1)]
     [InlineData(0, 2, 0, 0)]
-    public void Planes_fly_as_far_as_they_are_owned_or_free(int owned, int freeSeconds, int flights, int left)
+    public void PlanesFlyAsFarAsTheyAreOwnedOrFree(int owned, int freeSeconds, int flights, int left)
     {
         EnterHome(20);
         Player.Level = LevelCSVData.Get.Find(row => row.reword == "" && row.answers.Count('|') == 8)!.ID;

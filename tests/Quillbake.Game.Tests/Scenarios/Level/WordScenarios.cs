@@ -7,7 +7,7 @@ public sealed class WordScenarios : LevelScenario
     private static string Strip => string.Concat(Board.Node.Find("trans_selectRoot")!.GetAllBelow<Label>().Select(label => label.Text));
 
     [Fact]
-    public void The_line_follows_the_pointer_at_once_and_dragging_back_takes_a_letter_off()
+    public void TheLineFollowsThePointerAtOnceAndDraggingBackTakesALetterOff()
     {
         Play(10, row => row.words.Distinct().Count() == row.words.Length && row.words.Length >= 4);
         var letters = Model.Word.ToUpperInvariant();
@@ -27,7 +27,7 @@ public sealed class WordScenarios : LevelScenario
     }
 
     [Fact]
-    public void Each_kind_of_word_has_its_verdict_and_only_new_ones_pay_the_tag()
+    public void EachKindOfWordHasItsVerdictAndOnlyNewOnesPayTheTag()
     {
         Play(13, row => row is { letter: not "", reword: "", menuword: "" } && row.exWords.Contains(row.letter));
         var tag = Model.RewordLetter.ToUpperInvariant();
@@ -52,7 +52,7 @@ public sealed class WordScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_restart_keeps_extra_words_mistakes_cells_and_unpaid_gems()
+    public void ARestartKeepsExtraWordsMistakesCellsAndUnpaidGems()
     {
         Play(9, row => row is { reword: not "", exWords: not "", letter: "", menuword: "" });
         Find(ExtraWord);
@@ -75,7 +75,7 @@ public sealed class WordScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_guided_word_stays_in_reach_and_ends_as_soon_as_it_cannot_be_connected()
+    public void AGuidedWordStaysInReachAndEndsAsSoonAsItCannotBeConnected()
     {
         Play(3, row => row.answers.Count('|') >= 2);
         var (other, guided) = (Unfound[0], Unfound[1]);
@@ -94,7 +94,7 @@ public sealed class WordScenarios : LevelScenario
     }
 
     [Fact]
-    public void The_settings_take_a_slow_click_and_close_on_a_press_elsewhere()
+    public void TheSettingsTakeASlowClickAndCloseOnAPressElsewhere()
     {
         Play(2);
         Game.Click("LevelWindow/btn_set");
@@ -109,7 +109,7 @@ public sealed class WordScenarios : LevelScenario
     }
 
     [Fact]
-    public void A_new_theme_dresses_the_running_level()
+    public void ANewThemeDressesTheRunningLevel()
     {
         Play(2);
         foreach (var theme in ThemeCSVData.Get.mDataInfoList.Select(row => row.ID).Reverse())

@@ -1,5 +1,3 @@
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.Tests.Scenarios.Progression;
 
 public sealed class DishTests : ProgressionScenario

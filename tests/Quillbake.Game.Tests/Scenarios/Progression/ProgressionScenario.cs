@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillbake.Game.Tests.Scenarios.Progression;
 
 /// <summary>A scenario in a restaurant whose mess has been cleared and whose story has been told.</summary>

@@ -1,9 +1,3 @@
-using Quillbake.Platform.Effects;
-using Quillbake.Platform.Rendering;
-using Quillbake.Platform.Scene;
-using Quillbake.Platform.Timing;
-using Quillbake.Platform.UI;
-
 namespace Quillbake.Game.Tests.Scenarios.Progression;
 
 public sealed class UpgradeTests : ProgressionScenario

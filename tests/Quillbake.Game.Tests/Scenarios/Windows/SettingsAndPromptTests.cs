@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillbake.Game.Tests.Scenarios.Home;
 
 namespace Quillbake.Game.Tests.Scenarios.Windows;

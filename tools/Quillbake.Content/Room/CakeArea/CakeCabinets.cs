@@ -19,7 +19,7 @@ internal static class CakeCabinets
     public static void Draw(Sketch sketch, int seats)
     {
         var (body, trim) = seats switch { 2 => (Pine, Cream), 3 => (Rose, White), _ => (Berry.Light(0.3), Gold) };
-        int length = (seats * SeatSpacing) + 16;
+        var length = (seats * SeatSpacing) + 16;
         sketch.BoxShadow(-HalfDepth, -length / 2, HalfDepth * 2, length);
         sketch.Block(0, 0, 0, HalfDepth * 2, length, Height - 8, body);
         var face = sketch.Side(-HalfDepth).At(-length / 2, 0);
@@ -29,7 +29,7 @@ internal static class CakeCabinets
         face.Path(Shapes.Valance(0, 17, length, 1, seats * 5), trim.Flat);
         sketch.Front(-length / 2).At(0, 38, 1.7).Path(Shapes.Heart, trim);
         sketch.Block(0, 0, Height - 8, (HalfDepth * 2) + 10, length + 10, 8, trim, Marble);
-        for (int i = 0; i < seats; i++)
+        for (var i = 0; i < seats; i++)
         {
             var seat = Seat(i, seats);
             sketch.Drum(seat.X, seat.Y, Height, 13, 7, trim, topRadius: 6);

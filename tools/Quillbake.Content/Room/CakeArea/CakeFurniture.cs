@@ -66,7 +66,7 @@ internal static class CakeFurniture
 
     public static void BarStools(Sketch sketch)
     {
-        foreach (int y in new[] { 80, 0, -80 })
+        foreach (var y in new[] { 80, 0, -80 })
         {
             sketch.Shadow(0, y, 22);
             sketch.Drum(0, y, 0, 15, 3, Brass);
@@ -130,7 +130,7 @@ internal static class CakeFurniture
     /// <summary>A buttoned seat for one or more, facing down the screen to the right.</summary>
     public static void Couch(Sketch sketch, int seats, Ink cloth)
     {
-        int half = seats * 30;
+        var half = seats * 30;
         sketch.BoxShadow(-half - 14, -32, (half * 2) + 28, 68);
         sketch.Legs(half + 6, 26, 12, Oak.Rod(6));
         sketch.Front(22).Thick(Shapes.Rect(-half - 8, 12, (half * 2) + 16, 80, 22), cloth, 14);

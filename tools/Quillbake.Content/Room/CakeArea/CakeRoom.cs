@@ -18,7 +18,7 @@ internal static class CakeRoom
     public static void TiledFloor(Sketch sketch, int size) => sketch.Level().Clip(Shapes.Rect(0, 0, size, size), () =>
         Floors.Cells(sketch.Level(), size / 80, White, (cell, column, row) =>
         {
-            bool isPlain = (column + row) % 2 == 0;
+            var isPlain = (column + row) % 2 == 0;
             cell.Rect(1, 1, 78, 78, (isPlain ? Cream : Mint.Light(0.4)).Flat, 8);
             if (isPlain)
             {
@@ -65,7 +65,7 @@ internal static class CakeRoom
         face.Rect(24, 14, 84, 32, Orange.Round, 6);
         face.At(36, 54).Row(4, 20, (knob, _) => knob.Circle(0, 0, 3.5, Iron.Flat));
         sketch.Block(0, 0, 70, 68, 268, 8, Pine);
-        for (int row = 0; row < 2; row++)
+        for (var row = 0; row < 2; row++)
         {
             var shelf = sketch.Side(14).At(-120, 132 + (row * 46));
             shelf.Ledge(0, -6, 240, 6, 20, Cream);

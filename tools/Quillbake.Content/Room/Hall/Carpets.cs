@@ -32,7 +32,7 @@ internal static class Carpets
     {
         Ink[] rings = [Cornflower.Dark(0.1), Cream, Rose, Butter, Mint, Cream, Cornflower, Blush];
         Base(rug, rings[0], HalfWidth);
-        for (int i = 0; i < rings.Length; i++)
+        for (var i = 0; i < rings.Length; i++)
         {
             Band(rug, i * 20, rings[i].Flat, HalfWidth - (i * 20));
             Band(rug, (i * 20) + 10, rings[i].Dark(0.16).Dashed(2.6), HalfWidth - (i * 20) - 10);
@@ -49,7 +49,7 @@ internal static class Carpets
         rug.At(-190, 0).Row(3, 190, (medallion, _) =>
         {
             Ink[] layers = [Cream, Clay, Gold, Forest, Cream];
-            for (int i = 0; i < layers.Length; i++)
+            for (var i = 0; i < layers.Length; i++)
             {
                 medallion.Diamond(0, 0, 94 - (i * 19), 124 - (i * 25), layers[i].Flat);
             }

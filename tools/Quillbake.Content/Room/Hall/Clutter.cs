@@ -39,7 +39,7 @@ internal static class Clutter
     public static void Ladder(Sketch sketch)
     {
         sketch.Shadow(0, 0, 48);
-        foreach (int foot in new[] { 38, -38 })
+        foreach (var foot in new[] { 38, -38 })
         {
             var side = new Pen(sketch, Iso.Point(0, foot, 0), Vector3.UnitX, Iso.Point(0, -foot / 160.0, 1), Vector3.Zero);
             side.Path("M-20 30H20M-20 62H20M-20 94H20M-20 126H20M-22 0V150M22 0V150", (foot > 0 ? Oak : Pine).Rod(6));

@@ -136,7 +136,7 @@ internal static class Counters
                 far.At(0, 0, 1.3).Candelabra();
                 middle.Oval(0, 2, 32, 13, Gold);
                 middle.Grid(1, 3, 0, 0, (layer, _, i) => layer.At(0, 3 + (i * (26 - (i * 2.5))), 1.3 - (i * 0.3)).Cake(Blush, White));
-                for (int row = 0; row < 3; row++)
+                for (var row = 0; row < 3; row++)
                 {
                     near.At((row - 2) * 6.5, (row * 20) - 4).Row(3 - row, 13, (glass, _) => glass.At(0, 0, 0.9).Goblet(Gold));
                 }

@@ -76,12 +76,12 @@ internal static class DiningSets
         sketch.Legs(Half - 9, Half - 9, Height, Pine.Rod(8));
         foreach (var face in new[] { sketch.Side(-Half), sketch.Front(-Half) })
         {
-            string skirt = Shapes.Valance(-Half, Height, Half * 2, 16, 7);
+            var skirt = Shapes.Valance(-Half, Height, Half * 2, 16, 7);
             face.Path(skirt, Cream.Dark(0.06));
             face.Gingham(skirt, Half + 16, 16, Tomato.Dark(0.1));
         }
 
-        string top = Shapes.Rect(-Half, -Half, Half * 2, Half * 2);
+        var top = Shapes.Rect(-Half, -Half, Half * 2, Half * 2);
         sketch.Level(Height).Path(top, White);
         sketch.Level(Height).Gingham(top, Half + 16, 16, Tomato);
         sketch.At(0, 0, Height, 0.9).Posy(Cornflower, Gold);

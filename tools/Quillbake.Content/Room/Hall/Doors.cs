@@ -71,7 +71,7 @@ internal static class Doors
         face.Out(8).Path("M-120 202L0 296L120 202", Tomato.Rod(13));
         face.Out(8).At(0, 264, 1.1).Path(Shapes.Heart, Rose);
         Sign(face.Out(12).At(0, 212, 0.85), Cream, Pine, Cocoa);
-        foreach (int u in new[] { 88, -88 })
+        foreach (var u in new[] { 88, -88 })
         {
             face.At(u, 160).Grid(1, 6, 0, -28, (vine, _, i) =>
                 vine.Upright(i % 2 * 6, 0, 6).Blooming(17, 16, Leaf, 2, (bloom, _) => bloom.Flower(7, i % 2 == 0 ? Rose : White)));
@@ -82,7 +82,7 @@ internal static class Doors
     {
         Sign(sketch.Front(-6).At(0, 242), Forest.Dark(0.15), Oak, Butter);
         Walls.Awning(face.At(-104, 204), 208, Tomato, 9, 46);
-        foreach (int x in new[] { 128, -128 })
+        foreach (var x in new[] { 128, -128 })
         {
             sketch.Place(x, -44, 0, pot =>
             {
@@ -105,7 +105,7 @@ internal static class Doors
 
     private static void Grand(Sketch sketch, Pen face)
     {
-        foreach (int x in new[] { 92, -92 })
+        foreach (var x in new[] { 92, -92 })
         {
             sketch.Block(x, -34, 0, 36, 36, 16, Gold);
             sketch.Drum(x, -34, 16, 12, 168, Marble);
@@ -124,10 +124,10 @@ internal static class Doors
 
     private static void Ropes(Sketch sketch, Ink metal, double reach)
     {
-        foreach (int x in new[] { 80, -80 })
+        foreach (var x in new[] { 80, -80 })
         {
             sketch.Side(x).Path($"M-90 48Q{-45 - (reach / 2)} 6 {-reach} 48", Wine.Rod(4));
-            foreach (double y in new[] { -90, -reach })
+            foreach (var y in new[] { -90, -reach })
             {
                 sketch.Drum(x, y, 0, 10, 4, metal);
                 sketch.At(x, y).Line(0, 4, 0, 52, metal.Rod(4));

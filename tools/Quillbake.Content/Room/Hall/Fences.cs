@@ -28,7 +28,7 @@ internal static class Fences
 
     private static void Along(Sketch sketch, int count, Action<Pen, int> draw)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             draw(sketch.At(0, HalfLength * (1 - (2 * (i + 0.5) / count)), Height), i);
         }
@@ -78,7 +78,7 @@ internal static class Fences
         });
         Coping(sketch, Mahogany.Light(0.1));
         sketch.Side(0).Path("M-86 59V80H86V59M0 59V80", Brass.Rod(3.5));
-        foreach (int end in new[] { 86, -86 })
+        foreach (var end in new[] { 86, -86 })
         {
             sketch.At(0, end, 88).Circle(0, 0, 22, Lamplight.Glow(0.6));
             sketch.At(0, end, 88).Circle(0, 0, 9, Cream.Round);

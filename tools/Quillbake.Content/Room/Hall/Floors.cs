@@ -36,7 +36,7 @@ internal static class Floors
     /// <summary>Covers a square and one ring of cells round it; cells a whole square apart get the same column and row.</summary>
     public static void Cells(Pen floor, int count, Ink grout, Action<Pen, int, int> draw, double size = Tile)
     {
-        double step = size / count;
+        var step = size / count;
         floor.Rect(-step, -step, size + (step * 2), size + (step * 2), grout.Flat);
         floor.At(-step, -step).Grid(count + 2, count + 2, step, step, (cell, column, row) => draw(cell, (column + count - 1) % count, (row + count - 1) % count));
     }
@@ -78,7 +78,7 @@ internal static class Floors
 
     private static void Parquet(Pen floor) => Cells(floor, 4, 0x8F5630, (cell, column, row) =>
     {
-        int turn = (column + row) % 2;
+        var turn = (column + row) % 2;
         cell.At(30, 30, 1, turn * 90).At(-30, -30).Row(3, 20, (strip, i) =>
             strip.Rect(0.7, 0.7, 18.6, 58.6, new Ink(turn == 0 ? 0xD39558 : 0xBF7F48).Varied((column * 3) + i, row, 0.09).Flat, 1));
     });

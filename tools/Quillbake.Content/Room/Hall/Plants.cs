@@ -60,7 +60,7 @@ internal static class Plants
         var crown = sketch.At(0, 0, 104);
         crown.Path("M0 -58Q5 -30 0 0", Oak.Rod(8));
         crown.Path("M-3 -46h9M-2 -34h9M-3 -22h9", Cocoa.Stroke(1.4));
-        foreach (int lean in new[] { -22, 14, 48 })
+        foreach (var lean in new[] { -22, 14, 48 })
         {
             crown.BothSides(half => half.At(0, 0, 1 - (Math.Abs(lean - 14) / 300.0), lean).Path(
                 "M0 0C14 30 50 28 64 -8L52 2L48 -8L39 6L33 -5L26 8L19 -2L13 6Z", Ivy.Light(0.06 + (lean / 400.0))));

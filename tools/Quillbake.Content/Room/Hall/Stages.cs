@@ -56,7 +56,7 @@ internal static class Stages
     /// <summary>The lamps along the stage's edge, which stand in front of the band.</summary>
     public static void Footlights(Sketch sketch, int tier)
     {
-        foreach (int x in new[] { 350, 280, 110, 30 })
+        foreach (var x in new[] { 350, 280, 110, 30 })
         {
             var lamp = sketch.At(x, 10, Height);
             lamp.Circle(-3, 14, 24, Lamplight.Glow(0.65));
@@ -75,7 +75,7 @@ internal static class Stages
     public static void Video(Sketch sketch, int tier, int frame)
     {
         var screen = sketch.Front(0);
-        double phase = (double)frame / VideoFrames;
+        var phase = (double)frame / VideoFrames;
         screen.Clip(ScreenShape, () =>
         {
             screen.Path(ScreenShape, new Ink(0x2A2358).Flat);
@@ -88,7 +88,7 @@ internal static class Stages
 
             screen.At(-72, 0).Row(5, 36, (rocket, i) =>
             {
-                double age = (phase + (i * 0.4)) % 1;
+                var age = (phase + (i * 0.4)) % 1;
                 rocket.At(0, i % 2 == 0 ? 14 : -14).Wheel(10, (spark, _) => spark.Line(0, age * 26, 0, 5 + (age * 42), Sweet(i).Light(0.3).Sheer(1 - (age * age)).Stroke(3.5)));
             });
         });
@@ -149,7 +149,7 @@ internal static class Stages
         back.Circle(0, 204, 24, Butter);
         back.At(0, 202).Path(Signs.Note, Cocoa.Flat);
         back.At(-176, 172).Bunting(352, 11);
-        foreach (int x in new[] { 330, 40 })
+        foreach (var x in new[] { 330, 40 })
         {
             back.Sketch.Block(x, Backdrop - 26, Height, 62, 38, 34, Gold.Light(0.25));
             back.Sketch.Front(Backdrop - 45).At(x, Height).Path("M-14 0V34M14 0V34", Oak.Stroke(2));
@@ -172,7 +172,7 @@ internal static class Stages
 
     private static void Bandshell(Pen back)
     {
-        for (int ring = 0; ring < 4; ring++)
+        for (var ring = 0; ring < 4; ring++)
         {
             back.Path(Shapes.Arch(0, 186 - (ring * 17), 284 - (ring * 13)), ring % 2 == 0 ? Brass : Iron.Light(ring * 0.04));
         }

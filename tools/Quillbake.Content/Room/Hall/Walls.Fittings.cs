@@ -21,7 +21,7 @@ internal static partial class Walls
     public static void Window(Pen wall, int tier, bool isSunlit = true)
     {
         var frame = Trim(tier);
-        string opening = tier >= 4 ? Shapes.Arch(112, 62, 170) : Shapes.Rect(-62, 112, 124, 140, 4);
+        var opening = tier >= 4 ? Shapes.Arch(112, 62, 170) : Shapes.Rect(-62, 112, 124, 140, 4);
         if (tier > 0 && isSunlit)
         {
             wall.Sketch.Trace(White.Faint(0.17), true, wall.Point(-70, 0, 60), wall.Point(50, 0, 60), wall.Point(10, 0, 230), wall.Point(-110, 0, 230));
@@ -68,7 +68,7 @@ internal static partial class Walls
     public static void Awning(Pen wall, double width, Ink stripe, int stripes = 7, double reach = 34)
     {
         const double Fall = 30;
-        double step = width / stripes;
+        var step = width / stripes;
         wall.Rect(0, -Fall - 26, width, 40, Shade.Faint(0.12));
         wall.Sketch.Trace(stripe.Dark(0.2), true, wall.Point(0, 0), wall.Point(0, -Fall, reach), wall.Point(0, -Fall));
         wall.Row(stripes, step, (strip, i) =>
@@ -84,18 +84,18 @@ internal static partial class Walls
         const int Width = 200;
         if (tier >= 4)
         {
-            string mirror = Shapes.Arch(116, Width / 2, 176);
+            var mirror = Shapes.Arch(116, Width / 2, 176);
             wall.At(Width / 2, 0).Path(mirror, Glass.Light(0.2));
             wall.Path("M40 150L120 270M70 150L140 255", White.Sheer(0.5).Stroke(9));
             wall.At(Width / 2, 0).Path(mirror, (tier == 4 ? Brass : Gold).Rod(7));
         }
 
-        for (int row = 0; row < 2; row++)
+        for (var row = 0; row < 2; row++)
         {
             var shelf = tier == 0 && row == 0 ? wall.At(0, 128) : wall.At(0, 150 + (row * 62));
             shelf.Rect(4, -20, Width - 4, 14, Shade.Faint(0.12));
             shelf.Ledge(0, -8, Width, 8, 24, Woodwork(tier));
-            for (int i = 5; i >= 0 && tier > 0; i--)
+            for (var i = 5; i >= 0 && tier > 0; i--)
             {
                 Stock(shelf.Upright(20 + (i * 32), 0, 12), tier, row, i);
             }

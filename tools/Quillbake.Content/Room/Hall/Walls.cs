@@ -47,7 +47,7 @@ internal static partial class Walls
         Surface(wall, WingLength, tier, 0.08);
         Cap(wall, WingLength, Trim(tier));
         Frieze(wall, WingLength, tier);
-        foreach (int row in new[] { 0, 1 })
+        foreach (var row in new[] { 0, 1 })
         {
             var shelf = wall.At(50, 135 + (row * 62));
             shelf.Ledge(0, -8, 140, 8, 22, Woodwork(tier));
@@ -75,7 +75,7 @@ internal static partial class Walls
     /// <summary>The shadow that a wall throws on the floor at its foot.</summary>
     public static void Foot(Pen wall, double length)
     {
-        for (int reach = 8; reach <= 32; reach += 8)
+        for (var reach = 8; reach <= 32; reach += 8)
         {
             wall.Sketch.Trace(Shade.Faint(0.045), true, wall.Point(0, 0), wall.Point(length, 0), wall.Point(length, 0, reach), wall.Point(0, 0, reach));
         }

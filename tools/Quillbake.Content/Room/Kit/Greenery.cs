@@ -14,9 +14,9 @@ internal static class Greenery
     /// <summary>A fan of leaves, the outer ones behind and shorter.</summary>
     public static void Spray(this Pen pen, int pairs, double spread, double length, double width, Ink green)
     {
-        for (int i = pairs; i > 0; i--)
+        for (var i = pairs; i > 0; i--)
         {
-            double lean = (double)i / pairs;
+            var lean = (double)i / pairs;
             pen.BothSides(half => half.At(0, 0, 1, spread * lean).Blade(length * (1 - (0.25 * lean)), width, green.Dark(0.14 * lean)));
         }
 
@@ -47,9 +47,9 @@ internal static class Greenery
     {
         const double GoldenAngle = 2.4;
         pen.Foliage(halfWidth, halfHeight, green);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double reach = 0.85 * Math.Sqrt((i + 0.5) / count);
+            var reach = 0.85 * Math.Sqrt((i + 0.5) / count);
             bloom(pen.At(halfWidth * reach * Math.Cos(i * GoldenAngle), halfHeight * reach * Math.Sin(i * GoldenAngle)), i);
         }
     }

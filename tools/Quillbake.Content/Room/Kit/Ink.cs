@@ -74,7 +74,7 @@ internal readonly record struct Ink(int Rgb, Finish Finish = Finish.Shaded, doub
 
     private Ink Mix(int other, double amount)
     {
-        int own = Rgb;
+        var own = Rgb;
         int Channel(int shift) => (int)Math.Round(double.Lerp((own >> shift) & 0xFF, (other >> shift) & 0xFF, amount)) << shift;
         return this with { Rgb = Channel(16) | Channel(8) | Channel(0) };
     }

@@ -15,7 +15,7 @@ internal static class PathText
         {
             if (verb == SKPathVerb.Conic)
             {
-                float pull = 4 * steps.ConicWeight() / (3 * (1 + steps.ConicWeight()));
+                var pull = 4 * steps.ConicWeight() / (3 * (1 + steps.ConicWeight()));
                 (points[1], points[2], points[3]) = (Vector2.Lerp(points[0], points[1], pull), Vector2.Lerp(points[2], points[1], pull), points[2]);
             }
 

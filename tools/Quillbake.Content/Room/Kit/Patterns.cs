@@ -6,9 +6,9 @@ internal static class Patterns
     /// <summary>Calls <paramref name="draw"/> with the pen moved to each point of a grid, and that point's column and row.</summary>
     public static void Grid(this Pen pen, int columns, int rows, double stepU, double stepV, Action<Pen, int, int> draw)
     {
-        for (int row = 0; row < rows; row++)
+        for (var row = 0; row < rows; row++)
         {
-            for (int column = 0; column < columns; column++)
+            for (var column = 0; column < columns; column++)
             {
                 draw(pen.At(column * stepU, row * stepV), column, row);
             }
@@ -20,7 +20,7 @@ internal static class Patterns
     /// <summary>Calls <paramref name="draw"/> with the pen turned to each of some even steps round its origin.</summary>
     public static void Wheel(this Pen pen, int count, Action<Pen, int> draw)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             draw(pen.At(0, 0, 1, 360.0 * i / count), i);
         }
@@ -28,7 +28,7 @@ internal static class Patterns
 
     public static void Gingham(this Pen pen, string shape, double reach, double stripe, Ink ink) => pen.Clip(shape, () =>
     {
-        for (double at = -reach; at < reach; at += stripe * 2)
+        for (var at = -reach; at < reach; at += stripe * 2)
         {
             pen.Rect(at, -reach, stripe, reach * 2, ink.Faint(0.45));
             pen.Rect(-reach, at, reach * 2, stripe, ink.Faint(0.45));
@@ -45,7 +45,7 @@ internal static class Patterns
     /// <summary>A number from 0 to 1 that looks random and is always the same for the same two keys.</summary>
     public static double Noise(int one, int other)
     {
-        uint hash = unchecked(((uint)one * 374761393) + ((uint)other * 668265263) + 97);
+        var hash = unchecked(((uint)one * 374761393) + ((uint)other * 668265263) + 97);
         hash = unchecked((hash ^ (hash >> 13)) * 1274126177);
         return ((hash ^ (hash >> 16)) & 0xFFFF) / 65536.0;
     }
@@ -53,7 +53,7 @@ internal static class Patterns
     /// <summary>The ink a little lighter or darker, as one plank differs from the next.</summary>
     public static Ink Varied(this Ink ink, int one, int other, double amount)
     {
-        double shift = ((Noise(one, other) * 2) - 1) * amount;
+        var shift = ((Noise(one, other) * 2) - 1) * amount;
         return shift > 0 ? ink.Light(shift * 1.4) : ink.Dark(-shift * 0.7);
     }
 }

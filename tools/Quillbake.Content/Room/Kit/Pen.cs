@@ -66,7 +66,7 @@ internal readonly record struct Pen(Sketch Sketch, Vector3 Origin, Vector3 U, Ve
     {
         foreach (var pass in new[] { ink.Outline.Stroke(3.6), ink.Dark(0.04).Flat })
         {
-            for (int depth = thickness; depth >= 0; depth -= 2)
+            for (var depth = thickness; depth >= 0; depth -= 2)
             {
                 Out(-depth).Path(data, pass);
             }

@@ -34,14 +34,14 @@ internal static class Shapes
     public static string Puff(double halfWidth, double halfHeight, int bumps)
     {
         string Rim(double step, double reach) => Polar(halfWidth * reach, 360 * step / bumps, halfHeight / halfWidth);
-        double swell = 1 + (2.6 / bumps);
+        var swell = 1 + (2.6 / bumps);
         return $"M{Rim(0, 1)}" + string.Concat(Enumerable.Range(0, bumps).Select(i => $"C{Rim(i + 0.1, swell)} {Rim(i + 0.9, swell)} {Rim(i + 1, 1)}")) + "Z";
     }
 
     /// <summary>A strip hanging from v whose lower edge is a row of scallops.</summary>
     public static string Valance(double u, double v, double width, double drop, int scallops)
     {
-        double step = width / scallops;
+        var step = width / scallops;
         return $"M{u} {v}v{-drop}" + string.Concat(Enumerable.Repeat($"c0 {-step * 0.5} {step} {-step * 0.5} {step} 0", scallops)) + $"V{v}Z";
     }
 

@@ -19,9 +19,9 @@ internal static class Signs
     public static void Garland(this Pen pen, double width, double sag, int count, Action<Pen, int> hang)
     {
         pen.Path($"M0 0Q{width / 2} {-sag * 2} {width} 0", Cocoa.Stroke(1.6));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double along = (i + 0.5) / count;
+            var along = (i + 0.5) / count;
             hang(pen.At(width * along, -4 * sag * along * (1 - along)), i);
         }
     }
@@ -47,7 +47,7 @@ internal static class Signs
     /// <summary>A framed picture whose subject is painted by <paramref name="paint"/>.</summary>
     public static void Framed(this Pen pen, double width, double height, Ink frame, Ink canvas, Action<Pen> paint)
     {
-        string inside = Shapes.Rect((-width / 2) + 7, (-height / 2) + 7, width - 14, height - 14, 2);
+        var inside = Shapes.Rect((-width / 2) + 7, (-height / 2) + 7, width - 14, height - 14, 2);
         pen.Rect((-width / 2) + 2, (-height / 2) - 5, width, height, Shade.Faint(0.16), 4);
         pen.Rect(-width / 2, -height / 2, width, height, frame, 4);
         pen.Path(inside, canvas);
@@ -73,7 +73,7 @@ internal static class Signs
     /// <summary>A half wheel of rays rising from the origin.</summary>
     public static void Sunburst(this Pen pen, double radius, Ink one, Ink other)
     {
-        for (int i = 0; i < 9; i++)
+        for (var i = 0; i < 9; i++)
         {
             pen.At(0, 0, radius, 80 - (i * 20)).Path("M0 0L-.174 .985Q0 1.08 .174 .985Z", i % 2 == 0 ? one : other);
         }
@@ -82,7 +82,7 @@ internal static class Signs
     /// <summary>A curtain that hangs from the origin towards falling u and is tied back at its outer edge.</summary>
     public static void Drape(this Pen pen, double width, double drop, Ink cloth, Ink tie)
     {
-        double waist = -drop * 0.62;
+        var waist = -drop * 0.62;
         pen.Path($"M0 0H{-width}Q{-width} {waist * 0.7} {-width * 0.3} {waist}Q{-width * 0.55} {-drop * 0.8} {-width * 0.5} {-drop}H0Z", cloth);
         pen.Path($"M{-width * 0.66} -4Q{-width * 0.62} {waist * 0.6} {-width * 0.2} {waist}L{-width * 0.3} {3 - drop}M{-width * 0.3} -4L{-width * 0.1} {waist}", cloth.Dark(0.22).Stroke(2));
         pen.Line(-width * 0.33, waist, 0, waist + 3, tie.Rod(4));

@@ -33,7 +33,7 @@ internal sealed partial class Sketch
     /// <summary>An upright cylinder, or a cone's stump when the top has a radius of its own.</summary>
     public void Drum(double x, double y, double z, double radius, double height, Ink ink, Ink? top = null, double? topRadius = null)
     {
-        double upper = topRadius ?? radius;
+        var upper = topRadius ?? radius;
         var (low, high) = (Oval(radius), Oval(upper));
         At(x, y, z).Path($"M{-high.X} {height}L{-low.X} 0A{low.X} {low.Y} 0 0 1 {low.X} 0L{high.X} {height}Z", ink.Turned);
         Level(z + height).Circle(x, y, upper, top ?? ink.Light(0.2));
@@ -42,9 +42,9 @@ internal sealed partial class Sketch
     /// <summary>Calls <paramref name="draw"/> at even steps along the visible half of a level circle.</summary>
     public void AroundFront(double x, double y, double z, double radius, int count, Action<Pen, int> draw)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double angle = Math.PI * (0.75 + ((i + 0.5) / count));
+            var angle = Math.PI * (0.75 + ((i + 0.5) / count));
             draw(At(x + (radius * Math.Cos(angle)), y + (radius * Math.Sin(angle)), z), i);
         }
     }

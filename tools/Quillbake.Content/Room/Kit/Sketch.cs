@@ -32,7 +32,7 @@ internal sealed partial class Sketch
     /// <summary>The whole picture, fitted into a square.</summary>
     public string ToIcon(float size)
     {
-        float scale = size / Math.Max(Bounds.Width, Bounds.Height);
+        var scale = size / Math.Max(Bounds.Width, Bounds.Height);
         return $"""<svg size="{size} {size}" origin="center">{Definitions}<g transform="scale({scale}) translate({-Bounds.MidX} {-Bounds.MidY})">{body}</g></svg>""";
     }
 
@@ -42,7 +42,7 @@ internal sealed partial class Sketch
         var at = Iso.Project(x, y, z);
         var outer = Bounds;
         Bounds = SKRect.Empty;
-        int flip = isMirrored ? -1 : 1;
+        var flip = isMirrored ? -1 : 1;
         body.AppendLine($"""<g transform="matrix({flip} 0 0 1 {at.X:0.##} {-at.Y:0.##})">""");
         draw(this);
         body.AppendLine("</g>");
@@ -60,7 +60,7 @@ internal sealed partial class Sketch
             return;
         }
 
-        float margin = ink.Finish == Finish.Blurred ? BlurRadius * 2.5f : (float)Math.Max(ink.Width / 2, 1);
+        var margin = ink.Finish == Finish.Blurred ? BlurRadius * 2.5f : (float)Math.Max(ink.Width / 2, 1);
         var covered = SKRect.Inflate(shape.TightBounds, margin, margin);
         covered = clip is { } limit ? SKRect.Intersect(covered, limit) : covered;
         if (covered.IsEmpty)
@@ -69,14 +69,14 @@ internal sealed partial class Sketch
         }
 
         Cover(covered);
-        string opacity = ink.Opacity < 1 ? $" opacity=\"{ink.Opacity:0.##}\"" : "";
+        var opacity = ink.Opacity < 1 ? $" opacity=\"{ink.Opacity:0.##}\"" : "";
         body.AppendLine($"""<path d="{PathText.Of(shape)}" {Style(ink)}{opacity}/>""");
     }
 
     /// <summary>Keeps whatever <paramref name="draw"/> paints inside a shape.</summary>
     public void Clip(SKPath shape, Action draw)
     {
-        string id = $"clip{definitions.Count}";
+        var id = $"clip{definitions.Count}";
         definitions[id] = $"""<clipPath id="{id}"><path d="{PathText.Of(shape)}"/></clipPath>""";
         var outer = clip;
         clip = outer is { } limit ? SKRect.Intersect(shape.TightBounds, limit) : shape.TightBounds;
@@ -90,8 +90,8 @@ internal sealed partial class Sketch
 
     private string Style(Ink ink)
     {
-        string outline = $"stroke=\"{ink.Outline}\" stroke-width=\"{OutlineWidth}\"";
-        string line = $"fill=\"none\" stroke=\"{ink}\" stroke-width=\"{ink.Width:0.##}\"";
+        var outline = $"stroke=\"{ink.Outline}\" stroke-width=\"{OutlineWidth}\"";
+        var line = $"fill=\"none\" stroke=\"{ink}\" stroke-width=\"{ink.Width:0.##}\"";
         return ink.Finish switch
         {
             Finish.Shaded => $"{Gradient(ink, "linear", "x2=\"0\" y2=\"1\"", Stop(0, ink.Light(0.2)), Stop(1, ink.Dark(0.1)))} {outline}",
@@ -108,7 +108,7 @@ internal sealed partial class Sketch
 
     private string Gradient(Ink ink, string kind, string geometry, params string[] stops)
     {
-        string id = $"{ink.Finish}{ink.Rgb:X6}";
+        var id = $"{ink.Finish}{ink.Rgb:X6}";
         definitions[id] = $"""<{kind}Gradient id="{id}" {geometry}>{string.Concat(stops)}</{kind}Gradient>""";
         return $"fill=\"url(#{id})\"";
     }

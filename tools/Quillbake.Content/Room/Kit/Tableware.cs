@@ -109,7 +109,7 @@ internal static class Tableware
 
     public static void Books(this Pen pen, int count, int seed) => pen.Row(count, 11, (book, i) =>
     {
-        double height = 26 + (Patterns.Noise(i, seed) * 12);
+        var height = 26 + (Patterns.Noise(i, seed) * 12);
         book.Rect(0, 0, 10, height, Sweet((i * 3) + seed).Dark(0.08), 1.5);
         book.Line(2.5, height - 7, 7.5, height - 7, Cream.Stroke(1.8));
     });

@@ -1,5 +1,4 @@
 using Quillbake.Content.Pipeline;
-using Quillbake.Content.Room.CakeArea;
 using Quillbake.Content.Room.Hall;
 using Quillbake.Content.Room.Kit;
 using Quillbake.Content.Room.Plan;
@@ -38,8 +37,8 @@ internal static class BuildingModels
         yield return Plain("Door", RoomArt.Door);
         yield return Model($"Tables_Level_{tier}", RoomArt.Table, HallMarkup.TableSet(tier));
 
-        string screen = tier < Stages.FirstVideoTier ? "" : $"""<StageScreen at="{Pair(Iso.Project(Stages.ScreenCentre))}" size="{VideoCanvas.Width} {VideoCanvas.Height}"/>""";
-        string stage = Picture(RoomArt.Stage, Vector2.Zero, tier) + screen + Picture(RoomArt.Footlights, Vector2.Zero, tier);
+        var screen = tier < Stages.FirstVideoTier ? "" : $"""<StageScreen at="{Pair(Iso.Project(Stages.ScreenCentre))}" size="{VideoCanvas.Width} {VideoCanvas.Height}"/>""";
+        var stage = Picture(RoomArt.Stage, Vector2.Zero, tier) + screen + Picture(RoomArt.Footlights, Vector2.Zero, tier);
         yield return Model($"Stage_Level_{tier}", RoomArt.Stage, stage, -PlacementOffset("Stage", tier));
     }
 

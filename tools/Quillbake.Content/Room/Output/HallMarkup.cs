@@ -94,7 +94,7 @@ internal static class HallMarkup
     {
         var (outline, middle) = (target.Body.Outline, target.Body.Middle.OnScreen);
         var size = outline.Aggregate(Vector2.Max) - outline.Aggregate(Vector2.Min);
-        string connecter = target.Node is null ? "" : $"SceneObjectConnecter.root=\"{target.Node}\"";
+        var connecter = target.Node is null ? "" : $"SceneObjectConnecter.root=\"{target.Node}\"";
         return $"""<Collider name="{number}" layer="Building" at="{Pair(middle)}" size="{Pair(size)}" points="{Points(outline, middle)}" {connecter}/>""";
     }
 

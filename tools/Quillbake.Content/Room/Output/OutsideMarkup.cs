@@ -77,16 +77,16 @@ internal static class OutsideMarkup
     {
         Artwork[] kinds = [RoomArt.Meadow, RoomArt.AppleTree, RoomArt.PinkBush, RoomArt.Meadow, RoomArt.CherryTree, RoomArt.AppleTree, RoomArt.WhiteBush];
         Volume[] taken = [FloorPlan.Hall, FloorPlan.Wing, FloorPlan.CakeFloor, Pavement, Road, .. Features.Select(feature => feature.Spot.Around(80, 110, 0))];
-        for (int x = -10; x <= 14; x++)
+        for (var x = -10; x <= 14; x++)
         {
-            for (int y = -10; y <= 15; y++)
+            for (var y = -10; y <= 15; y++)
             {
                 var spot = new Spot((x + (Patterns.Noise(x, y) * 0.6)) * GardenStep, (y + (Patterns.Noise(y, x + 50) * 0.6)) * GardenStep);
-                bool isInView = Vector2.Clamp(spot.OnScreen, GardenMin, GardenMax) == spot.OnScreen;
+                var isInView = Vector2.Clamp(spot.OnScreen, GardenMin, GardenMax) == spot.OnScreen;
                 if (isInView && !taken.Any(area => area.Grown(100).IsOver(spot)))
                 {
                     // The building is drawn over the garden, so no tree may reach it from the front.
-                    bool isCrowded = taken.Any(area => area.Grown(90).IsOver(spot.Moved(230, 230)));
+                    var isCrowded = taken.Any(area => area.Grown(90).IsOver(spot.Moved(230, 230)));
                     yield return (isCrowded ? RoomArt.Meadow : kinds[(int)(Patterns.Noise(x + 90, y) * kinds.Length)], spot);
                 }
             }

@@ -29,7 +29,7 @@ internal static class Garden
     public static void Meadow(Sketch sketch)
     {
         sketch.Level().Circle(0, 0, 90, Leaf.Glow(0.35));
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
         {
             var spot = sketch.At((Patterns.Noise(i, 1) * 150) - 75, (Patterns.Noise(i, 2) * 150) - 75);
             spot.Path("M-3 0l-5 9M0 0v13M3 0l5 9", Leaf.Dark(0.1).Stroke(2.4));
@@ -45,7 +45,7 @@ internal static class Garden
         sketch.BoxShadow(-70, -130, 140, 260);
         sketch.Block(0, 0, 0, 140, 260, 18, Oak);
         sketch.Level(18).Rect(-62, -122, 124, 244, Cocoa.Light(0.15).Edged);
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
         {
             var plant = sketch.At(i % 2 == 0 ? 30 : -30, 96 - (i / 2 * 48), 18);
             if (i % 2 == 0)

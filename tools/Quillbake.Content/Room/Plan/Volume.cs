@@ -24,7 +24,7 @@ internal readonly record struct Volume(Spot Corner, double Width, double Depth, 
     public bool Hides(Spot spot)
     {
         // One step back along both axes rises on screen as far as this much height does.
-        double reach = Height / (2 * Kit.Iso.Rise);
+        var reach = Height / (2 * Kit.Iso.Rise);
         var (x, y) = (spot.X - Corner.X, spot.Y - Corner.Y);
         return Math.Max(0, Math.Max(x - Width, y - Depth)) <= Math.Min(reach, Math.Min(x, y));
     }
