@@ -7,41 +7,41 @@ public sealed partial class Particles
 {
     private const float SwaysPerSecond = 0.6f;
 
-    /// <summary>Room for a growth curve that swings beyond its keys.</summary>
-    private const float GrowthOvershoot = 1.25f;
+    /// <summary>The live particles of the emitter that is being measured or drawn.</summary>
+    private static readonly List<Speck> Specks = [];
 
-    /// <summary>A box that no particle can leave: each is taken to be the largest, the fastest and the longest lived.</summary>
     internal override Rect BoxOnScreen(Matrix3x2 toScreen)
     {
-        if (!IsPlaying)
+        PlaceSpecks(toScreen);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var speck in Specks)
         {
-            return default;
+            var box = ScreenSpace.BoxOf(speck.Rect, speck.ToScreen);
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
         }
 
-        var (coasted, fallen) = TravelAt(Math.Max(Life.Min, Life.Max));
-        var flight = Largest(Radius) + (Largest(Speed) * coasted) + Math.Abs(Sway) + LargestHalfDiagonal();
-        var reach = Vector2.Abs(Area / 2) + new Vector2(flight, flight + Math.Abs(fallen / 2));
-        var box = ScreenSpace.BoxOf(new Rect(new Vector2(0, -fallen / 2) - reach, 2 * reach), toScreen);
-
-        var (least, most) = (Vector2.Zero, Vector2.Zero);
-        for (var i = 0; LeavesTrail && trail is not null && i < Math.Min(trailCount, TrailLength); i++)
-        {
-            var left = (trail[i].Position - Node.Position).XY * Screen.UnitsPerWorldUnit;
-            (least, most) = (Vector2.Min(least, left), Vector2.Max(most, left));
-        }
-
-        return Rect.Between(box.Min + least, box.Max + most);
+        return Specks.Count == 0 ? default : Rect.Between(min, max);
     }
 
     internal override void Draw(DrawContext context)
     {
+        context.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        PlaceSpecks(context.LocalToScreen);
+        foreach (var speck in Specks)
+        {
+            context.UseSpace(speck.ToScreen);
+            context.DrawSprite(speck.Sprite, speck.Rect, speck.Color);
+        }
+    }
+
+    private void PlaceSpecks(Matrix3x2 toScreen)
+    {
+        Specks.Clear();
         if (!IsPlaying || Sprites.Count == 0)
         {
             return;
         }
 
-        context.Blend = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        var toScreen = context.LocalToScreen;
         var now = Age;
         var perCycle = Burst + (int)MathF.Ceiling(Rate * Duration);
         for (var cycle = CycleAt(now - Life.Max); cycle <= Math.Min(CycleAt(now), lastCycle); cycle++)
@@ -55,13 +55,11 @@ public sealed partial class Particles
                     var dice = new Dice(seed + (uint)((cycle * perCycle) + i));
                     var bearing = i < Burst ? (i + dice.Next()) / Burst : dice.Next();
                     var left = LeavesTrail ? (PositionAt(birth) - Node.Position).XY * Screen.UnitsPerWorldUnit : Vector2.Zero;
-                    DrawParticle(context, toScreen * Matrix3x2.CreateTranslation(left), dice, bearing, (float)(now - birth));
+                    PlaceSpeck(toScreen * Matrix3x2.CreateTranslation(left), dice, bearing, (float)(now - birth));
                 }
             }
         }
     }
-
-    private static float Largest(Spread spread) => Math.Max(Math.Abs(spread.Min), Math.Abs(spread.Max));
 
     /// <summary>How far a particle has gone for each unit of its starting speed, and how far it has fallen.</summary>
     private (float Coasted, float Fallen) TravelAt(float age)
@@ -70,23 +68,7 @@ public sealed partial class Particles
         return (coasted, Gravity * (Drag > 0 ? (age - coasted) / Drag : age * age / 2));
     }
 
-    private float LargestHalfDiagonal()
-    {
-        var (growth, diagonalPerWidth) = (0f, 0f);
-        for (var i = 0; i < Grow.Keys.Count; i++)
-        {
-            growth = Math.Max(growth, Math.Abs(Grow.Keys[i].Value));
-        }
-
-        foreach (var sprite in Sprites)
-        {
-            diagonalPerWidth = Math.Max(diagonalPerWidth, sprite.Size.Length() / sprite.Size.X);
-        }
-
-        return Largest(Diameter) * growth * GrowthOvershoot * diagonalPerWidth / 2;
-    }
-
-    private void DrawParticle(DrawContext context, Matrix3x2 toScreen, Dice dice, float bearing, float age)
+    private void PlaceSpeck(Matrix3x2 toScreen, Dice dice, float bearing, float age)
     {
         var progress = age / Life.At(dice.Next());
         if (progress >= 1)
@@ -110,9 +92,10 @@ public sealed partial class Particles
 
         var placement = Matrix3x2.CreateScale(1, foreshortening) * Matrix3x2.CreateRotation(angle);
         placement.Translation = position;
-        context.UseSpace(placement * toScreen);
-        context.DrawSprite(sprite, new Rect(-size / 2, size), color.WithAlpha(color.A * Fade.Evaluate(progress)));
+        Specks.Add(new Speck(sprite, placement * toScreen, new Rect(-size / 2, size), color.WithAlpha(color.A * Fade.Evaluate(progress))));
     }
+
+    private readonly record struct Speck(Sprite Sprite, Matrix3x2 ToScreen, Rect Rect, Color Color);
 
     /// <summary>One particle's own random numbers: the same in every frame, and apart from the game's.</summary>
     private struct Dice(uint seed)

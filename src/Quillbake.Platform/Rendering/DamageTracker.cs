@@ -6,6 +6,9 @@ internal sealed class DamageTracker
     /// <summary>Every box costs a pass over the list, so beyond this many the nearest are joined.</summary>
     private const int MaxBoxes = 20;
 
+    /// <summary>Two boxes are joined when that repaints no more than this, in square units, beyond the two.</summary>
+    private const float AreaWorthAPass = 5000;
+
     private readonly Dictionary<Drawable, int> indexBefore = [];
     private List<Stamp> before = [];
     private List<Stamp> now = [];
@@ -75,10 +78,11 @@ internal sealed class DamageTracker
     private void StampAll(DrawList list)
     {
         now.Clear();
-        foreach (ref readonly var item in list.Items[list.FirstUncoveredIn(ScreenSpace.Whole)..])
+        for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
-            if (list.VisibleBox(item) is { } box)
+            if (list.Boxes[i] is { } box)
             {
+                ref readonly var item = ref list.Items[i];
                 var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, LookOfClip(list, item.Clip));
                 now.Add(new Stamp(item.Drawable, look, box));
             }
@@ -102,7 +106,7 @@ internal sealed class DamageTracker
             (nearest, leastWaste) = waste < leastWaste ? (i, waste) : (nearest, leastWaste);
         }
 
-        if (leastWaste > 0 && Boxes.Count < MaxBoxes)
+        if (leastWaste > AreaWorthAPass && Boxes.Count < MaxBoxes)
         {
             Boxes.Add(box);
             return;

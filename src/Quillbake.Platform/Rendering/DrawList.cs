@@ -16,6 +16,7 @@ internal sealed class DrawList
 
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
+    private readonly List<Rect?> boxes = [];
 
     /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
     private readonly List<long> sortKeys = [];
@@ -23,6 +24,9 @@ internal sealed class DrawList
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>For each item, the box of the screen that it can show in; none when it cannot show at all.</summary>
+    public ReadOnlySpan<Rect?> Boxes => CollectionsMarshal.AsSpan(boxes);
 
     public void Collect()
     {
@@ -33,8 +37,33 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    /// <summary>The box of the screen that an item can show in; none when it cannot show at all.</summary>
-    public Rect? VisibleBox(in Item item)
+    /// <summary>Works out <see cref="Boxes"/>, which drawing needs and hit testing does not.</summary>
+    public void Measure()
+    {
+        boxes.Clear();
+        foreach (ref readonly var item in Items)
+        {
+            boxes.Add(VisibleBox(item));
+        }
+    }
+
+    /// <summary>The index of the frontmost item that hides all of an area, so that nothing before it matters there.</summary>
+    public int? CoverOf(Rect area)
+    {
+        var inner = Rect.Between(area.Min + new Vector2(CoverTolerance), area.Max - new Vector2(CoverTolerance));
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (boxes[i] is { } box && box.Contains(inner.Min) && box.Contains(inner.Max)
+                && Items[i] is { Alpha: >= 1, Clip: NoClip, ToScreen: { M12: 0, M21: 0 }, Drawable: Image { WorldClip: null, IsOpaque: true } })
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
+
+    private Rect? VisibleBox(in Item item)
     {
         if (item.Alpha <= 0 || item.Drawable is Graphic { Alpha: <= 0 })
         {
@@ -43,23 +72,6 @@ internal sealed class DrawList
 
         var box = ScreenSpace.Intersection(item.Clip == NoClip ? ScreenSpace.Whole : clips[item.Clip].Visible, item.Drawable.BoxOnScreen(item.ToScreen));
         return box is { Width: > 0, Height: > 0 } ? box : null;
-    }
-
-    /// <summary>The index of the frontmost item that hides all of an area, so that nothing before it matters there; else 0.</summary>
-    public int FirstUncoveredIn(Rect area)
-    {
-        var inner = Rect.Between(area.Min + new Vector2(CoverTolerance), area.Max - new Vector2(CoverTolerance));
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            ref readonly var item = ref Items[i];
-            if (item is { Alpha: >= 1, Clip: NoClip, ToScreen: { M12: 0, M21: 0 }, Drawable: Image { WorldClip: null } image }
-                && VisibleBox(item) is { } box && box.Contains(inner.Min) && box.Contains(inner.Max) && image.IsOpaque)
-            {
-                return i;
-            }
-        }
-
-        return 0;
     }
 
     private void VisitAll(List<Node> nodes, in Inherited state)

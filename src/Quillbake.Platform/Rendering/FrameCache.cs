@@ -98,7 +98,11 @@ public sealed class FrameCache : IDisposable
         var area = ScreenSpace.Intersection(ScreenSpace.Whole, Rect.Between(box.Min - (3 * fringe), box.Max + (3 * fringe)));
         canvas.Save();
         canvas.ClipRect(SKRectI.Intersect(SKRectI.Round(pixels), viewport));
-        canvas.Clear(SKColors.Black);
+        if (painter.List.CoverOf(area) is null)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
         painter.Paint(canvas, viewport, area);
         canvas.Restore();
     }

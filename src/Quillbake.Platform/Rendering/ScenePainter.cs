@@ -30,12 +30,13 @@ internal sealed class ScenePainter : IDisposable
     public void Start(SKCanvas canvas, SKRect viewport)
     {
         List.Collect();
+        List.Measure();
         context.Begin(canvas, viewport);
-        foreach (ref readonly var item in List.Items[List.FirstUncoveredIn(ScreenSpace.Whole)..])
+        for (var i = List.CoverOf(ScreenSpace.Whole) ?? 0; i < List.Items.Length; i++)
         {
-            if (List.VisibleBox(item) is not null)
+            if (List.Boxes[i] is not null)
             {
-                item.Drawable.RequestTextures(context, item.ToScreen);
+                List.Items[i].Drawable.RequestTextures(context, List.Items[i].ToScreen);
             }
         }
     }
@@ -45,10 +46,10 @@ internal sealed class ScenePainter : IDisposable
     {
         var saved = Begin(canvas, viewport);
         var items = List.Items;
-        for (var i = List.FirstUncoveredIn(area); i < items.Length; i++)
+        for (var i = List.CoverOf(area) ?? 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (List.VisibleBox(item) is not { } box || !box.Overlaps(area))
+            if (List.Boxes[i] is not { } box || !box.Overlaps(area))
             {
                 continue;
             }
