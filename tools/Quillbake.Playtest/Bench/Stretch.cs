@@ -15,6 +15,8 @@ internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
 
     public double BytesPerFrame => Frames.Average(frame => frame.Bytes);
 
+    public double BytesP95 => Percentile(95, frame => frame.Bytes);
+
     private double Percentile(int percent, Func<FrameCost, double> figure) =>
         Frames.Select(figure).Order().ElementAt((int)Math.Ceiling(Frames.Count * percent / 100.0) - 1);
 }
