@@ -1,3 +1,4 @@
+// Features call each other freely, so their folders are in scope everywhere. The playtest tool and the tests link this file.
 global using Quillbake.Game.Assets;
 global using Quillbake.Game.Assets.Files;
 global using Quillbake.Game.Assets.Launch;

@@ -70,8 +70,6 @@ public sealed class Material(Shader shader)
 
     public float GetFloat(string name) => numbers.TryGetValue(name, out var value) ? value[0] : 0;
 
-    public Vector4 GetVector(string name) => numbers.GetValueOrDefault(name) is [var x, var y, var z, var w] ? new(x, y, z, w) : default;
-
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     /// <summary>The filter of a shader that recolours, else nothing.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Quillbake.Platform.Scene;
 
@@ -10,7 +9,7 @@ namespace Quillbake.Platform.Scene;
 /// </summary>
 internal sealed class Cloner
 {
-    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
+    private static readonly ConcurrentDictionary<Type, PublicMember[]> MembersByType = new();
 
     private readonly Dictionary<SceneObject, SceneObject> copies = [];
     private readonly List<Component> sourceComponents = [];
@@ -27,19 +26,12 @@ internal sealed class Cloner
         return copy;
     }
 
-    private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type =>
-    {
-        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        var properties = type.GetProperties(Public)
-            .Where(property => property.CanRead && property.GetIndexParameters().Length == 0)
-            .Select(property => new Member(
-                property, property.PropertyType, property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));
-        var fields = type.GetFields(Public)
-            .Select(field => new Member(field, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
-        return [.. properties.Concat(fields).Where(member => member.IsCopied)];
-    });
+    private static PublicMember[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type => [.. PublicMember.AllOf(type).Where(IsCopied)]);
 
-    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    private static bool IsCopied(PublicMember member) =>
+        (member.Set is not null || PublicMember.IsList(member.Type))
+        && !member.Type.IsAssignableTo(typeof(Delegate))
+        && !Attribute.IsDefined(member.Info, typeof(NotClonedAttribute));
 
     /// <summary>A plain record such as a named attachment point needs a copy of its own to point into the new tree.</summary>
     private static bool PointsIntoScene(Type type) =>
@@ -102,7 +94,7 @@ internal sealed class Cloner
                 }
 
                 return arrayCopy;
-            case IList list when IsList(list.GetType()):
+            case IList list when PublicMember.IsList(list.GetType()):
                 var listCopy = (IList)Activator.CreateInstance(list.GetType())!;
                 foreach (var item in list)
                 {
@@ -117,13 +109,5 @@ internal sealed class Cloner
             default:
                 return value;
         }
-    }
-
-    private sealed record Member(MemberInfo Info, Type Type, Func<object, object?> Get, Action<object, object?>? Set)
-    {
-        public bool IsCopied =>
-            (Set is not null || IsList(Type))
-            && !Type.IsAssignableTo(typeof(Delegate))
-            && !Attribute.IsDefined(Info, typeof(NotClonedAttribute));
     }
 }

@@ -79,7 +79,6 @@ public sealed class Routine
     {
         WaitKind.Frame => true,
         WaitKind.GameTime => Time.Scaled + Tolerance >= wait.Due,
-        WaitKind.RealTime => Time.Real + Tolerance >= wait.Due,
         WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
         _ => false,
     };

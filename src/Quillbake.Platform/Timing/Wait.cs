@@ -20,9 +20,6 @@ public readonly struct Wait
     /// <summary>Game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, Time.Scaled + seconds);
 
-    /// <summary>Real time, and at least until the next frame.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, Time.Real + seconds);
-
     /// <summary>Tests the condition at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
@@ -38,7 +35,6 @@ internal enum WaitKind
     Frame,
     EndOfFrame,
     GameTime,
-    RealTime,
     Condition,
     Nested,
 }

@@ -14,9 +14,6 @@ public static class Input
 
     public static bool WasBackPressed => InputState.Current.IsBackPressed && UIEvents.IsEnabled;
 
-    /// <summary>What was typed or pasted.</summary>
-    public static string TypedText => InputState.Current.TypedText;
-
     public static bool IsHeld(MouseButton button = MouseButton.Left) => InputState.Current.Buttons[(int)button].IsHeld;
 
     public static bool WasPressed(MouseButton button = MouseButton.Left) => InputState.Current.Buttons[(int)button].WasPressed;

@@ -21,12 +21,10 @@ internal sealed class InputState
     /// <summary>Takes the back key from the game while one of the platform's own cards covers it.</summary>
     public Action? BackOwner { get; set; }
 
-    public string TypedText { get; private set; } = "";
-
     public void Advance()
     {
         ThisFrame.Clear();
-        (Wheel, IsBackPressed, TypedText) = (0, false, "");
+        (Wheel, IsBackPressed) = (0, false);
         foreach (ref var button in Buttons.AsSpan())
         {
             button = new ButtonState { IsHeld = button.IsHeld && !button.IsReleaseDue, WasReleased = button.IsReleaseDue };
@@ -65,9 +63,6 @@ internal sealed class InputState
                 break;
             case RawInput.Kinds.Key:
                 IsBackPressed |= input.Key == Key.Back;
-                break;
-            case RawInput.Kinds.Text:
-                TypedText += input.Text;
                 break;
         }
 

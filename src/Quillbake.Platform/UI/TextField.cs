@@ -174,7 +174,9 @@ public class TextField : Control
         if (Label is { } label)
         {
             var isCaretLit = IsFocused && (Time.Real - lastEdit) % BlinkSeconds < BlinkSeconds / 2;
-            (label.Text, label.ReadsSpans, label.Wraps, label.Caret) = (IsSecret ? new string('•', text.EnumerateRunes().Count()) : text, false, IsMultiline, isCaretLit ? CharactersBeforeCaret() : null);
+            label.Text = IsSecret ? new string('•', text.EnumerateRunes().Count()) : text;
+            label.Caret = isCaretLit ? CharactersBeforeCaret() : null;
+            (label.ReadsSpans, label.Wraps) = (false, IsMultiline);
         }
     }
 

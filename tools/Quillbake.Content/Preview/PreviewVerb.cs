@@ -32,7 +32,10 @@ internal static class PreviewVerb
         var build = ContentBuild.Compile(ContentBuild.ReadSources(content), BuildCache.OfUser());
         BuildVerbs.Print(build.Problems, content);
         var assets = build.Assets.DistinctBy(asset => (asset.Bundle, asset.Name, asset.Kind)).ToList();
-        var chosen = names.Split(',').SelectMany(pattern => assets.Where(asset => Matches(asset, pattern)).OrderBy(asset => asset.Source.Path).ThenBy(asset => asset.Source.Line)).Distinct().ToList();
+        var chosen = names.Split(',')
+            .SelectMany(pattern => assets.Where(asset => Matches(asset, pattern)).OrderBy(asset => asset.Source.Path).ThenBy(asset => asset.Source.Line))
+            .Distinct()
+            .ToList();
         var templates = chosen.FindAll(asset => asset.Kind is AssetKind.Template or AssetKind.Scene);
         var tiles = templates.Count > 0
             ? TemplatePreview.Draw(templates, assets, options)

@@ -104,7 +104,9 @@ internal static class TemplatePreview
 
     /// <summary>A model that brings nothing to draw it would stay invisible.</summary>
     private static bool IsBareModel(Node template) =>
-        template.GetBelow<Solid>(includeInactive: true) is not null && template.GetBelow<InPlaceModel>(includeInactive: true) is null && template.GetBelow<Graphic>(includeInactive: true) is null;
+        template.GetBelow<Solid>(includeInactive: true) is not null
+        && template.GetBelow<InPlaceModel>(includeInactive: true) is null
+        && template.GetBelow<Graphic>(includeInactive: true) is null;
 
     private static SKBitmap Photograph()
     {

@@ -56,7 +56,9 @@ internal static class CakeRules
         foreach (var goods in table.Rows)
         {
             goods.Require(goods.Number("GoodsID") is >= 1 and <= 9 && seen.Add((goods.Number("type"), goods.Number("GoodsID"))), "GoodsID is 1 to 9, once in each step.");
-            goods.Require(goods.Number("type") != BaseStep || (goods["image"] is [.., >= '1' and <= '9'] && goods.Number("time") >= 1), "A base's image ends in its shape digit, and it sells for an hour or more.");
+            goods.Require(
+                goods.Number("type") != BaseStep || (goods["image"] is [.., >= '1' and <= '9'] && goods.Number("time") >= 1),
+                "A base's image ends in its shape digit, and it sells for an hour or more.");
         }
     }
 }

@@ -20,7 +20,9 @@ internal static class CharacterRules
         groups.Require(groups.Where("type", Guest).Select(group => group.Id).SequenceEqual(Enumerable.Range(1, GuestGroups)), "The four groups of guests come first.");
         foreach (var group in groups.Where("type", Guest))
         {
-            group.Require(group.Number("customer_id") == group.Id && group.List("name", ',').Length == 2 && group.Number("time") > 0, "A group has its ID as customer_id, two guests and a meal time.");
+            group.Require(
+                group.Number("customer_id") == group.Id && group.List("name", ',').Length == 2 && group.Number("time") > 0,
+                "A group has its ID as customer_id, two guests and a meal time.");
             foreach (var model in group.List("name", ','))
             {
                 var events = behaviours.Where("type", Guest).Where(row => row.List("resname", ',').Contains(model)).Select(row => row.Number("eventType")).ToList();

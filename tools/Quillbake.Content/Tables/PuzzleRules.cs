@@ -19,7 +19,9 @@ internal static class PuzzleRules
         foreach (var (row, puzzle) in Prove(dailies, row => row.List("answers", '|')))
         {
             var letters = DailyPuzzle.FromId(row.Id).Letters;
-            row.Require(puzzle.Letters.Length == letters && puzzle.Answers.Count >= FewestDailyAnswers, $"This puzzle needs {letters} letters and at least {FewestDailyAnswers} answers.");
+            row.Require(
+                puzzle.Letters.Length == letters && puzzle.Answers.Count >= FewestDailyAnswers,
+                $"This puzzle needs {letters} letters and at least {FewestDailyAnswers} answers.");
         }
     }
 

@@ -23,7 +23,9 @@ internal static class RewardRules
         signIn.RequireNumbered(SignInWeeks * DaysPerWeek);
         foreach (var (index, day) in signIn.Rows.Index())
         {
-            day.Require(day.Number("week") == index / DaysPerWeek + 1 && day.Number("day") == index % DaysPerWeek + 1 && day.Has("rewards"), "Each day of each week needs its reward, in order.");
+            day.Require(
+                day.Number("week") == index / DaysPerWeek + 1 && day.Number("day") == index % DaysPerWeek + 1 && day.Has("rewards"),
+                "Each day of each week needs its reward, in order.");
         }
 
         tables["DailyContinueSign_rewards"].RequireNumbered();

@@ -8,7 +8,8 @@ public static class PlayerView
     private static readonly PointerEventType[] TapEvents = [PointerEventType.Click, PointerEventType.Down, PointerEventType.Up];
 
     /// <summary>Where in a rectangle a tap is tried: the centre first, then around it for a target that is partly covered.</summary>
-    private static readonly Vector2[] Aims = [.. from y in (float[])[0.5f, 0.25f, 0.75f, 0.05f, 0.95f] from x in (float[])[0.5f, 0.25f, 0.75f, 0.05f, 0.95f] select new Vector2(x, y)];
+    private static readonly float[] AimShares = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
+    private static readonly Vector2[] Aims = [.. from y in AimShares from x in AimShares select new Vector2(x, y)];
 
     private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
 

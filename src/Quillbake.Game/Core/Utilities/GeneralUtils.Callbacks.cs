@@ -35,7 +35,8 @@ public static partial class GeneralUtils
         callback = once ? null : callback;
     }
 
-    public static void Invoke<T1, T2, T3, T4>(Action<T1, T2, T3, T4>? callback, T1 arg1, T2 arg2, T3 arg3, T4 arg4, bool once = false) => Invoke(ref callback, arg1, arg2, arg3, arg4, once);
+    public static void Invoke<T1, T2, T3, T4>(Action<T1, T2, T3, T4>? callback, T1 arg1, T2 arg2, T3 arg3, T4 arg4, bool once = false) =>
+        Invoke(ref callback, arg1, arg2, arg3, arg4, once);
 
     public static void Invoke<T1, T2, T3, T4>(ref Action<T1, T2, T3, T4>? callback, T1 arg1, T2 arg2, T3 arg3, T4 arg4, bool once = false)
     {

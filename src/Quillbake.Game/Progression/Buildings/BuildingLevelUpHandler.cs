@@ -33,13 +33,7 @@ public sealed partial class BuildingLevelUpHandler : Component
             return;
         }
 
-        List<(eBuildingType Type, int Level)> entries =
-        [
-            .. Enum.GetValues<eBuildingType>()
-                .Where(type => type <= eBuildingType.C_CakeCabinet)
-                .Select(type => (Type: type, Level: Player.GetBuidlingLevel(type)))
-                .Where(entry => entry.Level >= FirstUpgradedLevel),
-        ];
+        var entries = UpgradedBuildings().ToList();
         m_totleCount = entries.Count;
 
         if (Player.RestaurantLevel >= FirstUpgradedLevel)
@@ -76,6 +70,11 @@ public sealed partial class BuildingLevelUpHandler : Component
             }
         }
     }
+
+    private static IEnumerable<(eBuildingType Type, int Level)> UpgradedBuildings() => Enum.GetValues<eBuildingType>()
+        .Where(type => type <= eBuildingType.C_CakeCabinet)
+        .Select(type => (Type: type, Level: Player.GetBuidlingLevel(type)))
+        .Where(entry => entry.Level >= FirstUpgradedLevel);
 
     /// <summary>Gives the restaurant the door and the menu shelf of its new level, and leaves the view on them.</summary>
     public void ShowResterantLevelUp(Action? onComplete)

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Quillbake.Platform.Assets.Templates;
 
@@ -11,9 +10,7 @@ internal sealed record TemplateMember(string Name, Type Type, Func<object, objec
 
     /// <summary>The type of its items, if it is a list or an array.</summary>
     public Type? ItemType { get; } =
-        Type.IsArray ? Type.GetElementType()
-        : Type.IsGenericType && Type.GetGenericTypeDefinition() == typeof(List<>) ? Type.GenericTypeArguments[0]
-        : null;
+        Type.IsArray ? Type.GetElementType() : PublicMember.IsList(Type) ? Type.GenericTypeArguments[0] : null;
 
     /// <summary>The member of that name in any letter case, with or without an "Is" in front.</summary>
     public static TemplateMember? Find(object owner, string name) => All(owner).GetValueOrDefault(name) ?? All(owner).GetValueOrDefault("Is" + name);
@@ -65,15 +62,9 @@ internal sealed record TemplateMember(string Name, Type Type, Func<object, objec
         !type.IsPrimitive && !type.IsEnum && !type.IsAssignableTo(typeof(SceneObject)) && (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null);
 
     private static Dictionary<string, TemplateMember> All(object owner) => MembersByType.GetOrAdd(owner.GetType(), static type =>
-    {
-        const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
-        var properties = type.GetProperties(Public)
-            .Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => new TemplateMember(property.Name, property.PropertyType, property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));
-        var fields = type.GetFields(Public).Select(field => new TemplateMember(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
-        return properties.Concat(fields)
+        PublicMember.AllOf(type)
+            .Select(member => new TemplateMember(member.Info.Name, member.Type, member.Get, member.Set))
             .Where(member => member.Set is not null || (member.ItemType is not null && !member.Type.IsArray))
             .DistinctBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
-            .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase);
-    });
+            .ToDictionary(member => member.Name, StringComparer.OrdinalIgnoreCase));
 }

@@ -1,4 +1,4 @@
-namespace Quillbake.Game.Tests.Content;
+namespace Quillbake.Game.Tests.Assets;
 
 public sealed class ShippedAssetsTests
 {
@@ -11,7 +11,8 @@ public sealed class ShippedAssetsTests
         Log.Received += Note;
         try
         {
-            foreach (var bundle in Directory.EnumerateFiles(Bundle.PackagedFolder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith("version.txt")).Select(Bundle.Open))
+            var files = Directory.EnumerateFiles(Bundle.PackagedFolder, "*", SearchOption.AllDirectories);
+            foreach (var bundle in files.Where(path => !path.EndsWith("version.txt")).Select(Bundle.Open))
             {
                 Assert.NotNull(bundle);
                 Assert.All(bundle.Entries, entry => Assert.NotNull(entry.Kind == AssetKind.Scene ? bundle.ReadScene(entry.Name) : bundle.Load<object>(entry.Name)));
