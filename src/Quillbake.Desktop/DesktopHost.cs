@@ -54,7 +54,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         using var signals = new QuitSignals();
         using var engine = new Engine(this);
-        using var sound = SoundDevice.Open(AudioMixer.Current);
+        using var sound = SoundDevice.Open(SoundMixer.Current);
         verifying.GetAwaiter().GetResult();
         QuillbakeGame.Launch();
         SaveNotices.Watch();
@@ -87,8 +87,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             engine.Step(draw);
             input.FollowTextFocus();
             window.KeepAwake(Device.StaysAwake);
-            window.Present(waitForDisplay: Device.VSyncCount > 0);
-            pacer.Wait(Device.TargetFrameRate);
+            window.Present(waitForDisplay: Device.RefreshesPerFrame > 0);
+            pacer.Wait(Device.FrameRateLimit);
         }
     }
 

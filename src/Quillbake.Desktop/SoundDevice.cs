@@ -9,7 +9,7 @@ namespace Quillbake.Desktop;
 /// <summary>Feeds the mixer's output to the default sound device, on the device's own thread.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private const int SamplesPerChunk = 512 * AudioMixer.Channels;
+    private const int SamplesPerChunk = 512 * SoundMixer.Channels;
 
     private readonly SDL_AudioStream* stream;
     private GCHandle mixerHandle;
@@ -22,10 +22,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     /// <summary>Null when there is no device; the game then plays silently.</summary>
-    public static SoundDevice? Open(AudioMixer mixer)
+    public static SoundDevice? Open(SoundMixer mixer)
     {
         var handle = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = SoundMixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(handle))
             : null;
@@ -58,10 +58,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesWanted, int totalBytes)
     {
-        const int FrameBytes = AudioMixer.Channels * sizeof(float);
-        var mixer = (AudioMixer)GCHandle.FromIntPtr(mixerHandle).Target!;
+        const int FrameBytes = SoundMixer.Channels * sizeof(float);
+        var mixer = (SoundMixer)GCHandle.FromIntPtr(mixerHandle).Target!;
         var chunk = stackalloc float[SamplesPerChunk];
-        for (var left = (bytesWanted + FrameBytes - 1) / FrameBytes * AudioMixer.Channels; left > 0; left -= SamplesPerChunk)
+        for (var left = (bytesWanted + FrameBytes - 1) / FrameBytes * SoundMixer.Channels; left > 0; left -= SamplesPerChunk)
         {
             var count = Math.Min(left, SamplesPerChunk);
             mixer.Mix(new Span<float>(chunk, count));

@@ -1,7 +1,7 @@
 namespace Quillbake.Game.Guide;
 
 /// <summary>A character filmed on a stage of its own and shown in a raw image. A newer one replaces it, stage and all.</summary>
-internal sealed class Portrait(RawImage picture, float yaw, Action<string, Action<RoleFaceMotionHandler>> createRole)
+internal sealed class Portrait(TextureView picture, float yaw, Action<string, Action<RoleFaceMotionHandler>> createRole)
 {
     private const float ModelScale = 130;
 

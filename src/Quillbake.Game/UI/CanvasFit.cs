@@ -8,7 +8,7 @@ public sealed class CanvasFit : Component
     public static void SetCanvasScaler(Node canvas)
     {
         var isNarrow = (float)Screen.Width / Screen.Height < SharedGlobalConstants.GameDevelopRate - NarrowTolerance;
-        canvas.Get<CanvasScaler>()?.Match = isNarrow ? 0 : 1;
+        canvas.Get<CanvasZoom>()?.Match = isNarrow ? 0 : 1;
     }
 
     protected override void OnWake() => SetCanvasScaler(Node);

@@ -55,7 +55,7 @@ public sealed partial class UIManager
     public Node ResetUISortingOrder(Node root, int order)
     {
         var canvas = root.GetOrAdd<Canvas>();
-        canvas.OverridesSorting = true;
+        canvas.HasOwnOrder = true;
         canvas.SortingOrder = order;
         root.GetOrAdd<HitReceiver>();
         return root;

@@ -19,7 +19,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
     public Camera uiCamera { get; private set; } = null!;
 
     /// <summary>Whether the interface is scaled to the screen's width (0) or its height (1).</summary>
-    public float MatchWidthOrHeight => UIRoot.Get<CanvasScaler>()?.Match ?? 1;
+    public float MatchWidthOrHeight => UIRoot.Get<CanvasZoom>()?.Match ?? 1;
 
     /// <summary>Turns a length in design units into world units.</summary>
     public float GetWordValue(float size) => size * UIRoot.LocalScale.X;

@@ -138,14 +138,14 @@ internal sealed class BundleFile
 
         // Filed before its properties are set, so that two templates may refer to each other.
         AssetKind.Template => new BundleTemplateReader(this).Read(ReadXml(entry), root => loaded[(entry, type)] = root),
-        AssetKind.Sound => AudioClip.FromWav(entry.Name, ReadBytes(entry.FileName)),
+        AssetKind.Sound => SoundClip.FromWav(entry.Name, ReadBytes(entry.FileName)),
         AssetKind.Font => Font.FromBytes(entry.Name, ReadBytes(entry.FileName)),
         AssetKind.Material => new BundleTemplateReader(this).ReadMaterial(ReadXml(entry)) ?? throw new InvalidDataException("It has no shader."),
         AssetKind.Shader when type == typeof(Material) => new Material((Shader)Load(entry, typeof(Shader))),
         AssetKind.Shader => new Shader(entry.Name, Encoding.UTF8.GetString(ReadBytes(entry.FileName))),
         AssetKind.RenderTexture => TemplateReader.ReadRenderTexture(ReadXml(entry)),
         AssetKind.Manifest => BundleManifest.FromBytes(ReadBytes(entry.FileName)),
-        _ => new TextAsset(entry.Name, ReadBytes(entry.FileName)),
+        _ => new TextFile(entry.Name, ReadBytes(entry.FileName)),
     };
 
     private XElement ReadXml(BundleEntry entry) => XElement.Load(new MemoryStream(ReadBytes(entry.FileName)));

@@ -3,10 +3,10 @@ namespace Quillbake.Platform.Audio;
 /// <summary>
 /// One playing of a clip. The main thread only writes the volatile controls; everything else belongs to the thread that mixes.
 /// </summary>
-internal sealed class Voice(AudioClip clip, float startSeconds)
+internal sealed class Voice(SoundClip clip, float startSeconds)
 {
     /// <summary>Gains glide, since a jump is heard as a click. This is a full swing in 10 ms.</summary>
-    private const float GainStep = 100f / AudioMixer.SampleRate;
+    private const float GainStep = 100f / SoundMixer.SampleRate;
 
     public volatile float Left;
     public volatile float Right;
@@ -28,10 +28,10 @@ internal sealed class Voice(AudioClip clip, float startSeconds)
         var samples = clip.Samples;
         var target = IsStopped ? Vector2.Zero : new Vector2(Left, Right);
         var gain = heardGain ?? (position > 0 ? Vector2.Zero : target);
-        var speed = (double)clip.SampleRate / AudioMixer.SampleRate;
+        var speed = (double)clip.SampleRate / SoundMixer.SampleRate;
         var loop = Loop && samples.Length > 0;
 
-        for (var i = 0; i + 1 < output.Length; i += AudioMixer.Channels, position += speed)
+        for (var i = 0; i + 1 < output.Length; i += SoundMixer.Channels, position += speed)
         {
             if (position >= samples.Length)
             {

@@ -85,7 +85,7 @@ public sealed partial class Particles
             + new Vector2(swayed, -fallen);
 
         var sprite = dice.Pick(Sprites);
-        var color = Colors.Count > 0 ? dice.Pick(Colors) * StartColor : StartColor;
+        var color = Colors.Count > 0 ? dice.Pick(Colors) * BaseColor : BaseColor;
         var angle = float.DegreesToRadians(Tilt.At(dice.Next()) + (Spin.At(dice.Next()) * age)) + (Aligned ? direction : 0);
         var size = sprite.Size * (Diameter.At(dice.Next()) * Grow.Evaluate(progress) / sprite.Size.X);
         var foreshortening = float.CosPi(2 * Tumble.At(dice.Next()) * age);

@@ -19,10 +19,10 @@ public sealed partial class Particles : Drawable
     /// <summary>Each particle shows one of these.</summary>
     public List<Sprite> Sprites { get; set; } = [];
 
-    /// <summary>Each particle takes one of these, multiplied by <see cref="StartColor"/>.</summary>
+    /// <summary>Each particle takes one of these, multiplied by <see cref="BaseColor"/>.</summary>
     public List<Color> Colors { get; set; } = [];
 
-    public Color StartColor { get; set; } = Color.White;
+    public Color BaseColor { get; set; } = Color.White;
 
     /// <summary>Adds light instead of covering.</summary>
     public bool Additive { get; set; }
@@ -62,7 +62,7 @@ public sealed partial class Particles : Drawable
     }
 
     /// <summary>A loop starts as if it had been running for a while.</summary>
-    public bool Prewarm { get; set; }
+    public bool StartsMidway { get; set; }
 
     public bool AutoPlay { get; set; } = true;
 
@@ -120,7 +120,7 @@ public sealed partial class Particles : Drawable
     /// <summary>Starts from the beginning, dropping the particles that are out.</summary>
     public void Play()
     {
-        startTime = Time.Scaled + Delay - (Loop && Prewarm ? Life.Max : 0);
+        startTime = Time.Scaled + Delay - (Loop && StartsMidway ? Life.Max : 0);
         lastCycle = Loop ? int.MaxValue : 0;
         seed = Dice.Mix(((uint)Time.Frame * 31) + (uint)Engine.Current.Scene.Version);
         trailCount = 0;

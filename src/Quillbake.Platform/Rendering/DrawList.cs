@@ -176,7 +176,7 @@ internal sealed class DrawList
 
         public void Enter(Canvas canvas)
         {
-            if (canvas.OverridesSorting || !IsInCanvas)
+            if (canvas.HasOwnOrder || !IsInCanvas)
             {
                 Order = canvas.SortingOrder;
                 Clip = NoClip;

@@ -18,10 +18,10 @@ public static class Device
     public static bool StaysAwake { get => Current.StaysAwake; set => Current.StaysAwake = value; }
 
     /// <summary>The most frames a second that a window shows.</summary>
-    public static int TargetFrameRate { get => Current.TargetFrameRate; set => Current.TargetFrameRate = Math.Max(1, value); }
+    public static int FrameRateLimit { get => Current.FrameRateLimit; set => Current.FrameRateLimit = Math.Max(1, value); }
 
     /// <summary>Refreshes of a 60 Hz display for each frame; 0 does not wait for the display.</summary>
-    public static int VSyncCount { get => Current.VSyncCount; set => Current.VSyncCount = value; }
+    public static int RefreshesPerFrame { get => Current.RefreshesPerFrame; set => Current.RefreshesPerFrame = value; }
 
     /// <summary>Ready as soon as it is asked; it does not report rewards.</summary>
     public static IAdvertNetwork AdvertNetworkA { get => Current.AdvertNetworkA; set => Current.AdvertNetworkA = value; }
@@ -75,9 +75,9 @@ public static class Device
 
         public bool StaysAwake { get; set; }
 
-        public int TargetFrameRate { get; set; } = 60;
+        public int FrameRateLimit { get; set; } = 60;
 
-        public int VSyncCount { get; set; } = 1;
+        public int RefreshesPerFrame { get; set; } = 1;
 
         public IAdvertNetwork AdvertNetworkA { get; set; } = new HouseAdvertNetwork(startsAtOnce: true, reportsRewards: false);
 

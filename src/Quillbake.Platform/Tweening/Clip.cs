@@ -1,6 +1,6 @@
 namespace Quillbake.Platform.Tweening;
 
-/// <summary>A named keyframe animation. Clones of an <see cref="Animator"/> share their clips.</summary>
+/// <summary>A named keyframe animation. Clones of a <see cref="ClipPlayer"/> share their clips.</summary>
 public sealed class Clip
 {
     public string Name { get; set; } = "";

@@ -5,7 +5,7 @@ internal sealed class TweenScheduler
 {
     private readonly LiveList<Tween> tweens = new();
 
-    public LiveList<Animator> Animators { get; } = new();
+    public LiveList<ClipPlayer> ClipPlayers { get; } = new();
 
     public void Add(Tween tween) => tweens.Add(tween);
 
@@ -44,7 +44,7 @@ internal sealed class TweenScheduler
             }
         }
 
-        foreach (var animator in Animators)
+        foreach (var animator in ClipPlayers)
         {
             Log.Guard(animator, static each => each.Advance(Time.Delta));
         }

@@ -10,7 +10,7 @@ public sealed class Canvas : Component
     public int SortingOrder { get; set; }
 
     /// <summary>Whether a nested canvas has its own order, and is thereby free of the masks above it.</summary>
-    public bool OverridesSorting { get; set; }
+    public bool HasOwnOrder { get; set; }
 
     public bool IsRoot => Node.Parent?.GetAbove<Canvas>() is null;
 
@@ -25,7 +25,7 @@ public sealed class Canvas : Component
             return;
         }
 
-        var zoom = Node.Get<CanvasScaler>()?.ScaleFactor ?? 1;
+        var zoom = Node.Get<CanvasZoom>()?.Factor ?? 1;
         var size = Screen.Size / zoom;
         var scale = new Vector3(zoom / Screen.UnitsPerWorldUnit);
         if (Node.Size != size || Node.LocalScale != scale || Node.Position != Vector3.Zero)

@@ -4,7 +4,7 @@ namespace Quillbake.Platform.UI;
 
 /// <summary>
 /// Shows what lies below its node only where the picture of the graphic beside it is opaque, or within the node's
-/// rectangle when there is no picture. A <see cref="RectMask"/> is much cheaper to draw than a picture.
+/// rectangle when there is no picture. A <see cref="BoxMask"/> is much cheaper to draw than a picture.
 /// </summary>
 public class Mask : Component
 {

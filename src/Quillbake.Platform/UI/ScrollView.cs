@@ -142,7 +142,7 @@ public class ScrollView : Component, IPointerHandler
     {
         if (Viewport.Get<Mask>() is null)
         {
-            Viewport.Add<RectMask>();
+            Viewport.Add<BoxMask>();
         }
     }
 

@@ -109,7 +109,7 @@ public sealed class BundleTests : ContentFixture
         List<string?> answers = [];
 
         bundle.LoadAsync<Sprite>("Item").Then(sprite => answers.Add(sprite?.Name));
-        bundle.LoadAsync<TextAsset>("Item").Then(_ => throw new InvalidOperationException()).Then(text => answers.Add(text?.Text));
+        bundle.LoadAsync<TextFile>("Item").Then(_ => throw new InvalidOperationException()).Then(text => answers.Add(text?.Text));
         Bundle.OpenAsync(Path.Combine(Bundle.PackagedFolder, "configdata")).Then(opened => answers.Add(opened?.Name));
         bundle.Close();
         Assert.Empty(answers);

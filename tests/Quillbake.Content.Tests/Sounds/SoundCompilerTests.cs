@@ -6,7 +6,7 @@ namespace Quillbake.Content.Tests.Sounds;
 
 public sealed class SoundCompilerTests : IDisposable
 {
-    private const int Rate = AudioMixer.SampleRate;
+    private const int Rate = SoundMixer.SampleRate;
     private const string Sine = "instrument sine release=0.01\n tone 1\ninstrument ring release=1\n tone 1 decay=0.5";
 
     private readonly string cache = Directory.CreateTempSubdirectory("quillbake-").FullName;
@@ -64,7 +64,7 @@ public sealed class SoundCompilerTests : IDisposable
     private static int Cycles(short[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0);
 
     private short[] Render(string text, string instruments = Sine) =>
-        AudioClip.FromWav("s", Assert.Single(Compile(text, instruments).Assets).Bytes).Samples.ToArray();
+        SoundClip.FromWav("s", Assert.Single(Compile(text, instruments).Assets).Bytes).Samples.ToArray();
 
     private BuildContext Compile(string text, string instruments)
     {

@@ -17,7 +17,7 @@ public sealed class TemplateTests : ContentFixture
           <Style name="huge" style="big" fontSize="70"/>
           <Part name="Price" amount="0" icon="">
             <Node size="100" with="Group">
-              <Add.Animator><Clip name="txt"/></Add.Animator>
+              <Add.ClipPlayer><Clip name="txt"/></Add.ClipPlayer>
               <Image name="img" sprite="{icon}" if="{icon}"/>
               <Node name="inner"><Slot/></Node>
               <Label name="txt" style="huge" text="{amount} of {0}"/>
@@ -74,7 +74,7 @@ public sealed class TemplateTests : ContentFixture
               <Node name="second">
                 <Label name="txt"/>
                 <Showcase title="txt" frames="icon icon" prototype="Other" tint="#FFC531" corners="1 2, 3 4" mode="tiled" lit="1" material="Wipe">
-                  <Add.Animator><Clip name="wave" loop="true"><Track property="x" keys="0:0 2:9"/></Clip></Add.Animator>
+                  <Add.ClipPlayer><Clip name="wave" loop="true"><Track property="x" keys="0:0 2:9"/></Clip></Add.ClipPlayer>
                 </Showcase>
               </Node>
             </Node>
@@ -91,7 +91,7 @@ public sealed class TemplateTests : ContentFixture
         Assert.Equal([new(1, 2), new(3, 4)], showcase.Corners);
         Assert.Equal(("#FFC531", ImageMode.Tiled, true), (showcase.Tint.ToString(), showcase.Mode, showcase.IsLit));
         Assert.Equal((0.25f, "icon"), (showcase.Material!.GetFloat("amount"), showcase.Material.GetTexture("mask")!.Name));
-        Assert.Equal(2, showcase.Node.Get<Animator>()!.LengthOf("wave"));
+        Assert.Equal(2, showcase.Node.Get<ClipPlayer>()!.LengthOf("wave"));
         Assert.False(template.IsActiveInScene);
         Assert.Empty(Logged);
     }
@@ -111,7 +111,7 @@ public sealed class TemplateTests : ContentFixture
     [InlineData("""<Slider fill="nothing"/>""", "no node or template named 'nothing'")]
     [InlineData("""<Include template="Test"/>""", "contains itself")]
     [InlineData("""<Price><Edit node="none"/></Price>""", "no node 'none'")]
-    [InlineData("""<Animator><Clip><Trak/></Clip></Animator>""", "no list of Trak")]
+    [InlineData("""<ClipPlayer><Clip><Trak/></Clip></ClipPlayer>""", "no list of Trak")]
     public void MistakesNameTheirLine(string element, string message)
     {
         var build = Compile(

@@ -9,7 +9,7 @@ public sealed class AssetLoadingTests : BundleTest
     [Fact]
     public void RequestsShareALoadThenTheBundlesCloseAndThePoolAnswersAtOnce()
     {
-        Manager.LoadAsset<TextAsset>("a", "ui", _ => throw new InvalidOperationException("spilt"));
+        Manager.LoadAsset<TextFile>("a", "ui", _ => throw new InvalidOperationException("spilt"));
         Request("a", "ui");
         Request("b", "ui");
         Assert.Equal(["art", "ui"], AssetLoader.OpenBundles.Order());
@@ -97,7 +97,7 @@ public sealed class AssetLoadingTests : BundleTest
         }
     }
 
-    private void Request(string asset, string bundle) => Manager.LoadAsset<TextAsset>(asset, bundle, text => answers.Add(text?.Text));
+    private void Request(string asset, string bundle) => Manager.LoadAsset<TextFile>(asset, bundle, text => answers.Add(text?.Text));
 
     private sealed class HallAndGarden : MulitySceneLoader
     {
@@ -107,13 +107,13 @@ public sealed class AssetLoadingTests : BundleTest
     [Fact]
     public void WithoutAManifestABundleLoadsWithNoDependencies()
     {
-        TextAsset? text = null;
+        TextFile? text = null;
         foreach (var name in BundleManifest.BundleNames)
         {
             File.Delete(GeneralUtils.PackagedPath + name);
         }
 
-        AssetManagerEx.Get.LoadAsset<TextAsset>("a", "ui", loaded => text = loaded);
+        AssetManagerEx.Get.LoadAsset<TextFile>("a", "ui", loaded => text = loaded);
         Assert.Equal(["ui"], AssetLoader.OpenBundles);
         Host.PlayFrames(5);
 

@@ -18,7 +18,7 @@ public sealed class BundleQueueTests : BundleTest
         Queue.AddAssetBundleRequest("UI");
         Serve();
         Assert.Equal(["ui", "art"], Queue.GetNativeLoadedAssetBundles().Select(bundle => bundle.Name));
-        Assert.Equal("first", Queue.LoadAsset<TextAsset>("ui", "a")?.Text);
+        Assert.Equal("first", Queue.LoadAsset<TextFile>("ui", "a")?.Text);
 
         Queue.UnloadAssetBundles();
         Assert.Empty(Queue.GetNativeLoadedAssetBundles());
@@ -41,7 +41,7 @@ public sealed class BundleQueueTests : BundleTest
         List<string?> answers = [];
         foreach (var (asset, bundle) in new[] { ("folder/a", "art"), ("b", "art"), ("missing", "art"), ("a", "missing") })
         {
-            AssetManager.Get.LoadAssetAsync(asset, bundle, found => answers.Add((found as TextAsset)?.Text));
+            AssetManager.Get.LoadAssetAsync(asset, bundle, found => answers.Add((found as TextFile)?.Text));
         }
 
         Host.PlayFrames(10);

@@ -51,7 +51,7 @@ public sealed class CakeAnimationTests : IDisposable
         {
             var area = image.Node.ScreenRect;
             var point = area.Min + (area.Size * share);
-            return ScreenCapture.Take().GetPixel((int)point.X, (int)point.Y) == Color.White;
+            return Screenshot.Take().GetPixel((int)point.X, (int)point.Y) == Color.White;
         }
     }
 }

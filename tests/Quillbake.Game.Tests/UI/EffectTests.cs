@@ -43,7 +43,7 @@ public sealed class EffectTests : UITest
     public void AFlipBookReadsNumberedFilesUpToTheFirstGap()
     {
         var folder = Directory.CreateTempSubdirectory("frames #1 100%").FullName;
-        Array.ForEach([2, 3, 5], index => File.WriteAllBytes($"{folder}/steam{index}.png", ScreenCapture.Take(new Rect(0, 0, 4, 4)).EncodePng()));
+        Array.ForEach([2, 3, 5], index => File.WriteAllBytes($"{folder}/steam{index}.png", Screenshot.Take(new Rect(0, 0, 4, 4)).EncodePng()));
         var book = Widget<Image>("book", Manager.UIRoot, new(100)).Node.Add<SpriteRenderAnimation>();
         var completions = 0;
 

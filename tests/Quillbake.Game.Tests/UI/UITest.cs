@@ -7,7 +7,7 @@ public abstract class UITest : IDisposable
 
     protected UITest()
     {
-        AudioMixer.Current.Started += Started.Add;
+        SoundMixer.Current.Started += Started.Add;
         var root = Node.Create("UIRoot", Node.Create("UI"));
         root.Add<Canvas>();
         root.Add<HitReceiver>();
@@ -27,7 +27,7 @@ public abstract class UITest : IDisposable
     protected List<string> Errors { get; } = [];
 
     /// <summary>The source of every sound that was started, in order.</summary>
-    protected List<AudioSource> Started { get; } = [];
+    protected List<SoundPlayer> Started { get; } = [];
 
     public void Dispose()
     {

@@ -5,11 +5,11 @@ namespace Quillbake.Platform.Tests.Audio;
 
 public sealed class AudioTests : IDisposable
 {
-    private const int Rate = AudioMixer.SampleRate;
+    private const int Rate = SoundMixer.SampleRate;
 
     private readonly HeadlessHost host = new();
 
-    public AudioTests() => AudioMixer.Current.Connect();
+    public AudioTests() => SoundMixer.Current.Connect();
 
     public void Dispose() => host.Dispose();
 
@@ -21,12 +21,12 @@ public sealed class AudioTests : IDisposable
         var tone = Enumerable.Range(0, 2500).Select(i => (short)(8000 * Math.Min(1, i / 200.0) * Math.Sin(i * 0.08))).ToArray();
         var bytes = WavFile.Write(tone, Rate, compress);
 
-        var heard = AudioClip.FromWav("tone", bytes).Samples.ToArray();
+        var heard = SoundClip.FromWav("tone", bytes).Samples.ToArray();
 
         Assert.Equal(tone.Length, heard.Length);
         Assert.InRange(tone.Zip(heard, (a, b) => Math.Abs(a - b)).Max(), 0, tolerance);
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("cut", bytes[..^10]));
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWav("cut", bytes[..5]));
+        Assert.Throws<InvalidDataException>(() => SoundClip.FromWav("cut", bytes[..^10]));
+        Assert.Throws<InvalidDataException>(() => SoundClip.FromWav("cut", bytes[..5]));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class AudioTests : IDisposable
     public void APositionedSoundIsHeardOnItsSideAndFadesWithDistance()
     {
         var source = Steady(seconds: 1);
-        (source.SpatialBlend, source.Rolloff, source.MaxDistance) = (1, Rolloff.Linear, 21);
+        (source.PlaceWeight, source.Falloff, source.MaxDistance) = (1, Falloff.Linear, 21);
         source.Play();
         source.Node.Position = new Vector3(11, 0, 0);
         host.PlayFrames();
@@ -98,17 +98,17 @@ public sealed class AudioTests : IDisposable
     }
 
     /// <summary>A source whose clip stays at half of full scale.</summary>
-    private static AudioSource Steady(double seconds)
+    private static SoundPlayer Steady(double seconds)
     {
-        var clip = AudioClip.FromWav("steady", WavFile.Write([.. Enumerable.Repeat((short)16384, (int)(seconds * Rate))], Rate, compress: false));
+        var clip = SoundClip.FromWav("steady", WavFile.Write([.. Enumerable.Repeat((short)16384, (int)(seconds * Rate))], Rate, compress: false));
         _ = clip.Samples;
-        return Node.Create("speaker").Add(new AudioSource { Clip = clip });
+        return Node.Create("speaker").Add(new SoundPlayer { Clip = clip });
     }
 
     private static float[] Mix()
     {
-        var tenthOfASecond = new float[Rate / 10 * AudioMixer.Channels];
-        AudioMixer.Current.Mix(tenthOfASecond);
+        var tenthOfASecond = new float[Rate / 10 * SoundMixer.Channels];
+        SoundMixer.Current.Mix(tenthOfASecond);
         return tenthOfASecond;
     }
 }

@@ -73,7 +73,7 @@ public sealed class DrawingTests : CanvasTest
     {
         var paintings = 0;
         var texture = new RenderTexture(8, 8) { Painter = canvas => canvas.Clear(++paintings == 1 ? SKColors.Red : SKColors.Blue) };
-        var image = Empty(Root, x: 1000).Add(new RawImage { Texture = texture });
+        var image = Empty(Root, x: 1000).Add(new TextureView { Texture = texture });
         AssertShows(Color.Black);
         Assert.Equal(0, paintings);
 
@@ -111,7 +111,7 @@ public sealed class DrawingTests : CanvasTest
         const int ColorTypeOffset = 25, TrueColor = 2;
         Box(Root, Red, x: -50, y: 50);
 
-        var bytes = ScreenCapture.Take(new Rect(At(-100, -100), new Vector2(200))).Resized(20, 20).EncodePng();
+        var bytes = Screenshot.Take(new Rect(At(-100, -100), new Vector2(200))).Resized(20, 20).EncodePng();
         var read = Texture.FromEncoded(bytes, density: 2)!;
 
         Assert.Equal(TrueColor, bytes[ColorTypeOffset]);

@@ -22,7 +22,7 @@ public sealed class FrameCacheTests : CanvasTest
         Box(shape.Node, Red, 200, 200);
         var line = Empty(Root, y: 500).Add(new Line { Points = [default, new(100, 0, 0)] });
         var screen = new RenderTexture(4, 4) { Painter = canvas => canvas.Clear(new SKColor(0xFF000000 | (uint)Chance.Range(0, 0xFFFFFF))) };
-        Empty(Root, x: 250).Add(new RawImage { Texture = screen });
+        Empty(Root, x: 250).Add(new TextureView { Texture = screen });
         var sparks = Empty(Root, y: -100).Add(new Particles { Sprites = [Picture("w")], Burst = 9, Speed = 200, Gravity = 300, AutoPlay = false });
         Action[] changes =
         [

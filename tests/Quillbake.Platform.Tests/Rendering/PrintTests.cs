@@ -40,7 +40,7 @@ public sealed class PrintTests : CanvasTest
     public void APictureDrawnInBandsLooksLikeTheWhole(float scale)
     {
         var file = Texture.FromEncoded(Disc)!;
-        var picture = Empty(Root, Side, Side, 0.3f, 0.3f).Add<RawImage>();
+        var picture = Empty(Root, Side, Side, 0.3f, 0.3f).Add<TextureView>();
         picture.Node.LocalScale = new Vector3(scale);
         using var print = new Print(file, isHalved: false);
         print.ImageFor(null);
@@ -54,7 +54,7 @@ public sealed class PrintTests : CanvasTest
         byte[] Photograph(Texture texture)
         {
             picture.Texture = texture;
-            using var pixels = ScreenCapture.Take().Image.PeekPixels();
+            using var pixels = Screenshot.Take().Image.PeekPixels();
             return pixels.GetPixelSpan().ToArray();
         }
     }

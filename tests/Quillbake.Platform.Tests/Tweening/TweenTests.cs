@@ -94,7 +94,7 @@ public sealed class TweenTests : IDisposable
         var arm = Node.Create("arm", node);
         arm.Angle = 10;
         var wave = new Clip { Name = "wave", Next = "rest", Tracks = { new Track { Target = "arm", Property = "angle", Keys = Curve.Parse("0:10 1:90") } } };
-        var animator = node.Add(new Animator { Clips = { new Clip { Name = "rest", Loop = true, Length = 1 }, wave } });
+        var animator = node.Add(new ClipPlayer { Clips = { new Clip { Name = "rest", Loop = true, Length = 1 }, wave } });
         animator.Play("wave");
         host.Play(0.5);
         animator.Speed = 0;

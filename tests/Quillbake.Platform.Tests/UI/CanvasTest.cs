@@ -64,7 +64,7 @@ public abstract class CanvasTest : IDisposable
 
     protected static void AssertShows(Color expected, float x = 0, float y = 0)
     {
-        var seen = ScreenCapture.Take(new Rect(At(x, y), Vector2.One)).GetPixel(0, 0);
+        var seen = Screenshot.Take(new Rect(At(x, y), Vector2.One)).GetPixel(0, 0);
         var difference = new Vector3(seen.R - expected.R, seen.G - expected.G, seen.B - expected.B).Length();
         Assert.True(difference < 0.03f, $"Expected {expected} at ({x}, {y}) but saw {seen}.");
     }

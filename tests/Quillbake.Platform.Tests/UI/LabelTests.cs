@@ -69,7 +69,7 @@ public sealed class LabelTests : CanvasTest
 
     private static List<Vector2> PixelsOf(Color color)
     {
-        var shot = ScreenCapture.Take();
+        var shot = Screenshot.Take();
         return [.. Enumerable.Range(0, 180 * 320)
             .Select(i => new Vector2(i % 180, i / 180) * 4)
             .Where(pixel => shot.GetPixel((int)pixel.X, (int)pixel.Y) == color)];

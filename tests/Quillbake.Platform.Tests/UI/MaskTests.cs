@@ -7,8 +7,8 @@ public sealed class MaskTests : CanvasTest
     [Fact]
     public void NestedRectanglesCutDrawingAndHitsButNotACanvasWithItsOwnOrder()
     {
-        var outer = Empty(Root, 100, 300).Add<RectMask>();
-        var inner = Empty(outer.Node, 300, 100).Add<RectMask>();
+        var outer = Empty(Root, 100, 300).Add<BoxMask>();
+        var inner = Empty(outer.Node, 300, 100).Add<BoxMask>();
         var box = Box(inner.Node, Red, 400, 400).Node;
         Box(outer.Node, Green, 400, 20, y: -100);
         Box(Root, Blue, 20, 20, x: 300);
@@ -21,7 +21,7 @@ public sealed class MaskTests : CanvasTest
         Assert.Equal(box, UIEvents.HitAt(At(0, 0)));
         Assert.Null(UIEvents.HitAt(At(100, 0)));
 
-        box.Add(new Canvas { OverridesSorting = true });
+        box.Add(new Canvas { HasOwnOrder = true });
         AssertShows(Red, 100, 100);
     }
 

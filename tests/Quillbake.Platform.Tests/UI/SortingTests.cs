@@ -12,7 +12,7 @@ public sealed class SortingTests : CanvasTest
         AssertShows(Green);
         Assert.Equal([front.Node, back.Node], UIEvents.HitsAt(At(0, 0)));
 
-        var canvas = back.Node.Add(new Canvas { OverridesSorting = true, SortingOrder = 1 });
+        var canvas = back.Node.Add(new Canvas { HasOwnOrder = true, SortingOrder = 1 });
         AssertShows(Red);
         Assert.Equal([front.Node], UIEvents.HitsAt(At(0, 0)));
 

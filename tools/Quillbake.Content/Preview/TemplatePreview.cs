@@ -52,7 +52,7 @@ internal static class TemplatePreview
         foreach (var node in World.Roots.SelectMany(root => root.SelfAndBelow()).ToList())
         {
             node.IsActive = (node.IsActive || options.Shown.Contains(node.Name)) && !options.Shown.Contains("-" + node.Name);
-            if (options.Clip is { } clip && node.Get<Animator>() is { } animator && animator.Find(clip) is not null)
+            if (options.Clip is { } clip && node.Get<ClipPlayer>() is { } animator && animator.Find(clip) is not null)
             {
                 animator.Default = clip;
                 animator.Play(clip);

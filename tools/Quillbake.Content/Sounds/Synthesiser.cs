@@ -5,7 +5,7 @@ namespace Quillbake.Content.Sounds;
 /// <summary>Plays a score into samples: the notes, then the room, then the ending or the loop's seam, then the level.</summary>
 internal static class Synthesiser
 {
-    public const int SampleRate = AudioMixer.SampleRate;
+    public const int SampleRate = SoundMixer.SampleRate;
 
     /// <summary>No sample goes above this share of full scale, whatever level is asked for.</summary>
     private const double Ceiling = 0.8;

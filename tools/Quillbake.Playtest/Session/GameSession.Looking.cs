@@ -40,13 +40,13 @@ public sealed partial class GameSession
     public void Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, ScreenCapture.Take().EncodePng());
+        File.WriteAllBytes(file, Screenshot.Take().EncodePng());
     }
 
     private static int OrderAt(Node? node) => node?.GetAbove<Canvas>() switch
     {
         null => 0,
-        { OverridesSorting: false, IsRoot: false } nested => OrderAt(nested.Node.Parent),
+        { HasOwnOrder: false, IsRoot: false } nested => OrderAt(nested.Node.Parent),
         var canvas => canvas.SortingOrder,
     };
 }

@@ -7,8 +7,9 @@ public static class PlayerView
 
     private static readonly PointerEventType[] TapEvents = [PointerEventType.Click, PointerEventType.Down, PointerEventType.Up];
 
-    /// <summary>Where in a rectangle a tap is tried: the centre first, then around it for a target that is partly covered.</summary>
     private static readonly float[] AimShares = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
+
+    /// <summary>Where in a rectangle a tap is tried: the centre first, then around it for a target that is partly covered.</summary>
     private static readonly Vector2[] Aims = [.. from y in AimShares from x in AimShares select new Vector2(x, y)];
 
     private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);

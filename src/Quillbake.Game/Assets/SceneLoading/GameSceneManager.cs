@@ -103,7 +103,7 @@ public sealed class GameSceneManager : GlobalComponentSingleton<GameSceneManager
             // Loads answer in the order they were asked for, so every table has had its answer when this last one comes.
             var isAnswered = false;
             CsvDataManager.Get.fillAllBytes();
-            AssetManagerEx.Get.LoadAsset<TextAsset>(ResourcesCSVData.Get.Name, TableBundle, _ => isAnswered = true);
+            AssetManagerEx.Get.LoadAsset<TextFile>(ResourcesCSVData.Get.Name, TableBundle, _ => isAnswered = true);
             yield return Wait.Until(() => isAnswered);
             CsvDataManager.Get.loadAllData();
         }

@@ -4,7 +4,7 @@ namespace Quillbake.Game.Assets.SceneLoading;
 public sealed class LoadingScreen(Node root)
 {
     private readonly Slider? m_Slider = root.GetBelow<Slider>(includeInactive: true);
-    private readonly RawImage? background = root.GetBelow<RawImage>(includeInactive: true);
+    private readonly TextureView? background = root.GetBelow<TextureView>(includeInactive: true);
 
     public bool IsVisible { get => root.IsActive; set => root.IsActive = value; }
 

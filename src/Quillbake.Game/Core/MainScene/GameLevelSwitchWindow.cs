@@ -17,7 +17,7 @@ public sealed class GameLevelSwitchWindow : WindowBase<GameLevelSwitchWindow_vie
 
     public delegate bool TargetEvent();
 
-    private Animator appearAnimation => view.trans_animation;
+    private ClipPlayer appearAnimation => view.trans_animation;
 
     /// <summary>Draws the curtain for the way from a level back to the restaurant.</summary>
     /// <param name="onComplete">Runs when the curtain has opened.</param>

@@ -3,5 +3,5 @@ namespace Quillbake.Game.Core.MainScene;
 public sealed class GameLevelSwitchWindow_view(Node root) : ViewBinder
 {
     public Image img_mask { get; } = Bind<Image>(root);
-    public Animator trans_animation { get; } = Bind<Animator>(root);
+    public ClipPlayer trans_animation { get; } = Bind<ClipPlayer>(root);
 }

@@ -46,9 +46,9 @@ public sealed class AppController : GlobalComponentSingleton<AppController>
 
     public void SetFrame()
     {
-        Device.VSyncCount = FrameRate switch { 30 => 2, 60 => 1, _ => 0 };
-        Device.TargetFrameRate = FrameRate;
-        DLog.Log($"set FrameRate = {Device.TargetFrameRate}: vSyncCount={Device.VSyncCount}");
+        Device.RefreshesPerFrame = FrameRate switch { 30 => 2, 60 => 1, _ => 0 };
+        Device.FrameRateLimit = FrameRate;
+        DLog.Log($"set FrameRate = {Device.FrameRateLimit}: vSyncCount={Device.RefreshesPerFrame}");
     }
 
     protected override void OnAwake()

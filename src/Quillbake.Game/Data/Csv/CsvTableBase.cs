@@ -17,7 +17,7 @@ public abstract class CsvTableBase<TTable, TRow> : TSingleton<TTable>, ICsvTable
     public string Name { get; } = typeof(TTable).Name[..^ClassSuffix.Length];
 
     public void fillBytes(string name) =>
-        AssetManager.Get.LoadAssetAsync<TextAsset>(BundleName, name, text => _mbytes = text?.Bytes);
+        AssetManager.Get.LoadAssetAsync<TextFile>(BundleName, name, text => _mbytes = text?.Bytes);
 
     public void loadData(string name)
     {

@@ -15,7 +15,7 @@ internal static class DataAssetJson
     };
 
     /// <summary>Null for a missing asset, and for a damaged one, which is logged.</summary>
-    public static T? Read<T>(TextAsset? asset)
+    public static T? Read<T>(TextFile? asset)
         where T : CSOBase
     {
         try

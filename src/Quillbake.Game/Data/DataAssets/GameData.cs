@@ -41,5 +41,5 @@ public sealed class GameData : TSingleton<GameData>
     }
 
     private static void Load<T>(string name, Action<T?> keep)
-        where T : CSOBase => AssetManagerEx.Get.LoadAsset<TextAsset>(name, BundleName, text => keep(DataAssetJson.Read<T>(text)));
+        where T : CSOBase => AssetManagerEx.Get.LoadAsset<TextFile>(name, BundleName, text => keep(DataAssetJson.Read<T>(text)));
 }

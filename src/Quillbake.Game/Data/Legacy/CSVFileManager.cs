@@ -12,7 +12,7 @@ public sealed class CSVFileManager
 
     public string[] GetCSVLoadPath() => [.. csvFileName.Select(name => DateConfig + name)];
 
-    public void AddCSVFile(string path, TextAsset csvRes)
+    public void AddCSVFile(string path, TextFile csvRes)
     {
         var name = path.Replace(DateConfig, "");
         if (csvDic.ContainsKey(name))

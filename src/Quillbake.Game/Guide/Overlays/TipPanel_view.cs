@@ -8,6 +8,6 @@ public abstract class TipPanel_view(Node root) : ViewBinder
     public Node trans_info { get; } = Bind<Node>(root);
     public Image img_infoBG { get; } = Bind<Image>(root);
     public Node? img_infoClickTip { get; } = BindOptional<Node>(root);
-    public RawImage rawImg_role { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_role { get; } = Bind<TextureView>(root);
     public Label txt_info { get; } = Bind<Label>(root);
 }

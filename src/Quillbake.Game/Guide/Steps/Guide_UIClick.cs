@@ -24,7 +24,7 @@ public class Guide_UIClick(GuideCSVDataInfo row) : ControlStep(row)
         }
 
         var control = base.FindEventObject(root, eventName, eventNameP, eventNamePP);
-        return control?.Get<Animator>() is not null && control.Get<Image>() is { Alpha: < FadedInAlpha } ? null : control;
+        return control?.Get<ClipPlayer>() is not null && control.Get<Image>() is { Alpha: < FadedInAlpha } ? null : control;
     }
 
     public override void OnUIDone(bool isTagetClick)

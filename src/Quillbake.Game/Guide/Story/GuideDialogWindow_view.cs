@@ -5,8 +5,8 @@ public sealed class GuideDialogWindow_view(Node root) : ViewBinder
 {
     public Image img_mask { get; } = Bind<Image>(root);
     public Node trans_root { get; } = Bind<Node>(root);
-    public RawImage rawImg_left { get; } = Bind<RawImage>(root);
-    public RawImage rawImg_rigt { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_left { get; } = Bind<TextureView>(root);
+    public TextureView rawImg_rigt { get; } = Bind<TextureView>(root);
     public Label txt_info { get; } = Bind<Label>(root);
     public Node trans_nameLeft { get; } = Bind<Node>(root);
     public Node trans_nameRigt { get; } = Bind<Node>(root);

@@ -1,7 +1,7 @@
 namespace Quillbake.Game.Guide.Story;
 
 /// <summary>One side of a story dialog: a portrait that steps forward while it speaks, and its name plate.</summary>
-internal sealed class Speaker(RawImage picture, Node namePlate, Label nameText, Portrait portrait, float stageHeight)
+internal sealed class Speaker(TextureView picture, Node namePlate, Label nameText, Portrait portrait, float stageHeight)
 {
     private const float ListeningScale = 0.85f;
     private const float StepSeconds = 0.3f;

@@ -91,7 +91,7 @@ public sealed partial class LevelWindow
         popUp.KillTweens();
         popUp.IsActive = false;
         popUp.IsActive = true;
-        Tween.After(popUp, popUp.Get<Animator>()!.LengthOf(), () => popUp.IsActive = false);
+        Tween.After(popUp, popUp.Get<ClipPlayer>()!.LengthOf(), () => popUp.IsActive = false);
     }
 
     private void EvenShowAddExword(string msgId, object? data)

@@ -211,7 +211,7 @@ public sealed partial class BuildingLevelUpHandler
 
     private static void ShowPartAnimation(Node clone, Action? callback)
     {
-        var animator = clone.Get<Animator>();
+        var animator = clone.Get<ClipPlayer>();
         animator?.Play();
         Perform(WaittingDone(clone, (animator?.LengthOf() ?? 0) + PauseAfterClip, callback));
     }

@@ -37,7 +37,7 @@ public sealed partial class BuildingLevelUpHandler
 
     private void PlayVideo(Node screen, VideoClip clip)
     {
-        if (screen.Get<VideoPlayer>() is not { Camera: { } camera } player || screen.Get<RawImage>() is not { } picture)
+        if (screen.Get<VideoPlayer>() is not { Camera: { } camera } player || screen.Get<TextureView>() is not { } picture)
         {
             return;
         }

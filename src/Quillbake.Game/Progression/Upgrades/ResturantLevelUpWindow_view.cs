@@ -4,7 +4,7 @@ namespace Quillbake.Game.Progression.Upgrades;
 public sealed class ResturantLevelUpWindow_view(Node root) : ViewBinder
 {
     public Node img_mask { get; } = Bind<Node>(root);
-    public RawImage rawImg_role { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_role { get; } = Bind<TextureView>(root);
     public Image img_medal { get; } = Bind<Image>(root);
     public Node trans_content { get; } = Bind<Node>(root);
     public Button btn_close { get; } = Bind<Button>(root);

@@ -9,7 +9,7 @@ public sealed class StageSeatInfo : StagedFigure
     private static readonly Vector3 EffectPlace = new(0, 80, 0);
 
     private readonly Node uiRoot;
-    private RawImage? rawImage;
+    private TextureView? rawImage;
     private Action<StageSeatInfo>? onClick;
     private Node? effect;
     private Routine? hideRoutine;
@@ -48,7 +48,7 @@ public sealed class StageSeatInfo : StagedFigure
             return;
         }
 
-        rawImage = Node.Create(resName, uiRoot).Add(new RawImage { Texture = renderTexture, IsHitTarget = false });
+        rawImage = Node.Create(resName, uiRoot).Add(new TextureView { Texture = renderTexture, IsHitTarget = false });
         rawImage.SetNativeSize();
         var tapArea = Node.Create("TapArea", rawImage.Node).Add<HitArea>();
         SetClickArea(tapArea);

@@ -15,7 +15,7 @@ public sealed class TableSeatInfo : StagedFigure
     private Node tableTans = null!;
     private Node? RawImageRoot;
     private Image? img_mask;
-    private RawImage? maskRoleImage;
+    private TextureView? maskRoleImage;
 
     public TableSeatInfo(CustomController owner, int tableId, int seatId, string resName, Node UIroot, Node table)
         : base(owner.m_customRoot, resName)
@@ -92,10 +92,10 @@ public sealed class TableSeatInfo : StagedFigure
 
         RawImageRoot = SceneUtils.CloneAsChild(GetPreRawImage(), uiRoot, normalise: true);
         RawImageRoot.Add<Trigger>().Add(PointerEventType.Click, OnClick);
-        SceneUtils.FindComponentWithName<RawImage>("img_role", RawImageRoot)!.Texture = renderTexture;
+        SceneUtils.FindComponentWithName<TextureView>("img_role", RawImageRoot)!.Texture = renderTexture;
         img_mask = SceneUtils.FindComponentWithName<Image>("img_mask", RawImageRoot)!;
         UIHelp.SetImageSprite(img_mask, img_mask.Sprite!.Name, isNativeSize: true, eAtlasType.Scene, PlayerData.Get.GetBuidlingLevel(eBuildingType.Tables));
-        maskRoleImage = SceneUtils.FindComponentWithName<RawImage>("img_maskRole", RawImageRoot);
+        maskRoleImage = SceneUtils.FindComponentWithName<TextureView>("img_maskRole", RawImageRoot);
         maskRoleImage?.Material = maskRoleImage.Material?.Copy();
         maskRoleImage?.Material?.SetTexture("_MainTex", renderTexture);
         return RawImageRoot;
@@ -122,7 +122,7 @@ public sealed class TableSeatInfo : StagedFigure
     public void ShowRandomAnimation()
     {
         isEat = IsBeforeTable && Chance.Range(0, 100) < EatingChancePercent;
-        if (RoleModel?.Get<Animator>() is { } animator)
+        if (RoleModel?.Get<ClipPlayer>() is { } animator)
         {
             // As the default, the clip plays again when the stage comes back after a level.
             animator.Default = isEat ? "ready_02" : "ready_01";

@@ -83,7 +83,7 @@ public sealed class RoleHandler : RoleModelHandler
         var stage = Node.Parent?.Parent;
         mainSceneData = new(new(ViewPitch, 0, 0), Vector3.Zero, SceneUtils.FindComponentWithName<Camera>("CameraRole", stage)!);
         settementData = new(Vector3.Zero, new(0, CloseYaw, 0), SceneUtils.FindComponentWithName<Camera>("CameraRoleNear", stage)!);
-        Picture.Get<RawImage>()?.Texture = GetRenderTexture(isScene: true);
+        Picture.Get<TextureView>()?.Texture = GetRenderTexture(isScene: true);
         aPathHandler = Picture.Add<APathHandler>();
         aPathHandler.m_tagModel = Node;
         Reset();

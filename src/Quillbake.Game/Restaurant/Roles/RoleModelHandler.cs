@@ -11,7 +11,7 @@ public abstract class RoleModelHandler : Component
 
     public Node? currentHead { get; private set; }
 
-    private Animator? m_animator => Node.Get<Animator>();
+    private ClipPlayer? m_animator => Node.Get<ClipPlayer>();
 
     /// <summary>Plays a motion and gives its length in seconds, 0 when there is no such motion.</summary>
     /// <param name="name">The name of an <see cref="eRoleMotion"/>.</param>

@@ -92,7 +92,7 @@ public sealed partial class APathHandler
 
     private static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
-    private void InitWalkMap() => AssetManagerEx.Get.LoadAsset<TextAsset>("walkMap", "configdata", map =>
+    private void InitWalkMap() => AssetManagerEx.Get.LoadAsset<TextFile>("walkMap", "configdata", map =>
     {
         if (map is not null)
         {

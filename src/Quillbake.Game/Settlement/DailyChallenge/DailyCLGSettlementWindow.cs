@@ -15,7 +15,7 @@ public sealed class DailyCLGSettlementWindow : WindowBase<DailyCLGSettlementWind
     private Image[] stars = [];
     private bool hasStarted;
 
-    private Animator? m_animation => view.trans_rootSettlement.Get<Animator>();
+    private ClipPlayer? m_animation => view.trans_rootSettlement.Get<ClipPlayer>();
 
     public override void OnCreat()
     {

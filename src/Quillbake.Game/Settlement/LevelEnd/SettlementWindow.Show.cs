@@ -23,9 +23,9 @@ public sealed partial class SettlementWindow
     private bool isPlayingPassAni;
     private Node? effectSettment;
 
-    private Animator animationRole => field ??= view.trans_rootPass.Get<Animator>()!;
+    private ClipPlayer animationRole => field ??= view.trans_rootPass.Get<ClipPlayer>()!;
 
-    private Animator animationSettment => field ??= view.trans_rootSettlement.Get<Animator>()!;
+    private ClipPlayer animationSettment => field ??= view.trans_rootSettlement.Get<ClipPlayer>()!;
 
     private Node? effect_chefPoint => field ??= SceneUtils.FindObjectByName("Effect_ui_trans_rootSettlement_number(Clone)", view.trans_Head);
 

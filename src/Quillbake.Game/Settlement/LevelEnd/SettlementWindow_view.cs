@@ -6,11 +6,11 @@ public sealed class SettlementWindow_view(Node root) : ViewBinder
     public Image img_mask { get; } = Bind<Image>(root);
     public Node trans_root { get; } = Bind<Node>(root);
     public Node trans_rootPass { get; } = Bind<Node>(root);
-    public RawImage rawImg_role { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_role { get; } = Bind<TextureView>(root);
     public Node trans_rootSettlement { get; } = Bind<Node>(root);
     public Image img_title { get; } = Bind<Image>(root);
     public Node trans_Head { get; } = Bind<Node>(root);
-    public RawImage rawImg_head { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_head { get; } = Bind<TextureView>(root);
     public Label txt_barHeadInfo { get; } = Bind<Label>(root);
     public Label txt_barInfo { get; } = Bind<Label>(root);
     public Node trans_camera { get; } = Bind<Node>(root);

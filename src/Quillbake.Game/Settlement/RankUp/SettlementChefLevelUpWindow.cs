@@ -47,7 +47,7 @@ public sealed class SettlementChefLevelUpWindow : LevelEndWindow<SettlementChefL
             view.rawImg_role.Texture = chef.GetRenderTexture(false);
         }
 
-        view.trans_rootPass.Get<Animator>()?.Play();
+        view.trans_rootPass.Get<ClipPlayer>()?.Play();
         UIHelp.AddEffect("Effect_ui_trans_rootPass", view.trans_rootPass, effect => effect.LocalPosition = EffectPlace);
         Run(IShowHandChnaged());
         Run(PlaySound());
@@ -68,7 +68,7 @@ public sealed class SettlementChefLevelUpWindow : LevelEndWindow<SettlementChefL
         UIHelp.AddEffect("Effect_ui_trans_rootSettlement_ChefHatup", view.trans_effRoot);
         Chef?.ShowHead(Player.ChefLevel);
         view.trans_wordAni.IsActive = true;
-        view.trans_wordAni.Get<Animator>()?.Play();
+        view.trans_wordAni.Get<ClipPlayer>()?.Play();
         yield return Wait.Seconds(PromptDelaySeconds);
         view.txt_continue.Node.IsActive = true;
         isDone = true;

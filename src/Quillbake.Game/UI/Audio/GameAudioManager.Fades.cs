@@ -18,7 +18,7 @@ public sealed partial class GameAudioManager
     }
 
     /// <summary>Fades between two shares of the music volume. <paramref name="callback"/> never runs.</summary>
-    public void FadeSound(AudioSource audio, float duration, float fromVolume, float toVolume, Action? callback = null)
+    public void FadeSound(SoundPlayer audio, float duration, float fromVolume, float toVolume, Action? callback = null)
     {
         audio.Volume = musicVolume * fromVolume;
         Tween.Value(audio, audio.Volume, musicVolume * toVolume, duration, volume => audio.Volume = volume);
@@ -33,7 +33,7 @@ public sealed partial class GameAudioManager
         }
     }
 
-    private IEnumerator<Wait> FadeOut(string name, AudioSource loop, float speed)
+    private IEnumerator<Wait> FadeOut(string name, SoundPlayer loop, float speed)
     {
         while (loopSounds.GetValueOrDefault(name) == loop)
         {

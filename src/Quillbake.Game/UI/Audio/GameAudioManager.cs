@@ -9,10 +9,10 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     private const string bundleName = "video";
     private const string ExclusiveKey = "ExclusiveAudio";
 
-    private readonly List<AudioSource> sources = [];
-    private readonly Dictionary<string, AudioSource> loopSounds = [];
+    private readonly List<SoundPlayer> sources = [];
+    private readonly Dictionary<string, SoundPlayer> loopSounds = [];
     private readonly Dictionary<string, LoopRequest> pendingLoops = [];
-    private readonly List<AudioSource> outplayList = [];
+    private readonly List<SoundPlayer> outplayList = [];
     private float musicVolume = 1;
     private float soundVolume = 1;
 
@@ -59,7 +59,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     }
 
     /// <summary>Plays a clip once it has loaded. A loop that is already playing starts over.</summary>
-    public void Play(string name, float volume = 1, bool isLoop = false, Action<AudioSource>? callback = null)
+    public void Play(string name, float volume = 1, bool isLoop = false, Action<SoundPlayer>? callback = null)
     {
         if (!isLoop)
         {
@@ -83,7 +83,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
 
     /// <summary>Plays a clip on the caller's own source.</summary>
     /// <returns>The clip's length if it was loaded already, else 0.</returns>
-    public float Play(AudioSource? audio, string name, float delay = 0, string? assetbundle = null)
+    public float Play(SoundPlayer? audio, string name, float delay = 0, string? assetbundle = null)
     {
         var length = 0f;
         if (Time.Scale != 0)
@@ -93,7 +93,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
 
         return length;
 
-        void OnLoaded(AudioClip? clip)
+        void OnLoaded(SoundClip? clip)
         {
             if (clip is null || !audio.IsAlive())
             {
@@ -155,7 +155,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     /// <summary>Pauses or resumes every source in the scene but those that hold the named clip.</summary>
     public void AllAudioSourcePause(bool isPause, string? excludeName = null)
     {
-        foreach (var source in World.Roots.SelectMany(root => root.GetAllBelow<AudioSource>()))
+        foreach (var source in World.Roots.SelectMany(root => root.GetAllBelow<SoundPlayer>()))
         {
             if (source.Clip?.Name == excludeName)
             {
@@ -174,7 +174,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     }
 
     /// <summary>The one shared source, with the clip loaded onto it but not played.</summary>
-    public AudioSource GetExclusiveAudio(string name, float volume = 1)
+    public SoundPlayer GetExclusiveAudio(string name, float volume = 1)
     {
         if (!loopSounds.TryGetValue(ExclusiveKey, out var source))
         {
@@ -194,7 +194,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     // The first cue is what creates this manager, so the volumes cannot wait for its first frame.
     protected override void BeforeStart() => InitVolume();
 
-    private static void LoadClip(string name, Action<AudioClip?> onLoaded, string bundleHead = bundleName) =>
+    private static void LoadClip(string name, Action<SoundClip?> onLoaded, string bundleHead = bundleName) =>
         AssetManagerEx.Get.LoadAssetDefectbundle(name, bundleHead, onLoaded);
 
     private void RequestLoop(string name, LoopRequest request)
@@ -210,12 +210,12 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
         });
     }
 
-    private AudioSource TakeSource(AudioClip? clip, bool isLoop)
+    private SoundPlayer TakeSource(SoundClip? clip, bool isLoop)
     {
         var source = sources.Find(source => !source.IsPlaying && !loopSounds.ContainsValue(source));
         if (source is null)
         {
-            sources.Add(source = Node.Add<AudioSource>());
+            sources.Add(source = Node.Add<SoundPlayer>());
         }
 
         source.Clip = clip;
@@ -223,7 +223,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
         return source;
     }
 
-    private void Start(AudioSource source, string name, float volume, Action<AudioSource>? callback)
+    private void Start(SoundPlayer source, string name, float volume, Action<SoundPlayer>? callback)
     {
         GetVolume(name, ref volume);
         source.Volume = volume;
@@ -236,6 +236,6 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
     {
         public float Volume { get; set; }
 
-        public Action<AudioSource>? Callback { get; set; }
+        public Action<SoundPlayer>? Callback { get; set; }
     }
 }

@@ -79,7 +79,7 @@ public static partial class GameVideoPlayer
     public static void PlayConnectFeedbackYummy() => Play("connect_feedback_yummy");
 
     /// <summary>The chef level-up fanfare; the callback receives its source.</summary>
-    public static void PlaySettmentPass1(Action<AudioSource>? callback = null) => GameAudioManager.Get.Play("complete_level_1", callback: callback);
+    public static void PlaySettmentPass1(Action<SoundPlayer>? callback = null) => GameAudioManager.Get.Play("complete_level_1", callback: callback);
 
     public static void PlaySettmentPass2() => Play("complete_level_2_start");
 

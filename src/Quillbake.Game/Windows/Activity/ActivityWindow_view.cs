@@ -3,7 +3,7 @@ namespace Quillbake.Game.Windows.Activity;
 /// <summary>The widgets of <see cref="ActivityWindow"/>.</summary>
 public sealed class ActivityWindow_view(Node root) : ActivityDialog_view(root)
 {
-    public RawImage rawImg_role { get; } = Bind<RawImage>(root);
+    public TextureView rawImg_role { get; } = Bind<TextureView>(root);
     public Image img_bar { get; } = Bind<Image>(root);
 
     /// <summary>The empty plate, then cakes 1 to 5.</summary>

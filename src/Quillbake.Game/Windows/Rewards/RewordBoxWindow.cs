@@ -79,7 +79,7 @@ public sealed partial class RewordBoxWindow : WindowBase<RewordBoxWindow_view>
     {
         ReleaseInput();
         flyEndEff.Show(Node, PutBehindChest);
-        view.img_chest.GetBelow<Animator>()?.Play();
+        view.img_chest.GetBelow<ClipPlayer>()?.Play();
         view.txt_tips.Node.IsActive = true;
         UIHelp.AddTriggerEvent(view.img_mask, PointerEventType.Click, OnClick);
     }

@@ -56,9 +56,9 @@ public sealed partial class ShopWindow
         private static void FitIntoList(Node effect)
         {
             EffectUIClip.Add(effect, canvas: UIManager.Instance.UIRoot.Get<Canvas>());
-            foreach (var glow in effect.GetAllBelow<Particles>(includeInactive: true).Where(particles => particles.StartColor.A < 1))
+            foreach (var glow in effect.GetAllBelow<Particles>(includeInactive: true).Where(particles => particles.BaseColor.A < 1))
             {
-                glow.StartColor = glow.StartColor.WithAlpha(SoftGlowAlpha);
+                glow.BaseColor = glow.BaseColor.WithAlpha(SoftGlowAlpha);
             }
         }
     }

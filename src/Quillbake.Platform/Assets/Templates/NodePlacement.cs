@@ -97,7 +97,7 @@ internal sealed class NodePlacement(Node node)
         }
 
         var image = node.Get<Image>();
-        if ((image?.Sprite?.Size ?? node.Get<RawImage>()?.Texture?.Size) is not { } native)
+        if ((image?.Sprite?.Size ?? node.Get<TextureView>()?.Texture?.Size) is not { } native)
         {
             return new(width ?? 0, height ?? 0);
         }

@@ -1,5 +1,3 @@
-using Quillbake.Game.Tests.Scenarios.Home;
-
 namespace Quillbake.Game.Tests.Scenarios.Windows;
 
 /// <summary>The shipped boxes stand at 3, 8, 15, 24 and 35 passes.</summary>

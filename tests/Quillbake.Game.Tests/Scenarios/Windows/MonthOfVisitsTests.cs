@@ -1,4 +1,4 @@
-using Quillbake.Game.Tests.Scenarios.LevelEnd;
+using Quillbake.Game.Tests.Scenarios.Settlement;
 
 namespace Quillbake.Game.Tests.Scenarios.Windows;
 

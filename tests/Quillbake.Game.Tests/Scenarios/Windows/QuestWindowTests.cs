@@ -1,5 +1,3 @@
-using Quillbake.Game.Tests.Scenarios.Home;
-
 namespace Quillbake.Game.Tests.Scenarios.Windows;
 
 public sealed class QuestWindowTests : HomeScenario

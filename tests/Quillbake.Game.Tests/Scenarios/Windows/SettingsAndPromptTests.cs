@@ -1,5 +1,3 @@
-using Quillbake.Game.Tests.Scenarios.Home;
-
 namespace Quillbake.Game.Tests.Scenarios.Windows;
 
 public sealed class SettingsAndPromptTests : HomeScenario
@@ -22,8 +20,8 @@ public sealed class SettingsAndPromptTests : HomeScenario
 
         Assert.Equal((true, true, true), (Game.Shows("img_musicClose"), Game.Shows("img_soundOpen"), Game.Shows("img_tostClose")));
 
-        static IEnumerable<AudioSource> PlayingMusic() =>
-            World.Roots.SelectMany(root => root.GetAllBelow<AudioSource>()).Where(source => source.IsPlaying && source.Clip!.Name.Contains("music"));
+        static IEnumerable<SoundPlayer> PlayingMusic() =>
+            World.Roots.SelectMany(root => root.GetAllBelow<SoundPlayer>()).Where(source => source.IsPlaying && source.Clip!.Name.Contains("music"));
     }
 
     [Theory]

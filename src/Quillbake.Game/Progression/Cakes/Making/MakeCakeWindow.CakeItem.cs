@@ -176,7 +176,7 @@ public sealed partial class MakeCakeWindow
             img_cakePattern.Node.GetOrAdd<MakeCakePatternFillAnimation>().Play(PipingSeconds, OnPiped, 0, PipingDelay);
             tool.SetParent(img_cakePattern.Node, keepWorld: false);
             tool.IsActive = true;
-            tool.Get<Animator>()?.Play(PipingClip);
+            tool.Get<ClipPlayer>()?.Play(PipingClip);
 
             void OnPiped()
             {
@@ -195,7 +195,7 @@ public sealed partial class MakeCakeWindow
             }
 
             decoObject?.Find(DecoSparkle)?.IsActive = true;
-            var animator = decoObject?.Get<Animator>();
+            var animator = decoObject?.Get<ClipPlayer>();
             animator?.Play();
             Tween.After(trans_cakeDeco, animator?.LengthOf() ?? 0, () => onDone?.Invoke());
         }

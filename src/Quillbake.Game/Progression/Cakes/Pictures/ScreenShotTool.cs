@@ -26,7 +26,7 @@ public sealed class ScreenShotTool : Component
         DLog.Log($"ScreenCaptureFixAare: {filename} size:{size} area={area}");
         yield return Wait.EndOfFrame;
 
-        var picture = ScreenCapture.Take(area);
+        var picture = Screenshot.Take(area);
         var (width, height) = ((int)size.X, (int)size.Y);
         if (picture.Width != width || picture.Height != height)
         {
@@ -44,7 +44,7 @@ public sealed class ScreenShotTool : Component
     public static Texture ScaleTexture(Texture source, int targetWidth, int targetHeight) => source.Resized(targetWidth, targetHeight);
 
     /// <summary>Photographs the whole screen into the next numbered file.</summary>
-    public void Shot(string head) => File.WriteAllBytes($"{path}/{head}_pic_{index++}.png", ScreenCapture.Take().EncodePng());
+    public void Shot(string head) => File.WriteAllBytes($"{path}/{head}_pic_{index++}.png", Screenshot.Take().EncodePng());
 
     protected override void OnWake() => Node.Destroy();
 }

@@ -1,0 +1,40 @@
+using Quillbake.Platform.Rendering;
+using SkiaSharp;
+
+namespace Quillbake.Platform.UI;
+
+/// <summary>A whole texture stretched over its node's rectangle. Without one it draws nothing.</summary>
+public class TextureView : Graphic
+{
+    public Texture? Texture { get; set; }
+
+    public override Vector2 PreferredSize => Texture?.Size ?? base.PreferredSize;
+
+    internal override int Look => HashCode.Combine(base.Look, Texture, Texture?.Version);
+
+    internal override bool HasPicture => Texture is not null;
+
+    private SKRect Region => SKRect.Create(Texture?.Width ?? 0, Texture?.Height ?? 0);
+
+    /// <summary>Gives the node the texture's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Texture is not null)
+        {
+            Node.Size = Texture.Size;
+        }
+    }
+
+    internal override void RequestTextures(DrawContext context, Matrix3x2 toScreen) =>
+        context.Request(Texture, toScreen, DrawContext.StretchOf(Region, Node.Rect));
+
+    internal override void DrawShape(DrawContext context) => context.DrawTexture(Texture ?? Texture.White, Region, Node.Rect, Color.White);
+
+    private protected override void Paint(DrawContext context)
+    {
+        if (!TryPaintMaterial(context, Texture, Region, Node.Rect) && Texture is not null)
+        {
+            context.DrawTexture(Texture, Region, Node.Rect, Color);
+        }
+    }
+}

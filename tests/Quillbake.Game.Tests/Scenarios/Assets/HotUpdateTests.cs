@@ -1,0 +1,192 @@
+using System.IO.Compression;
+using Quillbake.Platform.Launch;
+
+namespace Quillbake.Game.Tests.Scenarios.Assets;
+
+public sealed class HotUpdateTests : MainSceneScenario, IDisposable
+{
+    private const string Versions = AssetsUpdateManager.VERSION_FILE_NAME;
+    private const string Newer = "999999,0,0,0";
+    private const string Extra = "extra/a #1 50%";
+
+    private static readonly byte[] Cake = [.. "cake"u8];
+
+    private readonly UpdateServer server = new();
+
+    public HotUpdateTests() => Settings = Settings with { useHotUpdate = true, UpdateServer = server.Address };
+
+    private string Installed => Path.Combine(DataFolder, "Assets");
+
+    private string Staging => Path.Combine(DataFolder, "AssetsUpdate");
+
+    private List<string> InstalledFiles => Directory.Exists(Installed)
+        ? [.. Directory.GetFiles(Installed, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Installed, path).Replace('\\', '/')).Order(StringComparer.Ordinal)]
+        : [];
+
+    void IDisposable.Dispose()
+    {
+        server.Dispose();
+        Dispose();
+    }
+
+    [Fact]
+    public void ChangedPictureIsFetchedOnceAndShowsAlsoOffline()
+    {
+        Publish(Newer, ("atlas/common", WithWhiteCoin(Packaged("atlas/common"))), (Extra, Cake));
+        GeneralUtils.Write(Path.Combine(Staging, "leftover"), "", FileMode.Create);
+        Launch();
+        Assert.Equal(["atlas/common", Extra, Versions], InstalledFiles);
+        Assert.False(Directory.Exists(Staging));
+        Assert.Equal(1, CoinWidth());
+
+        Launch();
+        Assert.Equal([Versions, "atlas/common", Extra, Versions], server.Requests);
+
+        Settings = Settings with { Network = NetworkMode.Offline };
+        Launch();
+        Assert.Equal((1, 4), (CoinWidth(), server.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData("wrong")]
+    [InlineData("missing")]
+    [InlineData("stalled")]
+    public void FailedDownloadIsNotInstalledAndIsTriedAgain(string failure)
+    {
+        Publish(Newer, ("csodata", Cake), (Extra, Cake));
+        server.Files["csodata"] = failure == "wrong" ? [1, 2, 3] : null;
+        if (failure == "missing")
+        {
+            server.Files.Remove("csodata", out _);
+        }
+
+        Launch();
+        Assert.Equal([Extra, Versions], InstalledFiles);
+        Assert.Contains($"csodata,{FileTool.Checksum(Packaged("csodata"))},", ReadDataFile("Assets/" + Versions));
+
+        server.Files.Remove("csodata", out _);
+        Launch();
+        Assert.Equal(2, server.Requests.Count(name => name == "csodata"));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("1,0,0,0\ncsodata,abc,many\n")]
+    [InlineData("<html><body>Welcome, guest</body></html>")]
+    [InlineData("1,0,0,0\n../save.db,{0},1\n/evil,{0},1\nc:evil,{0},1\na\\..\\..\\evil,{0},1\nversion.txt,{0},1\n")]
+    public void BadServerChangesNothing(string versionFile)
+    {
+        server.Files[Versions] = EncodingTool.GetByteData(string.Format(versionFile, FileTool.Checksum(Cake)));
+        if (versionFile == "down")
+        {
+            server.Dispose();
+        }
+
+        Launch();
+        Assert.Empty(InstalledFiles);
+        Assert.True(server.Requests.Count <= 1);
+    }
+
+    [Theory]
+    [InlineData(NetworkMode.Online, true)]
+    [InlineData(NetworkMode.Offline, false)]
+    public void UpdateDamagedOnTheDiskIsFetchedAgainOrLeftOut(NetworkMode network, bool showsUpdate)
+    {
+        var bundle = WithWhiteCoin(Packaged("atlas/common"));
+        Publish(Newer, ("atlas/common", bundle));
+        Launch();
+        Stop();
+        File.WriteAllBytes(Path.Combine(Installed, "atlas/common"), bundle[..1000]);
+
+        Settings = Settings with { Network = network };
+        Launch();
+        Assert.Equal(showsUpdate, CoinWidth() == 1);
+    }
+
+    [Fact]
+    public void InstallThatFailsLeavesTheOldVersionFile()
+    {
+        Publish(Newer, (Extra, Cake));
+        GeneralUtils.Write(Path.Combine(Installed, "extra"), "a file where a folder must go", FileMode.Create);
+        Launch();
+        Assert.Equal(["extra"], InstalledFiles);
+    }
+
+    [Theory]
+    [InlineData("1,0,0,1")]
+    [InlineData("1,0,1,1")]
+    public void UpdateThatNeedsANewerProgramIsAnnouncedAndNotInstalled(string header)
+    {
+        Publish(header, (Extra, Cake));
+        Start();
+        PlayUntil(() => Game.Shows("trans_tips/btn_sure"));
+        Game.Click("btn_sure");
+        Game.Until(() => GameSceneManager.Get.loader is not null, seconds: 1);
+        Assert.Empty(InstalledFiles);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NewerPackagedSetRefreshesWhatIsInstalledAndItsVersionFileGoesLast(bool doesACopyFail)
+    {
+        var old = $"1,0,0,0\ncsodata,{FileTool.Checksum(Cake)},1\nconfigdata,old,1\n";
+        Directory.CreateDirectory(Installed);
+        File.WriteAllBytes(Path.Combine(Installed, "csodata"), Cake);
+        File.WriteAllText(Path.Combine(Installed, Versions), old);
+        if (doesACopyFail)
+        {
+            Directory.CreateDirectory(Path.Combine(Installed, "configdata"));
+        }
+
+        Launch();
+        Assert.Equal(Packaged("csodata"), File.ReadAllBytes(Path.Combine(Installed, "csodata")));
+        Assert.Equal(doesACopyFail ? old : EncodingTool.GetString(Packaged(Versions)), ReadDataFile("Assets/" + Versions));
+    }
+
+    private static byte[] Packaged(string name) => File.ReadAllBytes(GeneralUtils.PackagedPath + name);
+
+    private static byte[] WithWhiteCoin(byte[] bundle)
+    {
+        var bytes = new MemoryStream();
+        bytes.Write(bundle);
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update))
+        {
+            using var picture = zip.GetEntry("Sprite/icon_coin.png")!.Open();
+            picture.SetLength(0);
+            picture.Write(Texture.White.EncodePng());
+        }
+
+        return bytes.ToArray();
+    }
+
+    private void Publish(string header, params (string Name, byte[] Bytes)[] bundles)
+    {
+        Array.ForEach(bundles, bundle => server.Files[bundle.Name] = bundle.Bytes);
+        var lines = bundles.Select(bundle => $"{bundle.Name},{FileTool.Checksum(bundle.Bytes)},{bundle.Bytes.Length / 1024}\n");
+        server.Files[Versions] = EncodingTool.GetByteData($"{header}\n{string.Concat(lines)}");
+    }
+
+    private void Launch()
+    {
+        Stop();
+        Start(_ => Player.IsStartGuideDone = true);
+        PlayUntil(() => IsInMainScene);
+    }
+
+    /// <summary>Downloads take real time, so each frame lets some pass.</summary>
+    private void PlayUntil(Func<bool> condition) => Game.Until(
+        () =>
+        {
+            Thread.Sleep(2);
+            return condition();
+        },
+        seconds: 300);
+
+    private int CoinWidth()
+    {
+        UIManager.Get.OpenWindow<ShopAdsWindow>();
+        Game.Until("ShopAdsWindow/btn_watch");
+        return UIManager.Get.GetWindow<ShopAdsWindow>()!.view.img_icon.Sprite!.Texture.Width;
+    }
+}
