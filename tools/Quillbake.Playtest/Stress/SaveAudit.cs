@@ -98,8 +98,17 @@ internal sealed class SaveAudit
         // The cube holds the input while its letters land, on cells that were saved beforehand.
         var isWonOnTheBoard = Top is LevelWindow && UIEvents.IsEnabled && !IsAtChallenge && Rise(Gems) > 0;
         return isClaimed && !GainsSomething ? "A reward is marked as taken, but not given."
-            : isWonOnTheBoard && !RecordsLevel ? "A gem is paid that a restart would offer again."
+            : isWonOnTheBoard && !RecordsLevel && !SpellsWordSavedAhead() ? "A gem is paid that a restart would offer again."
             : null;
+    }
+
+    /// <summary>A word can be spelt while hints and other words are opening its last cells. The record then holds it already.</summary>
+    private bool SpellsWordSavedAhead()
+    {
+        var level = MainSceneManager.Get.m_levelController!.m_levelModel;
+        var savedCells = UIHelp.StringToIntList(save.GetString(PlayerData.LEVEL_RECORD), ',');
+        return changed.Contains(PlayerData.ACHIEVEMENT_DATA)
+            && level.m_answers.Exists(answer => !answer.isAnswer && answer.CellsIn(level.m_frameData).All(cell => savedCells.Contains(cell.Code)));
     }
 
     private long Rise(string key) => changed.Contains(key) && save.Values.GetValueOrDefault(key) is long now
