@@ -10,6 +10,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
     private const double PoseSeconds = 1.2;
     private const double GlideSeconds = 1.5;
     private const int MostGroups = 4;
+    private const int GuestsInView = 6;
     private const int BistroTier = 3;
     private const int TopTier = 5;
     private const int MostDrags = 10;
@@ -19,7 +20,8 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
     /// <summary>The value of a level's "ads" that offers the wheel.</summary>
     private const int WheelOffer = 2;
 
-    private static readonly Vector2 HallMiddle = new(0, 100);
+    private static readonly Vector2 HallMiddle = new(-30, 60);
+    private static readonly Vector2 CakeRoomMiddle = new(-1080, 470);
 
     /// <summary>Taps from the home screen. Whatever is on top after each is photographed.</summary>
     private static readonly string[][] Routes =
@@ -60,6 +62,8 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
         RunOutOfGems();
         ShowTheHall(BistroTier, nameof(MainWindow));
         ShowTheHall(TopTier, $"{nameof(MainWindow)}-top");
+        LookAt(CakeRoomMiddle);
+        photographer.Take($"{nameof(MainWindow)}-cakes");
     }
 
     private void ShowTheHall(int tier, string picture)
@@ -70,12 +74,14 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
             Player.GoHome();
             LookAt(HallMiddle);
         }
-        while (!IsFull() || !KeenPlayer.IsHome);
+        while (!KeenPlayer.IsHome || Badges.Guests.Count(guest => IsInView(guest.Role)) < GuestsInView);
 
         photographer.Take(picture);
 
         bool IsFull() => PlayerData.Get.RestaurantLevel >= tier && PlayerData.Get.restaurantSeatCustomData.Count == MostGroups;
     }
+
+    private static bool IsInView(Node? node) => node is { IsActiveInScene: true } && new Rect(0, 0, Screen.Width, Screen.Height).Contains(node.ScreenRect.Center);
 
     /// <summary>Drags a place in the restaurant to the screen's middle, slowly so that the view hardly glides on.</summary>
     private void LookAt(Vector2 place)
@@ -105,9 +111,6 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
             Open<MakeCakeWindow>(() => Badges.cakeBuildingStateInfo?.bg);
             Walk(button);
         }
-
-        Player.GoHome();
-        photographer.Take($"{nameof(MainWindow)}-cakes");
     }
 
     private void SeeAToast()
