@@ -66,6 +66,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
         photographer.Take($"{nameof(MainWindow)}-cakes");
     }
 
+    /// <summary>Plays on until a hall of that tier or a later one has a full house.</summary>
     private void ShowTheHall(int tier, string picture)
     {
         do
@@ -106,6 +107,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
     {
         Open<CashierWindow>(() => Badges.cashStateInfo?.bg);
         Open<MenuCollectWindow>(() => Badges.menuShelftStateInfo?.bg);
+        Walk("btn_arrow");
         foreach (var button in (string[])["btn_level", "btn_collect"])
         {
             Open<MakeCakeWindow>(() => Badges.cakeBuildingStateInfo?.bg);
@@ -115,6 +117,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
 
     private void SeeAToast()
     {
+        Player.GoHome();
         Game.Click("MainWindow/btn_carsh");
         Game.Click("RedPacketWindow/btn_wallet");
         photographer.Watch();
