@@ -9,8 +9,7 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
 {
     private const double PoseSeconds = 1.2;
     private const double GlideSeconds = 1.5;
-    private const int MostGroups = 4;
-    private const int GuestsInView = 6;
+    private const int FullHouse = 6;
     private const int BistroTier = 3;
     private const int TopTier = 5;
     private const int MostDrags = 10;
@@ -60,26 +59,31 @@ internal sealed class Tour(Playthrough playthrough, Photographer photographer)
         SeeAToast();
         VisitALevel();
         RunOutOfGems();
-        ShowTheHall(BistroTier, nameof(MainWindow));
-        ShowTheHall(TopTier, $"{nameof(MainWindow)}-top");
+        ShowTheHall(BistroTier, TopTier - 1, nameof(MainWindow));
+        ShowTheHall(TopTier, TopTier, $"{nameof(MainWindow)}-top");
         LookAt(CakeRoomMiddle);
         photographer.Take($"{nameof(MainWindow)}-cakes");
     }
 
-    /// <summary>Plays on until a hall of that tier or a later one has a full house.</summary>
-    private void ShowTheHall(int tier, string picture)
+    /// <summary>Looks into the hall after every level of those tiers until it is full, and keeps the busiest picture.</summary>
+    private void ShowTheHall(int firstTier, int lastTier, string picture)
     {
-        do
+        playthrough.PlayUntil(() => PlayerData.Get.RestaurantLevel >= firstTier);
+        var busiest = 0;
+        while (busiest < FullHouse && PlayerData.Get.RestaurantLevel <= lastTier && !Player.HasMetTheEnd)
         {
-            playthrough.PlayUntil(() => IsFull() && Top is MainWindow);
-            Player.GoHome();
-            LookAt(HallMiddle);
+            playthrough.PassLevels(1);
+            if (Badges.Guests.Count > busiest)
+            {
+                LookAt(HallMiddle);
+                var guests = Badges.Guests.Count(guest => IsInView(guest.Role));
+                if (guests > busiest && KeenPlayer.IsHome)
+                {
+                    busiest = guests;
+                    photographer.Take(picture);
+                }
+            }
         }
-        while (!KeenPlayer.IsHome || Badges.Guests.Count(guest => IsInView(guest.Role)) < GuestsInView);
-
-        photographer.Take(picture);
-
-        bool IsFull() => PlayerData.Get.RestaurantLevel >= tier && PlayerData.Get.restaurantSeatCustomData.Count == MostGroups;
     }
 
     private static bool IsInView(Node? node) => node is { IsActiveInScene: true } && new Rect(0, 0, Screen.Width, Screen.Height).Contains(node.ScreenRect.Center);
