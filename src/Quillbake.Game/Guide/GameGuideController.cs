@@ -172,8 +172,16 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
     {
         if (GetNextKeyStep(chosen) is { } key && key.CheckDone())
         {
-            var steps = StepsBeside(key);
-            steps[..(IsLastKeyChildStep(key) ? steps.Count : steps.IndexOf(key))].ForEach(MarkDone);
+            if (IsLastKeyChildStep(key))
+            {
+                DoneAllStepWithStartId(GetGuideStepStartId(key.id));
+            }
+            else
+            {
+                var steps = StepsBeside(key);
+                steps[..steps.IndexOf(key)].ForEach(MarkDone);
+            }
+
             OnStepDone(key);
         }
         else if (chosen.CheckDone())
@@ -215,6 +223,8 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
             PlayerData.Get.GuideDoneList = [.. PlayerData.Get.GuideDoneList, saveId];
         }
     }
+
+    private void DoneAllStepWithStartId(int startId) => guideMap[startId].ForEach(MarkDone);
 
     private void MarkDone(GuideBase step)
     {

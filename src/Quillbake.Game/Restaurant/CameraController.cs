@@ -8,6 +8,7 @@ public sealed class CameraController : Component
 {
     private const float MinZoom = 0.9f;
     private const float MaxZoom = 1.2f;
+    private const float m_zoomSpeed = 1;
     private const float ZoomPerNotch = 0.1f;
     private const float ZoomPerPinchUnit = 0.005f;
 
@@ -66,7 +67,7 @@ public sealed class CameraController : Component
 
     public void Zoom(float delta)
     {
-        var scale = Math.Clamp(Node.LocalScale.X + delta, MinZoom, MaxZoom);
+        var scale = Math.Clamp(Node.LocalScale.X + (delta * m_zoomSpeed), MinZoom, MaxZoom);
         Node.SetScale(scale);
         moveAreaRoot?.SetScale(scale);
         IsAdapteEdge = true;

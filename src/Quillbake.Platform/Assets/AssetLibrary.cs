@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillbake.Platform.Rendering;
 
 namespace Quillbake.Platform.Assets;
@@ -8,7 +9,9 @@ namespace Quillbake.Platform.Assets;
 /// </summary>
 internal sealed class AssetLibrary : IDisposable
 {
-    private readonly List<FileStream> packagedFiles = [];
+    /// <summary>Held weakly, so that the file of a forgotten bundle closes once no atlas reads from it any more.</summary>
+    private readonly ConditionalWeakTable<FileStream, FileInfo> packagedFiles = [];
+
     private readonly Dictionary<string, (DateTime Written, long Length, BundleFile File)> filesByPath = [];
     private readonly Dictionary<string, string> pathsByName = [];
 
@@ -61,7 +64,13 @@ internal sealed class AssetLibrary : IDisposable
         }
     }
 
-    public void Dispose() => packagedFiles.ForEach(file => file.Dispose());
+    public void Dispose()
+    {
+        foreach (var (stream, _) in packagedFiles)
+        {
+            stream.Dispose();
+        }
+    }
 
     /// <summary>A packaged bundle is read as its assets are needed. Any other is held in memory, because an update may replace it.</summary>
     private Stream OpenContents(FileInfo file)
@@ -71,8 +80,9 @@ internal sealed class AssetLibrary : IDisposable
             return new MemoryStream(File.ReadAllBytes(file.FullName));
         }
 
-        packagedFiles.Add(file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        return packagedFiles[^1];
+        var stream = file.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        packagedFiles.Add(stream, file);
+        return stream;
     }
 
     /// <summary>Reads a file, unless it is the same as when it was last read.</summary>

@@ -1,7 +1,7 @@
 namespace Quillbake.Platform.Audio;
 
 /// <summary>
-/// Sums what the audio sources play into one stereo stream. A host with a sound device calls <see cref="Connect"/> and then
+/// Sums what the sound players play into one stereo stream. A host with a sound device calls <see cref="Connect"/> and then
 /// <see cref="Mix"/> from the device's thread; without one the game plays silently and behaves the same.
 /// </summary>
 public sealed class SoundMixer

@@ -3,7 +3,7 @@ namespace Quillbake.Platform.Tweening;
 /// <summary>How one number of one node changes during a <see cref="Clip"/>.</summary>
 public sealed class Track
 {
-    /// <summary>The name of a node below the animator; empty for the animator's own.</summary>
+    /// <summary>The name of a node below the clip's player; empty for the player's own.</summary>
     public string Target { get; set; } = "";
 
     /// <summary>

@@ -44,9 +44,9 @@ internal sealed class TweenScheduler
             }
         }
 
-        foreach (var animator in ClipPlayers)
+        foreach (var player in ClipPlayers)
         {
-            Log.Guard(animator, static each => each.Advance(Time.Delta));
+            Log.Guard(player, static each => each.Advance(Time.Delta));
         }
     }
 }

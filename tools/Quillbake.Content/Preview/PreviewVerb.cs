@@ -16,7 +16,7 @@ internal static class PreviewVerb
         var times = new Option<float[]>("--time") { Description = "Seconds to play first; several give a strip.", AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [0.1f] };
         var zoom = new Option<float>("--zoom") { Description = "Magnifies the subject.", DefaultValueFactory = _ => 1 };
         var turn = new Option<float>("--turn") { Description = "Degrees by which a model looks away from the viewer.", DefaultValueFactory = _ => 20 };
-        var clip = new Option<string>("--clip") { Description = "The clip that animators play instead of their default." };
+        var clip = new Option<string>("--clip") { Description = "The clip to play instead of the default one." };
         var show = new Option<string>("--show") { Description = "Nodes to activate, apart by commas; a name after a minus is hidden." };
         var command = new Command("preview", "Draws a template, scene, model or effect, or a sheet of sprites.") { names, output, times, zoom, turn, clip, show };
         command.SetAction(result => Run(

@@ -52,10 +52,10 @@ internal static class TemplatePreview
         foreach (var node in World.Roots.SelectMany(root => root.SelfAndBelow()).ToList())
         {
             node.IsActive = (node.IsActive || options.Shown.Contains(node.Name)) && !options.Shown.Contains("-" + node.Name);
-            if (options.Clip is { } clip && node.Get<ClipPlayer>() is { } animator && animator.Find(clip) is not null)
+            if (options.Clip is { } clip && node.Get<ClipPlayer>() is { } player && player.Find(clip) is not null)
             {
-                animator.Default = clip;
-                animator.Play(clip);
+                player.Default = clip;
+                player.Play(clip);
             }
         }
 

@@ -78,21 +78,23 @@ public abstract class GuideMaskBase : WindowBase
     /// <summary>Sets the next description. Without a position it goes on the side of the frame that has more room.</summary>
     public void SetDesctibleInfo(string key, Vector2? position) => (m_decribleKey, m_decriblePosition) = (key, position);
 
-    public void ShowDescribleBySet()
+    public void ShowDescribleBySet() => ShowDescrible(m_decribleKey, m_decriblePosition);
+
+    public void ShowDescrible(string key, Vector2? position)
     {
-        if (!UIHelp.CheckConfigValide(m_decribleKey) || parts is not { img_info: { } panel, txt_info: { } text })
+        if (!UIHelp.CheckConfigValide(key) || parts is not { img_info: { } panel, txt_info: { } text })
         {
             return;
         }
 
         panel.IsActive = true;
         text.FontSize = DescriptionFontSize;
-        text.Text = UIHelp.GetLocalText(m_decribleKey, m_decribleKey);
+        text.Text = UIHelp.GetLocalText(key, key);
         panel.Size = new Vector2(text.PreferredWidth, text.PreferredHeight) + DescriptionPadding;
 
         var frame = parts.img_tip.Node;
         var distance = ((panel.Height + frame.Height) / 2) + DescriptionGap;
-        panel.AnchoredPosition = m_decriblePosition ?? frame.AnchoredPosition + new Vector2(0, frame.AnchoredPosition.Y > 0 ? -distance : distance);
+        panel.AnchoredPosition = position ?? frame.AnchoredPosition + new Vector2(0, frame.AnchoredPosition.Y > 0 ? -distance : distance);
     }
 
     protected Rect CanvasRectOf(Node target) =>
@@ -107,7 +109,7 @@ public abstract class GuideMaskBase : WindowBase
 
     private void HideExtras()
     {
-        parts.img_hand.IsActive = parts.img_hand2.IsActive = false;
+        parts.rect_hand.IsActive = parts.rect_hand2.IsActive = false;
         parts.img_info?.IsActive = false;
         parts.img_dot.IsEnabled = false;
     }

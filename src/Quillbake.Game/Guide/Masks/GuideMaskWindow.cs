@@ -7,6 +7,7 @@ public class GuideMaskWindow : GuideMaskBase
 
     private static readonly Vector2 Middle = new(0.5f);
 
+    private Material m_Material = null!;
     private UIClickHandler m_UIClickHandler = null!;
     private Action? m_callback;
 
@@ -24,7 +25,7 @@ public class GuideMaskWindow : GuideMaskBase
     public override void OnCreat()
     {
         base.OnCreat();
-        img_mask.Material = new Material(BuiltInResources.FindShader(MaskShader)!);
+        img_mask.Material = m_Material = new Material(BuiltInResources.FindShader(MaskShader)!);
         m_UIClickHandler = parts.img_tip.Node.Add<UIClickHandler>();
         m_UIClickHandler.RegisterEvent(OnTipClicked);
     }
@@ -38,8 +39,8 @@ public class GuideMaskWindow : GuideMaskBase
     public override void ShowMask()
     {
         base.ShowMask();
-        img_mask.Material!.SetVector("_Center", m_Center);
-        img_mask.Material.SetVector("_RecSize", new Vector4(m_TargetSize, 0, 0));
+        m_Material.SetVector("_Center", m_Center);
+        m_Material.SetVector("_RecSize", new Vector4(m_TargetSize, 0, 0));
     }
 
     public void Show(Node rectTarget, Action? callback, Vector2 size)
@@ -82,7 +83,7 @@ public class GuideMaskWindow : GuideMaskBase
 
     public void SetAllImageAnchor(Vector2 anchorMax, Vector2 anchorMin)
     {
-        foreach (var image in new[] { parts.img_3dPos.Node, parts.img_tip.Node, parts.img_hand, parts.img_hand2, parts.img_dot.Node, parts.img_info })
+        foreach (var image in new[] { parts.img_3dPos.Node, parts.img_tip.Node, parts.rect_hand, parts.rect_hand2, parts.img_dot.Node, parts.img_info })
         {
             SetImageAnchorInfo(image, anchorMax, anchorMin);
         }

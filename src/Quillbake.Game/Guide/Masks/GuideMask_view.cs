@@ -7,8 +7,8 @@ public class GuideMask_view(Node root) : ViewBinder
     public Image img_tip { get; } = Bind<Image>(root);
     public Image img_3dPos { get; } = Bind<Image>(root);
     public Image img_dot { get; } = Bind<Image>(root);
-    public Node img_hand { get; } = Bind<Node>(root);
-    public Node img_hand2 { get; } = Bind<Node>(root);
+    public Node rect_hand { get; } = Bind<Node>(root, "img_hand");
+    public Node rect_hand2 { get; } = Bind<Node>(root, "img_hand2");
     public Node? img_info { get; } = BindOptional<Node>(root);
     public Label? txt_info { get; } = BindOptional<Label>(root);
 }

@@ -66,19 +66,10 @@ public sealed class GuideDialogTigger
     /// <summary>Starts the waiting dialog, if there is one.</summary>
     public void CheckExecute()
     {
-        if (!HaveWaittingTask)
+        if (HaveWaittingTask)
         {
-            return;
+            StartDialg();
         }
-
-        AIManager.Get.SetEnable(false);
-        AIManager.Get.Hush();
-        UIManager.Instance.OpenWindow<GuideDialogWindow>(window =>
-        {
-            // A refresh may put another group in its place before this one ends.
-            var shown = WaittingTaskId;
-            window.Show(shown, () => OnComplete(shown));
-        });
     }
 
     private void RefreshData(string msgId, object? data) => PickFirst(CheckTrigger);
@@ -90,6 +81,18 @@ public sealed class GuideDialogTigger
 
     private void PickFirst(Func<string, bool> isDue) =>
         WaittingTaskId = Dialog_groupCSVData.Get.mDataInfoList.Find(row => !doneList.Contains(row.ID) && isDue(row.unlock))?.ID ?? WaittingTaskId;
+
+    private void StartDialg()
+    {
+        AIManager.Get.SetEnable(false);
+        AIManager.Get.Hush();
+        UIManager.Instance.OpenWindow<GuideDialogWindow>(window =>
+        {
+            // A refresh may put another group in its place before this one ends.
+            var shown = WaittingTaskId;
+            window.Show(shown, () => OnComplete(shown));
+        });
+    }
 
     private void OnComplete(int shown)
     {

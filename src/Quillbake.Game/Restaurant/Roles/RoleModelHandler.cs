@@ -13,6 +13,8 @@ public abstract class RoleModelHandler : Component
 
     private ClipPlayer? m_animator => Node.Get<ClipPlayer>();
 
+    private HangePoint? hangePoint => Node.Get<HangePoint>();
+
     /// <summary>Plays a motion and gives its length in seconds, 0 when there is no such motion.</summary>
     /// <param name="name">The name of an <see cref="eRoleMotion"/>.</param>
     /// <param name="fadeTime">The share of the motion that blends in from the present pose.</param>
@@ -71,7 +73,7 @@ public abstract class RoleModelHandler : Component
     /// <summary>Puts on the hat of a chef level. Before his first rank the chef wears that of level 1.</summary>
     public abstract void ShowHead(int level);
 
-    public Node? GetHangePoint(string name) => Node.Get<HangePoint>()?.Find(name);
+    public Node? GetHangePoint(string name) => hangePoint?.Find(name);
 
     protected static string? HatOf(int level) => Chef_levelCSVData.Get.getInfoByID(Math.Max(level, 1))?.hatres;
 

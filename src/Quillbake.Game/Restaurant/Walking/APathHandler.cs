@@ -56,8 +56,7 @@ public sealed partial class APathHandler : Component
             return false;
         }
 
-        (m_movePath, m_currentIndex) = (waypoints, 1);
-        StartLeg();
+        IMove(waypoints);
         return true;
     }
 
@@ -171,8 +170,15 @@ public sealed partial class APathHandler : Component
 
         if (IsWalking || !isTurnComplete)
         {
-            m_tagModel?.LocalAngles = new(0, GetAngleOff(m_moveTag.Angle) - m_moveTag.Angle, 0);
+            var angleOff = GetAngleOff(m_moveTag.Angle);
+            m_tagModel?.LocalAngles = new(0, angleOff - m_moveTag.Angle, 0);
         }
+    }
+
+    private void IMove(List<Vector3> waypoints)
+    {
+        (m_movePath, m_currentIndex) = (waypoints, 1);
+        StartLeg();
     }
 
     private void StartLeg()

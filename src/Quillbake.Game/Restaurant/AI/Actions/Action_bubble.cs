@@ -5,6 +5,8 @@ public sealed class Action_bubble : BubbleAction
 {
     public const string MenuTemplate = "CustomMenuState";
 
+    private const string tagName = "RoleBubble";
+    private const string tagNameMenu = "RoleBubbleMenu";
     private const string IconName = "img_icon";
     private const float GuestDrop = 50;
     private const float Sideways = 30;
@@ -24,7 +26,7 @@ public sealed class Action_bubble : BubbleAction
         }
     }
 
-    protected override string PoolKey => bubbleType == eBubbleType.Emoticon ? "RoleBubble" : "RoleBubbleMenu";
+    protected override string PoolKey => bubbleType == eBubbleType.Emoticon ? tagName : tagNameMenu;
 
     protected override void Create()
     {

@@ -11,12 +11,14 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
 
     protected override string PoolKey => "RoleTalk";
 
+    private string[] infos => m_data.configInfo.Split('|');
+
     protected override void Create() => CreateFrom("uAuto_trans_Talk");
 
     protected override IEnumerator<Wait> Show(Node bubble)
     {
         talkHandler = new TalkHandler(bubble);
-        foreach (var key in m_data.configInfo.Split('|'))
+        foreach (var key in infos)
         {
             AnimationController.ShowScaleAnimation(bubble, PopScale, 1, PopSeconds, Easing.QuadOut);
             talkHandler.SetInfo(key);
