@@ -5,6 +5,7 @@ public sealed class MainSceneLoader : SceneLoader
 {
     private const float SceneShareOfBar = 0.8f;
     private const int LastGuidedLevel = 4;
+    private const string HomeBundle = "ui/window/main";
 
     /// <summary>On level 1 the screen stays a moment longer, until the opening cut-scene has set its view.</summary>
     private const float FirstLevelLingerSeconds = 0.1f;
@@ -12,7 +13,7 @@ public sealed class MainSceneLoader : SceneLoader
     private static readonly string[] AlwaysPreloaded =
     [
         "atlas/common", "csodata", "model/role/mainrole", "ui/window/settlement", "ui/window/switch", "ui/window/buildingup", "ui/window/level",
-        "ui/window/main", "ui/window/guidedialog", "effect/partical", "model/role/custom01", "level/common", "video/music", "video/sound",
+        HomeBundle, "ui/window/guidedialog", "effect/partical", "model/role/custom01", "level/common", "video/music", "video/sound",
     ];
 
     private double StartTimeReal;
@@ -31,6 +32,15 @@ public sealed class MainSceneLoader : SceneLoader
         CsvDataManager.Get.fillAllBytes();
         CsvDataManager.Get.loadAllData();
         MainSceneManager.Get.Init(OnMainSceneReady);
+
+        // The loading screen stays until the home screen has opened, which a damaged one never does.
+        AssetManagerEx.Get.LoadAsset<Node>(nameof(MainWindow), HomeBundle, home =>
+        {
+            if (home is null)
+            {
+                GameSceneManager.Get.ReportFailedStart(HomeBundle);
+            }
+        });
     }
 
     protected override void Init()

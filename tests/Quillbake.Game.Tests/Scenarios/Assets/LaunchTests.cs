@@ -60,6 +60,7 @@ public sealed class LaunchTests : MainSceneScenario
 
     [Theory]
     [InlineData("configdata", "Fail to load asset bundle", "is not exist!")]
+    [InlineData("ui/window/main", "Fail to load asset bundle", "is not exist!")]
     [InlineData("scene/game", "Fail to load scene bundle")]
     public void DamagedBundleIsReportedOnScreen(string bundle, params string[] errors)
     {
