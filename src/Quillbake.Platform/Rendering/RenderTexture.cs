@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
@@ -6,6 +7,7 @@ namespace Quillbake.Platform.Rendering;
 /// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, so one that
 /// nothing visible shows costs nothing; in between it keeps its last picture. A large one is painted in strips, side by side.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Textures are shared and have no one owner; their pixels go when they are collected.")]
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
     private const int PixelsPerStrip = 60_000;

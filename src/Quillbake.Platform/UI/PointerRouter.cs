@@ -71,6 +71,7 @@ internal sealed class PointerRouter
             Dragged = UIEvents.HandlerOfAny(hit, PointerEventType.BeginDrag, PointerEventType.Drag, PointerEventType.EndDrag),
             Scrolled = hit?.GetAbove<ScrollView>() is { IsRunning: true } view && !IsSliding(hit) ? view : null,
         };
+        press.ClickablePlace = PlaceOf(press.Clickable);
         if (TextField.Focused is { } field && field.Node != press.Pressed)
         {
             Log.Guard(field.Blur);
@@ -118,7 +119,7 @@ internal sealed class PointerRouter
         }
 
         Hover();
-        var isClick = press.Clickable is not null && press.Clickable == UIEvents.HandlerOf(hit, PointerEventType.Click);
+        var isClick = press.Clickable is not null && press.Clickable == UIEvents.HandlerOf(hit, PointerEventType.Click) && !WasCarried(press);
         Send(press.Pressed, PointerEventType.Up);
         if (press.IsDragging)
         {
@@ -195,6 +196,12 @@ internal sealed class PointerRouter
         }
     }
 
+    /// <summary>A panned scene keeps what was pressed under the finger all the way, which does not make the pan a click.</summary>
+    private bool WasCarried(Press done) =>
+        Vector2.Distance(position, done.Position) >= DragThreshold && Vector2.Distance(PlaceOf(done.Clickable), done.ClickablePlace) >= DragThreshold;
+
+    private static Vector2 PlaceOf(Node? node) => Screen.FromWorld(node?.Position ?? Vector3.Zero);
+
     private static bool IsSliding(Node node) => UIEvents.HandlerOf(node, PointerEventType.Drag)?.Get<Slider>() is not null;
 
     private PointerEvent Describe() => new()
@@ -212,6 +219,8 @@ internal sealed class PointerRouter
         public Node? Pressed { get; set; }
 
         public Node? Clickable { get; set; }
+
+        public Vector2 ClickablePlace { get; set; }
 
         public Node? Dragged { get; init; }
 

@@ -45,6 +45,21 @@ public sealed class PointerTests : CanvasTest
         AssertShows(Red, 197);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(40, 0)]
+    public void ASlipOnAButtonClicksButAPanThatCarriesItDoesNot(float carried, int expectedClicks)
+    {
+        var button = AddButton(Box(Root, Red).Node);
+
+        Press();
+        button.Node.AnchoredPosition = new(carried, 0);
+        MoveTo(40, 0);
+        Release();
+
+        Assert.Equal(expectedClicks, clicks);
+    }
+
     [Fact]
     public void ADragAcrossNodesEntersAndExitsThemAndClicksNone()
     {

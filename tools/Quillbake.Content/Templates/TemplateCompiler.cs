@@ -5,8 +5,8 @@ using Quillbake.Content.Fonts;
 using Quillbake.Content.Markup;
 using Quillbake.Content.Pipeline;
 using Quillbake.Platform.Assets;
-using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Assets.Templates;
+using Quillbake.Platform.Rendering;
 
 namespace Quillbake.Content.Templates;
 
