@@ -16,8 +16,7 @@ internal static class CakeRules
         CheckGoods(tables["Make_cake"]);
 
         var cabinets = tables["Make_cake_cabinet"];
-        cabinets.RequireEach("ID", Enumerable.Range(1, CabinetScenes[^1].Level));
-        Row.RequireRising(cabinets.Rows, "space");
+        cabinets.RequireNumbered(CabinetScenes[^1].Level);
         foreach (var cabinet in cabinets.Rows)
         {
             cabinet.Require(cabinet.Numbers("unlock").Length == 2 && cabinet.Number("space") > 0, "A cabinet needs two values in unlock, and some space.");
