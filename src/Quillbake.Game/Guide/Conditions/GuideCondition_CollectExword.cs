@@ -4,13 +4,13 @@ namespace Quillbake.Game.Guide.Conditions;
 public sealed class GuideCondition_CollectExword : GuideConditionInfo
 {
     public GuideCondition_CollectExword(string info)
-        : base(info) => EventManager.Get.RegisterEventMsg(SharedEventMsg.B2U_GUDIE_SHOW_ADD_EXWORD, OnCollect);
+        : base(info) => EventManager.Get.RegisterEventMsg(SharedEventMsg.B2U_GUDIE_SHOW_ADD_EXWORD, OnCollectExword);
 
     public bool isCollect { get; private set; }
 
     public override bool IsDone() => isCollect;
 
-    private void OnCollect(string msgId, object? payload)
+    private void OnCollectExword(string msgId, object? payload)
     {
         isCollect = true;
         DLog.Log("The guide saw an extra word.");

@@ -50,11 +50,7 @@ public abstract class GuideMaskBase : WindowBase
         var center = target.Center + m_CenterOffset;
         m_Center = new Vector4(center, 0, 0);
         m_TargetSize = m_desiredSize == Vector2.Zero ? target.Size : m_desiredSize;
-
-        parts.img_tip.Node.Size = m_TargetSize + new Vector2(FrameMargin);
-        parts.img_tip.Node.LocalPosition = parts.img_dot.Node.LocalPosition = center.WithZ();
-        parts.img_tip.IsEnabled = true;
-        parts.img_dot.Color = Color.White with { A = 0 };
+        SetTipAndHand(center);
         ShowDescribleBySet();
     }
 
@@ -105,6 +101,14 @@ public abstract class GuideMaskBase : WindowBase
     {
         parts.img_3dPos.Node.LocalPosition = point.WithZ();
         return parts.img_3dPos.Node;
+    }
+
+    private void SetTipAndHand(Vector2 center)
+    {
+        parts.img_tip.Node.Size = m_TargetSize + new Vector2(FrameMargin);
+        parts.img_tip.Node.LocalPosition = parts.img_dot.Node.LocalPosition = center.WithZ();
+        parts.img_tip.IsEnabled = true;
+        parts.img_dot.Color = Color.White with { A = 0 };
     }
 
     private void HideExtras()

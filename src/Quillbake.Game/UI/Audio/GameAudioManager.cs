@@ -7,6 +7,7 @@ namespace Quillbake.Game.UI.Audio;
 public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudioManager>
 {
     private const string bundleName = "video";
+    private const string defaultBundleName = bundleName;
     private const string ExclusiveKey = "ExclusiveAudio";
 
     private readonly List<SoundPlayer> sources = [];
@@ -88,7 +89,7 @@ public sealed partial class GameAudioManager : GlobalComponentSingleton<GameAudi
         var length = 0f;
         if (Time.Scale != 0)
         {
-            LoadClip(name, OnLoaded, string.IsNullOrEmpty(assetbundle) ? bundleName : assetbundle);
+            LoadClip(name, OnLoaded, string.IsNullOrEmpty(assetbundle) ? defaultBundleName : assetbundle);
         }
 
         return length;

@@ -31,7 +31,7 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
         view.trans_activity.IsActive = false;
 
         var events = EventManager.Get;
-        events.RegisterEventMsg(SharedEventMsg.ON_LEVEL_UP_ANIMATION_DONE, OnLevelUpAnimationDone);
+        events.RegisterEventMsg(SharedEventMsg.ON_LEVEL_UP_ANIMATION_DONE, OnLevelUpDone);
         events.RegisterEventMsg(SharedEventMsg.ON_LEVEL_UP_ANIMATION_DONE_CAKEAREA, OnCakeAreaAnimationDone);
         events.RegisterEventMsg(SharedEventMsg.SHOW_ADD_PROP_ANIM, ShowAddPropAnimation);
         events.RegisterEventMsg(SharedEventMsg.ON_DAILY_CLG_ULOCK, OnDailyCLGUlock);
@@ -114,7 +114,7 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
         });
     }
 
-    private void OnLevelUpAnimationDone(string msgId, object? data) => OnView();
+    private void OnLevelUpDone(string msgId, object? data) => OnView();
 
     // The scene slides the edges back by itself, but the gems spent there have changed the counter and the red points.
     private void OnCakeAreaAnimationDone(string msgId, object? data) => RefreshWidgets();
