@@ -18,7 +18,7 @@ internal static class NativeHeap
 
         // Left alone, it raises the first limit to the largest block ever freed, and keeps that much for every thread.
         var set = Marshal.GetDelegateForFunctionPointer<SetOption>(address);
-        set(OwnMappingFromOption, 1536 * 1024);
+        set(OwnMappingFromOption, 512 * 1024);
         set(MostArenasOption, 2);
     }
 

@@ -10,7 +10,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
     private const int StencilBits = 8;
 
     /// <summary>For layers, glyphs and the few pictures that the platform does not keep on the card itself.</summary>
-    private const long TextureCacheBytes = 24L * 1024 * 1024;
+    private const long TextureCacheBytes = 12L * 1024 * 1024;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

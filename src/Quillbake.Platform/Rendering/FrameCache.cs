@@ -15,7 +15,7 @@ public sealed class FrameCache : IDisposable
     private const int Fringe = 2;
 
     /// <summary>Room for the decoded pictures of the restaurant and of a level, so that going between them decodes little.</summary>
-    private const long TextureBudget = 40 * 1024 * 1024;
+    private const long TextureBudget = 32 * 1024 * 1024;
 
     private readonly ScenePainter painter = new(TextureBudget);
     private readonly DamageTracker damage = new();

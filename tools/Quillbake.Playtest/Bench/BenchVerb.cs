@@ -27,13 +27,13 @@ public static class BenchVerb
 
         // The tour comes first: an opening is at its slowest in a process that has never done it.
         var budgets = new Budgets();
-        MeasureTour(settings, window, budgets);
-        if (settings.Levels > 0)
+        using (var game = new GameSession(settings, LateSave.Write))
         {
-            var play = LongPlay.Measure(settings, window);
-            budgets.AtMost($"resident memory at level {LateSave.Level + settings.Levels}", play.MemoryAfter / Megabyte, MemoryBudget, "MB");
-            budgets.AtMost($"its growth from level {LateSave.Level}", play.GrowthPercent, 10, "%");
-            budgets.AtLeast("headless play without drawing, against real time", play.Speed, 100, "x");
+            MeasureTour(game, window, budgets);
+            if (settings.Levels > 0)
+            {
+                MeasureLongPlay(game, window, settings.Levels, budgets);
+            }
         }
 
         if (settings.Starts > 0)
@@ -45,9 +45,8 @@ public static class BenchVerb
         return budgets.AreMet ? 0 : 1;
     }
 
-    private static void MeasureTour(BenchSettings settings, GameWindow window, Budgets budgets)
+    private static void MeasureTour(GameSession game, GameWindow window, Budgets budgets)
     {
-        using var game = new GameSession(settings, LateSave.Write);
         var tour = new Tour(game, new FrameMeter(game.Host, window));
         tour.Walk();
         Print([.. tour.Scenes, .. tour.Openings]);
@@ -61,6 +60,14 @@ public static class BenchVerb
         budgets.AtMost("allocation at rest in a level, 95th percentile", tour.LevelAtRest.BytesP95, 0, "B");
         budgets.AtMost("allocation per frame at rest in the restaurant", tour.RestaurantAtRest.BytesPerFrame, 1024, "B");
         budgets.AtMost("resident memory after these scenes", Environment.WorkingSet / Megabyte, MemoryBudget, "MB");
+    }
+
+    private static void MeasureLongPlay(GameSession game, GameWindow window, int levels, Budgets budgets)
+    {
+        var play = LongPlay.Measure(game, window, levels);
+        budgets.AtMost($"resident memory at level {LateSave.Level + levels}", play.MemoryAfter / Megabyte, MemoryBudget, "MB");
+        budgets.AtMost($"its growth from level {LateSave.Level}", play.GrowthPercent, 10, "%");
+        budgets.AtLeast("headless play without drawing, against real time", play.Speed, 100, "x");
     }
 
     private static void Print(IEnumerable<Stretch> stretches)

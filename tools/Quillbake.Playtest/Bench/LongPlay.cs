@@ -18,13 +18,9 @@ internal sealed record LongPlay(double Speed, long MemoryBefore, long MemoryAfte
 
     public double GrowthPercent => 100.0 * (MemoryAfter - MemoryBefore) / MemoryBefore;
 
-    public static LongPlay Measure(BenchSettings settings, GameWindow window)
+    /// <summary>Goes on in a game that has been toured, so that all that the tour left in memory counts too.</summary>
+    public static LongPlay Measure(GameSession game, GameWindow window, int levels)
     {
-        using var game = new GameSession(settings, () =>
-        {
-            LateSave.Write();
-            PlayerData.Get.Level -= WarmingLevels;
-        });
         var player = new KeenPlayer(game);
         var (frames, playing) = (0L, new Stopwatch());
         Action draw = () =>
@@ -35,12 +31,13 @@ internal sealed record LongPlay(double Speed, long MemoryBefore, long MemoryAfte
             playing.Start();
         };
         game.Host.PlayFrame = () => game.Host.Engine.Step(++frames % FramesPerPicture == 0 ? draw : null);
-        game.Until("MainWindow/btn_level");
+        player.GoHome();
+        PlayerData.Get.Level = LateSave.Level - WarmingLevels;
         player.PassLevels(WarmingLevels);
 
         var (memory, firstFrame) = (Environment.WorkingSet, frames);
         playing.Restart();
-        player.PassLevels(settings.Levels);
+        player.PassLevels(levels);
         return new LongPlay((double)(frames - firstFrame) / HeadlessHost.FramesPerSecond / playing.Elapsed.TotalSeconds, memory, Environment.WorkingSet);
     }
 }
