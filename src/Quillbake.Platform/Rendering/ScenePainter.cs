@@ -77,7 +77,9 @@ internal sealed class ScenePainter : IDisposable
         context.FinishPicture();
     }
 
-    public void Dispose() => prints.Dispose();
+    public void ReleaseTextures() => prints.Dispose();
+
+    public void Dispose() => ReleaseTextures();
 
     private int Begin(SKCanvas canvas, SKRect viewport)
     {

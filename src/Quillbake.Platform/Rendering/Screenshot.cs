@@ -17,6 +17,9 @@ public static class Screenshot
         {
             canvas.Clear(SKColors.Black);
             Renderer.Draw(canvas, viewport);
+
+            // Photographs are rare, and the window has its own copy of every texture.
+            Engine.Current.Local<ScenePainter>().ReleaseTextures();
         }));
     }
 }
