@@ -8,6 +8,7 @@ internal sealed partial class Monkey
     private const double StuckSeconds = 30;
     private const double StepSeconds = 0.15;
     private const string LevelButton = "MainWindow/btn_level";
+    private const string CubeCancelButton = "LevelWindow/btn_propBoxCancel";
 
     private static readonly string[] LeadingOn = ["close", "continue", "back", "sure", "skip", "next", "home"];
 
@@ -88,6 +89,12 @@ internal sealed partial class Monkey
 
     private bool WordIsTaken()
     {
+        // While the cube waits for a letter, the pan is in reach but rightly spells nothing.
+        if (Game.TryFind(CubeCancelButton) is { } cancel)
+        {
+            Tap(CubeCancelButton, GameSession.PointOf(cancel));
+        }
+
         var unfound = MainSceneManager.Get.m_levelController!.m_levelModel.m_answers.FindAll(answer => !answer.isAnswer);
         foreach (var answer in unfound.TakeWhile(_ => IsPanReady))
         {
