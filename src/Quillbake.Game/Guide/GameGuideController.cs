@@ -84,7 +84,7 @@ public sealed partial class GameGuideController : GlobalComponentSingleton<GameG
         if (m_currentGuide is { IsSetAside: true } aside && !(aside.IsRunning && aside.CheckTrigger()))
         {
             DropCurrent();
-            StepsLeadingTo(aside).ForEach(step => step.ReSet());
+            StepsLeadingTo(aside).FindAll(step => step is not Guide_Delay).ForEach(step => step.ReSet());
         }
 
         if (m_currentGuide is null && CheckGuideStep() is { } chosen)

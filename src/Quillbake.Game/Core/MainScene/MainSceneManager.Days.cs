@@ -88,6 +88,10 @@ public sealed partial class MainSceneManager
         // The dialog reports its end just before it starts the reveal.
         yield return Wait.Frame;
         yield return Wait.Until(() => m_gameSceneController.buildingLevelUpHandler is { m_isPlayAnimation: false, m_isCakeAreaLevelUping: false });
+
+        // The tutorial holds the input for the fireworks, and the window's button would be dead meanwhile.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => GameGuideController.m_currentGuide is not Guide_Delay);
         OpenSignIn();
     }
 }
