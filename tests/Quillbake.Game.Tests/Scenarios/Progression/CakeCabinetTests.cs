@@ -58,7 +58,7 @@ public sealed class CakeCabinetTests : CakeScenario
         Game.Click($"{Kitchen}/btn_level");
         var texts = Game.Until("MakeCakeCabinetWindow/Items").GetAllBelow<Label>().Select(label => label.Text);
         Assert.Equal(
-            "Cake stand|Space:1|Unlocked|Glass case|Space:2|Unlocked|Pastry counter|Space:3|Unlock:Restaurant.Lv3|???|Space:???|Unlock:???",
+            "Cake stand|Space:2|Unlocked|Glass case|Space:2|Unlocked|Pastry counter|Space:3|Unlock:Restaurant.Lv3|???|Space:???|Unlock:???",
             string.Join('|', texts));
     }
 
