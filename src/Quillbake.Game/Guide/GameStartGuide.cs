@@ -4,7 +4,6 @@ namespace Quillbake.Game.Guide;
 public static class GameStartGuide
 {
     private static readonly Vector3 OpeningPlace = new(783, -368, 0);
-    private static readonly Vector3 UsualPlace = new(-208, 115, 0);
 
     static GameStartGuide() => Engine.Stopped += () => (isRun, isAnimationDone) = (false, true);
 
@@ -46,7 +45,7 @@ public static class GameStartGuide
         {
             isRun = false;
             Restaurant.mainRoleHandler?.Reset();
-            Restaurant.mainRoleHandler?.aPathHandler.SetRolePosition(UsualPlace);
+            Restaurant.mainRoleHandler?.aPathHandler.SetRolePosition(RoleHandler.UsualPlace);
             Restaurant.mainRoleHandler?.ShowAnimation(nameof(eRoleMotion.ready), 0);
         }
     }

@@ -47,6 +47,7 @@ public sealed partial class LevelController
         m_errorCount = m_continueErrorNum = 0;
         openingAnswers.Clear();
         openingCells.Clear();
+        awaitingGems.Clear();
     }
 
     private void Release()

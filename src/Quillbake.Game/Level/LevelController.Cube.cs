@@ -52,7 +52,18 @@ public sealed partial class LevelController
         m_selectLetter = letter;
         letter.SetLetterToRedBig(true);
         SaveLevelData(frames);
+        PayTagGems(letter, frames);
         ShowMagicBoxAniamtion(InThisLevel(() => Run(IShowAllTipLetterFly(letter, frames))));
+    }
+
+    /// <summary>A word that the cube completes with the tagged letter pays as if it had been connected, in the frame that saves its cells.</summary>
+    private void PayTagGems(Letter letter, List<WordFrame> opening)
+    {
+        if (letter.IsRewordTag)
+        {
+            var completed = m_levelModel.m_answers.Select(FramesOf).Count(word => word.Any(opening.Contains) && !word.Intersect(UnclaimedFrames).Any());
+            Player.AddProp(ePropType.Gems, completed);
+        }
     }
 
     private void ShowMagicBoxAniamtion(Action onComplete)
@@ -116,7 +127,7 @@ public sealed partial class LevelController
         CheckAnswer(isborn: false);
     }
 
-    /// <summary>A word that the cube completes with the tagged letter pays as if it had been connected.</summary>
+    /// <summary>Shows the gem of each word that this cell completes.</summary>
     private void CheckPropLetterReword(WordFrame wordFrame)
     {
         if (m_selectLetter is not { IsRewordTag: true } tagged)
@@ -128,7 +139,7 @@ public sealed partial class LevelController
         {
             if (!answer.isAnswer && answer.CheckIsAnswered(m_levelModel.m_frameData) && FramesOf(answer).Contains(wordFrame))
             {
-                PayTagGem(tagged);
+                FlyTagGem(tagged);
             }
         }
     }

@@ -28,11 +28,7 @@ public sealed partial class LevelController
 
     private static void ShowExwordButtonShack() => Post(SharedEventMsg.B2U_SHOW_ADD_EXWORD);
 
-    private static void PayTagGem(Letter letter)
-    {
-        FlyPropData.Creat(letter.m_rewordTag!.Position, 1, ePropType.Gems).Post();
-        Player.AddProp(ePropType.Gems, 1);
-    }
+    private static void FlyTagGem(Letter letter) => FlyPropData.Creat(letter.m_rewordTag!.Position, 1, ePropType.Gems).Post();
 
     private bool IsFound(AnswerData answer) => answer.isAnswer || openingAnswers.Contains(answer);
 
@@ -162,7 +158,8 @@ public sealed partial class LevelController
     {
         if (m_selectLetterController.m_rewordItem is { IsConnect: true } tagged)
         {
-            PayTagGem(tagged);
+            FlyTagGem(tagged);
+            Player.AddProp(ePropType.Gems, 1);
         }
     }
 

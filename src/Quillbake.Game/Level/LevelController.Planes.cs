@@ -19,10 +19,11 @@ public sealed partial class LevelController
         new(-114.7f, 118.4f), new(-117.6f, 57.3f), new(-76.7f, 5.7f), new(0, 0),
     ];
 
+    /// <summary>The cells whose gems the planes in flight have yet to drop. They are saved as if they had them.</summary>
+    private readonly HashSet<WordFrame> awaitingGems = [];
+
     /// <summary>The planes are still to fly, and the input stays off until they have.</summary>
     private bool isShowAircraft;
-
-    private int m_arecraftPropUseCount;
 
     private static bool ArePlanesFree => Player.aircraftFreeTimes > 0;
 
@@ -39,11 +40,7 @@ public sealed partial class LevelController
     private void LaunchPlanes(Node icon)
     {
         var words = GetAircraftAnswers();
-        m_arecraftPropUseCount = ArePlanesFree ? 0 : words.Count;
-        if (!ArePlanesFree)
-        {
-            Hud?.SetAircraftPropCount(OwnedPlanes - words.Count);
-        }
+        SettlePlanes(words);
 
         // The free time can run out between the set-up and now.
         if (words.Count == 0)
@@ -55,6 +52,31 @@ public sealed partial class LevelController
         {
             SetAircraftScale(AnimationController.ShowEffFlyPath(icon, GetFlyPath(word), PlaneSeconds, Easing.Linear, DoFlyAnswer, word));
         }
+    }
+
+    /// <summary>Charges the planes and saves all that they bring in one frame, so that the flight only shows it.</summary>
+    private void SettlePlanes(List<AnswerData> words)
+    {
+        if (!ArePlanesFree)
+        {
+            Player.UseProp(ePropType.Aircraft, words.Count);
+            Hud?.SetAircraftPropCount(OwnedPlanes);
+        }
+
+        var starts = words.ConvertAll(word => m_levelModel.GetFirstFrame(word).wordFrame);
+        foreach (var frame in words.SelectMany(word => FramesOf(word).Skip(1)))
+        {
+            if (frame.m_data.isOpen || starts.Contains(frame))
+            {
+                Player.CoinNumber += SharedGlobalConstants.LevelFrameGoldAddNum;
+            }
+            else
+            {
+                awaitingGems.Add(frame);
+            }
+        }
+
+        SaveLevelData(starts);
     }
 
     private List<AnswerData> GetAircraftAnswers()
@@ -92,11 +114,7 @@ public sealed partial class LevelController
             {
                 frame.ShowLetter(withAnimation: true, isProp: true);
             }
-            else if (frame.m_data.isOpen)
-            {
-                Player.CoinNumber += SharedGlobalConstants.LevelFrameGoldAddNum;
-            }
-            else
+            else if (awaitingGems.Remove(frame) && !frame.m_data.isOpen)
             {
                 frame.ShowCoin(isAniamtion: true);
             }
@@ -109,14 +127,7 @@ public sealed partial class LevelController
 
     private void EndPlanes()
     {
-        SaveLevelData();
         SetInputEnable(true);
-        if (m_arecraftPropUseCount > 0)
-        {
-            Player.UseProp(ePropType.Aircraft, m_arecraftPropUseCount);
-            m_arecraftPropUseCount = 0;
-        }
-
         isShowAircraft = false;
         m_startTime = Time.Real;
     }

@@ -38,7 +38,7 @@ public sealed partial class LevelController
 
     private string GetLevelRecordInfo() => CodesOf(m_allFrames.items.Where(frame => frame.m_data.isOpen || openingCells.Contains(frame.m_data)));
 
-    private string GetLevelRecordCoinFrameInfo() => CodesOf(ClosedFrames.Where(frame => frame.m_isShowCoin));
+    private string GetLevelRecordCoinFrameInfo() => CodesOf(ClosedFrames.Where(frame => frame.m_isShowCoin || awaitingGems.Contains(frame)));
 
     private void EverySecondFunc() => Player.SetLevelRunTime(GetRunningTime(), levelInfo);
 

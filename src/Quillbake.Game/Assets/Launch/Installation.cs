@@ -36,6 +36,28 @@ public static class Installation
         }
     }
 
+    /// <summary>Deletes the installed folder after a failed start: an update can match its checksums and still be unusable.</summary>
+    /// <returns>Whether the game was reading such a folder, and it is gone.</returns>
+    public static bool DiscardUpdate()
+    {
+        var folder = AssetsUpdateManager.ASSETS_GAME_PATH;
+        if (SharedGlobalConstants.assetloadPath != folder || !Directory.Exists(folder))
+        {
+            return false;
+        }
+
+        try
+        {
+            FileTool.DeleteDirAllFile(folder);
+            return true;
+        }
+        catch (Exception error) when (FileTool.IsFileError(error))
+        {
+            DLog.LogWarning("The installed update cannot be discarded: " + error.Message);
+            return false;
+        }
+    }
+
     public static StartupException Damaged(string file) => new($"The file {file} is missing or damaged. Please build or install the game again.");
 
     private static BundleMap? ListedIn(string folder)

@@ -10,6 +10,7 @@ public sealed class GameSceneManager : GlobalComponentSingleton<GameSceneManager
     private bool isOnManifestLoad;
     private bool isFirstDone;
     private bool isWaittingSceneLoad;
+    private bool isUpdateDiscarded;
 
     /// <summary>The loader of the current or last switch; null before the first.</summary>
     public SceneLoader? loader { get; private set; }
@@ -77,10 +78,12 @@ public sealed class GameSceneManager : GlobalComponentSingleton<GameSceneManager
         AssetManagerEx.Get.LoadAsset($"Loading_page_{loadingImageId}", "loadingimage", callback);
     }
 
-    /// <summary>Tells the player that the game cannot start, and which file is to blame.</summary>
+    /// <summary>Tells the player that the game cannot start, and which file is to blame. An installed update is discarded.</summary>
     public void ReportFailedStart(string bundleName)
     {
-        var message = $"Quillbake cannot start: its file \"{bundleName}\" is missing or damaged. Please install the game again.";
+        isUpdateDiscarded |= Installation.DiscardUpdate();
+        var advice = isUpdateDiscarded ? "The update was removed. Please start again." : "Please install the game again.";
+        var message = $"Quillbake cannot start: its file \"{bundleName}\" is missing or damaged. {advice}";
         DLog.LogError(message);
         LoadingUI.ShowFailure(message);
     }

@@ -121,7 +121,7 @@ public sealed partial class GuideDialogWindow : WindowBase<GuideDialogWindow_vie
     {
         foreach (var typed in Typewriter.Steps(info))
         {
-            view.txt_info.Text = typed;
+            view.txt_info.Text = Typewriter.WithRestUnseen(typed, info);
             yield return Wait.Frame;
         }
     }

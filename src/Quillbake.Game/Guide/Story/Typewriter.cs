@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Quillbake.Game.Guide.Story;
 
 /// <summary>Cuts a line into the ever longer beginnings in which it is typed out.</summary>
-public static class Typewriter
+public static partial class Typewriter
 {
     private const int CharactersPerStep = 3;
     private const string SpanStart = "<color", SpanEnd = "</color>";
@@ -18,4 +20,11 @@ public static class Typewriter
             yield return text[..shown];
         }
     }
+
+    /// <summary>A beginning followed by the rest of its line in clear ink, so that each word is typed in the row where it will stay.</summary>
+    public static string WithRestUnseen(string typed, string text) =>
+        typed.Length == text.Length ? text : $"{typed}{SpanStart}=#00000000>{Tags().Replace(text[typed.Length..], "")}{SpanEnd}";
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex Tags();
 }

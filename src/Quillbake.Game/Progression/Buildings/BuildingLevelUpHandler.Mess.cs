@@ -24,12 +24,17 @@ public sealed partial class BuildingLevelUpHandler
     /// <summary>The point of the world on which the circle closes.</summary>
     private Vector3 mainRoleMirror => Restaurant.MainRole.Parent!.ToWorld(Restaurant.MainRole.LocalPosition + new Vector3(0, ChefChestHeight, 0));
 
-    /// <summary>Shows the chef waving in the mess, from the end of the opening until it is cleared.</summary>
+    /// <summary>Shows the chef waving in the mess, from the end of the opening until it is cleared, and then takes him from that spot.</summary>
     public void ShowScene0LevelUpState()
     {
         if (Player.IsStartGuideDone && !Player.IsScene0LevelUpDone)
         {
             PoseChef(ChefInMess, ViewOfMess);
+        }
+        else if (Player.IsScene0LevelUpDone && Restaurant.MainRole.LocalPosition == ChefInMess)
+        {
+            // It lies at the edge of the centred view, and he runs no errands before his first rank.
+            Restaurant.mainRoleHandler?.aPathHandler.SetRolePosition(RoleHandler.UsualPlace);
         }
     }
 

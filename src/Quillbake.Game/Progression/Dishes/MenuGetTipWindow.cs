@@ -8,6 +8,9 @@ public sealed class MenuGetTipWindow : WindowDialogBase<MenuGetTipWindow_view>
     private const float PulseScale = 1.3f;
     private const float PulseSeconds = 0.35f;
 
+    /// <summary>How far the pointer may travel in a tap.</summary>
+    private const float TapSlack = 40;
+
     private Restaurant_menuCSVDataInfo? config;
     private Action? onClose;
 
@@ -54,6 +57,15 @@ public sealed class MenuGetTipWindow : WindowDialogBase<MenuGetTipWindow_view>
         UIHelp.SetLocalText(view.txt_meneName, config.name, config.name);
         UIHelp.SetLocalText(view.txt_dec, config.unlock, config.unlock);
         DishPicture.Show(config, view.img_meneIcon, view.img_meneBottom);
+    }
+
+    // The card comes up over the pan, where a quick player is already dragging out the next word.
+    public override void OnClickBGMask(PointerEvent eventData)
+    {
+        if (Vector2.Distance(eventData.PressPosition, eventData.Position) <= TapSlack)
+        {
+            base.OnClickBGMask(eventData);
+        }
     }
 
     protected override void OnClose()

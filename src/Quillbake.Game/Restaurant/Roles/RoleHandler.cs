@@ -10,6 +10,9 @@ public sealed class RoleHandler : RoleModelHandler
     private const float FacingPlayer = 180;
     private const float CloseYaw = 184;
 
+    /// <summary>Where the chef stands in the restaurant's root until he has an errand.</summary>
+    public static readonly Vector3 UsualPlace = new(-208, 115, 0);
+
     private static readonly Vector3 settmentP = new(0.03f, -0.64f, 0);
     private static readonly Vector3 mainSceneP = new(0, -0.7f, 0);
 

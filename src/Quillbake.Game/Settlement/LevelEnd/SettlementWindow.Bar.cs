@@ -14,6 +14,7 @@ public sealed partial class SettlementWindow
     private readonly ObjectPoolToolEx<ItemGoods> itemGoodsPool = new();
     private readonly SceneObjectsPool levelRewordPool = new();
     private bool isPointAddDone;
+    private Node? boxEffect;
 
     /// <summary>The icon from which the won gems fly when the player goes on.</summary>
     private Node? o_coinImg;
@@ -101,6 +102,7 @@ public sealed partial class SettlementWindow
         Tween.After(this, BoxSeconds, () => isPointAddDone = true);
         UIHelp.AddEffect("Effect_ui_giftbag_open", box.Parent!, effect =>
         {
+            boxEffect = effect;
             effect.Position = box.Position;
             SceneUtils.SetOrderLayer(effect, (int)eUISortingLayer.Effect);
             effect.Destroy(EffectSeconds);

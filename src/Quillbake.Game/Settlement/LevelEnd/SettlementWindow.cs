@@ -101,6 +101,10 @@ public sealed partial class SettlementWindow : LevelEndWindow<SettlementWindow_v
         SetConfettiEnabled(false);
         UIManager.Instance.SetFakeVisible(Node, false);
         effectSettment?.IsActive = false;
+
+        // It is drawn above the windows, so its confetti would fall over the one that opens.
+        SceneUtils.Destroy(boxEffect);
+        boxEffect = null;
     }
 
     public override void OnHide()

@@ -41,6 +41,13 @@ public sealed class SaveNotices : Component
         card.AddLabel("txt_notice", new(0, 20), new(560, 320), 28, CardKit.Ink, notice);
         var button = card.AddPlate("btn_ok", new(0, -210), new(280, 96), CardKit.Go);
         button.AddCaption("txt_ok", 40, "OK");
-        button.Node.Add<Button>().Clicked += () => card.Destroy();
+        button.Node.Add<Button>().Clicked += Close;
+        InputState.Current.BackOwner = Close;
+
+        void Close()
+        {
+            InputState.Current.BackOwner = null;
+            card.Destroy();
+        }
     }
 }

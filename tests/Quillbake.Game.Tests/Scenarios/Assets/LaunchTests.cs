@@ -62,7 +62,7 @@ public sealed class LaunchTests : MainSceneScenario
     [InlineData("configdata", "Fail to load asset bundle", "is not exist!")]
     [InlineData("ui/window/main", "Fail to load asset bundle", "is not exist!")]
     [InlineData("scene/game", "Fail to load scene bundle")]
-    public void DamagedBundleIsReportedOnScreen(string bundle, params string[] errors)
+    public void DamagedUpdateIsReportedOnScreenAndTheNextStartDoesWithoutIt(string bundle, params string[] errors)
     {
         Array.ForEach([.. errors, "cannot start"], ExpectError);
         Settings = Settings with { useHotUpdate = true };
@@ -73,6 +73,9 @@ public sealed class LaunchTests : MainSceneScenario
         Assert.Contains(bundle, Game.Text("txt_failure"));
         Game.Tap("btn_quit");
         Assert.True(Engine.Current.IsQuitRequested);
+
+        Restart();
+        Game.Until(() => Game.Windows.Contains("MainWindow"));
     }
 
     [Fact]

@@ -2,6 +2,18 @@ namespace Quillbake.Game.Tests.Scenarios.Data;
 
 public sealed class DamagedSaveTests : MainSceneScenario
 {
+    [Fact]
+    public void TheCardAboutAnUnreadableSaveClosesOnTheBackKey()
+    {
+        GeneralUtils.Write(Path.Combine(DataFolder, "save.db"), new string('x', 4096), FileMode.Create);
+        Start();
+        Game.Until("DamagedSaveCard/btn_ok");
+
+        Game.Back();
+
+        Game.UntilGone("DamagedSaveCard");
+    }
+
     [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(-7)]

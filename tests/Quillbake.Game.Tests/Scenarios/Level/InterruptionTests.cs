@@ -39,6 +39,45 @@ public sealed class InterruptionTests : LevelScenario
     }
 
     [Fact]
+    public void PlanesThatHaveTakenOffAreChargedAndBringWhatAWholeFlightDoes()
+    {
+        EnterHome(20);
+        Player.Level = LevelCSVData.Get.Find(row => row.reword == "" && row.answers.Count('|') == 8)!.ID;
+        Player.SetPropOwnCount(ePropType.Aircraft, 5);
+        Game.Click("MainWindow/btn_level");
+        Game.Until(() => Player.GetPropOwnCount(ePropType.Aircraft) < 5);
+        var coins = Player.CoinNumber;
+        Assert.Empty(OpenCells);
+
+        Resume();
+
+        var words = Model.m_answers.OrderByDescending(answer => answer.Length).Take(2).ToList();
+        Assert.Equal(words.Select(word => Model.GetFirstFrame(word).Code).Distinct().Order(), OpenCells);
+        Assert.All(words.SelectMany(Model.GetAnswerFrames), cell => Assert.True(cell.isOpen || cell.wordFrame.m_isShowCoin));
+        Assert.Equal((3, coins), (Player.GetPropOwnCount(ePropType.Aircraft), Player.CoinNumber));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWordThatTheCubeCompletesPaysTheTagsGemOnce(bool landsFirst)
+    {
+        Play(100, row => row is { reword: "", letter: not "", menuword: "" });
+        var tagged = char.ToUpperInvariant(LevelCSVData.Get.getInfoByID(Model.ID)!.letter[0]);
+        var word = Model.m_answers.Where(answer => answer.wordInfo.word.Contains(tagged)).MinBy(answer => answer.Length)!;
+        Save.SetString("level_record", string.Join(',', Model.GetAnswerFrames(word).Where(cell => cell.letter != tagged).Select(cell => cell.Code)));
+        Resume();
+        var gems = Player.GemsNumber;
+        Game.Click("uAuto_btn_propBox");
+        Game.Click($"letter_{tagged}/txt_letter");
+        Game.Until(() => !landsFirst || UIEvents.IsEnabled);
+
+        Resume();
+
+        Assert.Equal(gems + 1, Player.GemsNumber);
+    }
+
+    [Fact]
     public void APassFillsTheSafeBoxAndCountsForTheActivity()
     {
         Play(31);

@@ -76,6 +76,10 @@ public sealed class DishTests : ProgressionScenario
         Game.Until("MenuGetTipWindow/btn_coin");
         Assert.Equal("", Game.Text("MenuGetTipWindow/txt_chefTitle"));
 
+        Game.Drag(new(200, 300), new(500, 300));
+        Game.Wait(1);
+        Assert.Equal(0, closes);
+
         Game.Back();
         Game.Back();
         Game.Tap(new System.Numerics.Vector2(360, 400));
