@@ -77,7 +77,7 @@ public abstract class WindowDialogBase : WindowBase
 
     private protected override bool TryBeginClose()
     {
-        if (IsClosing)
+        if (IsClosing || IsGone)
         {
             return false;
         }

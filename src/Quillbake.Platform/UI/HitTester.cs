@@ -47,7 +47,8 @@ internal sealed class HitTester
 
     private bool IsHit(in DrawList.Item item, Vector2 point)
     {
-        if (item.Receiver is null || !ScreenSpace.Contains(item.Drawable.Node, point))
+        // A click beside the view, in a wide window, must not find what has slid off the screen, where no dimmer covers it.
+        if (item.Receiver is null || !ScreenSpace.Whole.Contains(point) || !ScreenSpace.Contains(item.Drawable.Node, point))
         {
             return false;
         }

@@ -45,6 +45,17 @@ public sealed class PointerTests : CanvasTest
         AssertShows(Red, 197);
     }
 
+    [Fact]
+    public void OnlyThePartOfAButtonThatIsOnTheScreenTakesTaps()
+    {
+        AddButton(Box(Root, Red, x: -360).Node);
+
+        Tap(-380);
+        Tap(-340);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(40, 0)]
