@@ -8,6 +8,8 @@ internal static class NativeHeap
     private const int OwnMappingFromOption = -3;
     private const int MostArenasOption = -8;
 
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+
     /// <summary>Call it before threads are started.</summary>
     public static void Tune()
     {
@@ -20,7 +22,25 @@ internal static class NativeHeap
         var set = Marshal.GetDelegateForFunctionPointer<SetOption>(address);
         set(OwnMappingFromOption, 512 * 1024);
         set(MostArenasOption, 2);
+
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out address))
+        {
+            var trim = Marshal.GetDelegateForFunctionPointer<Trim>(address);
+            new Thread(() => KeepTrimming(trim)) { Name = "Heap trimming", IsBackground = true }.Start();
+        }
+    }
+
+    // By itself it gives back only the end of its heap, and never the holes that small pictures leave in the middle.
+    private static void KeepTrimming(Trim trim)
+    {
+        while (true)
+        {
+            Thread.Sleep(TrimInterval);
+            trim(0);
+        }
     }
 
     private delegate int SetOption(int option, int value);
+
+    private delegate int Trim(nuint bytesToKeep);
 }

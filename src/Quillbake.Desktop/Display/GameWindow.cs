@@ -94,8 +94,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var size = PixelSize;
         var canvas = surface.GetCanvas(size);
-        canvas.Clear(BarColor);
-        frames.Draw(canvas, Letterbox.Fit(size));
+        var view = Letterbox.Fit(size);
+        if (view.Size != size)
+        {
+            canvas.Clear(BarColor);
+        }
+
+        frames.Draw(canvas, view);
     }
 
     public void Present(bool waitForDisplay) => surface.Present(waitForDisplay);

@@ -87,7 +87,7 @@ public sealed class Material(Shader shader)
     /// <summary>The shader that paints <paramref name="bounds"/>, given the graphic's own picture.</summary>
     internal SKShader GetPainter(Texture own, SKRect region, Rect bounds)
     {
-        var wanted = (own.Image, region, bounds);
+        var wanted = (Image: own.Borrow(), region, bounds);
         if (painter is not null && paintedFor == wanted)
         {
             return painter;
@@ -100,8 +100,8 @@ public sealed class Material(Shader shader)
         foreach (var name in Shader.Effect.Children)
         {
             samplers.Add(GetTexture(name) is { } texture
-                ? CreateSampler(texture, SKRect.Create(texture.Width, texture.Height))
-                : CreateSampler(own, region));
+                ? CreateSampler(texture.Image, SKRect.Create(texture.Width, texture.Height))
+                : CreateSampler(wanted.Image, region));
             children[name] = samplers[^1];
         }
 
@@ -112,8 +112,8 @@ public sealed class Material(Shader shader)
         return painter;
     }
 
-    /// <summary>Lays a region of a texture over the unit square, the right way up.</summary>
-    private static SKShader CreateSampler(Texture texture, SKRect region) => texture.Image.ToShader(
+    /// <summary>Lays a region of a picture over the unit square, the right way up.</summary>
+    private static SKShader CreateSampler(SKImage image, SKRect region) => image.ToShader(
         SKShaderTileMode.Clamp,
         SKShaderTileMode.Clamp,
         new SKSamplingOptions(SKFilterMode.Linear),

@@ -67,9 +67,11 @@ internal sealed class Print : IDisposable
         return image!;
     }
 
+    public void AwaitDecoding() => decoding.Execute();
+
     public void Dispose()
     {
-        decoding.Execute();
+        AwaitDecoding();
         image?.Dispose();
     }
 

@@ -8,6 +8,7 @@ internal sealed class PrintCache(long budget) : IDisposable
     private const float LargestHalvedScale = 0.56f;
 
     private readonly Dictionary<Texture, Print> prints = [];
+    private readonly Stack<Print> beingDecoded = [];
     private long pictureNumber;
 
     public long Bytes { get; private set; }
@@ -23,10 +24,20 @@ internal sealed class PrintCache(long budget) : IDisposable
             Remove(texture);
             prints[texture] = print = new Print(texture, halfWillDo);
             Bytes += print.Bytes;
+            beingDecoded.Push(print);
         }
 
         print.LastUse = pictureNumber;
         return print;
+    }
+
+    /// <summary>Returns when every print is decoded. It lends a hand from the last one backwards, as the other cores start at the first.</summary>
+    public void AwaitDecoding()
+    {
+        while (beingDecoded.TryPop(out var print))
+        {
+            print.AwaitDecoding();
+        }
     }
 
     /// <summary>Ends a picture of the screen.</summary>

@@ -26,7 +26,7 @@ internal sealed class ScenePainter : IDisposable
 
     public DrawList List { get; } = new();
 
-    /// <summary>Lists the scene, and sets other cores to work on the textures that it lacks.</summary>
+    /// <summary>Lists the scene, has the textures that it lacks decoded, and sets other cores to paint the stages.</summary>
     public void Start(SKCanvas canvas, SKRect viewport)
     {
         List.Collect();
@@ -39,6 +39,9 @@ internal sealed class ScenePainter : IDisposable
                 List.Items[i].Drawable.RequestTextures(context, List.Items[i].ToScreen);
             }
         }
+
+        // Only decoding tells that a new backdrop is opaque, and so that all behind it can be left out.
+        prints.AwaitDecoding();
     }
 
     /// <summary>Draws whatever shows in an area of the screen, which as a whole is stretched over the viewport.</summary>

@@ -10,6 +10,7 @@ public class Texture
     private static Texture? white;
     private readonly Lazy<SKImage> image;
     private readonly byte[]? file;
+    private WeakReference<SKImage>? lent;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -115,6 +116,22 @@ public class Texture
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
         ?? throw new ArgumentException($"A picture of {width} x {height} pixels cannot be made.");
 
+    /// <summary>All its pixels. Those of a file stay in memory only while some borrower holds on to them.</summary>
+    internal SKImage Borrow()
+    {
+        if (!IsFromFile || image.IsValueCreated)
+        {
+            return Image;
+        }
+
+        if (lent is null || !lent.TryGetTarget(out var pixels))
+        {
+            lent = new WeakReference<SKImage>(pixels = Decode(new SKSizeI(Width, Height)));
+        }
+
+        return pixels;
+    }
+
     /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
     internal SKImage Decode(SKSizeI size)
     {
@@ -126,7 +143,7 @@ public class Texture
         }
 
         // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
-        using var sized = size == bitmap.Info.Size ? null : bitmap.Resize(size, new SKSamplingOptions(SKFilterMode.Linear));
+        using var sized = size == bitmap.Info.Size ? null : bitmap.Shrunk(size);
         using var pixels = (sized ?? bitmap).PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
