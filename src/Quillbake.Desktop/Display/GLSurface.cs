@@ -12,6 +12,9 @@ internal sealed unsafe class GLSurface : IWindowSurface
     /// <summary>For layers, glyphs and the few pictures that the platform does not keep on the card itself.</summary>
     private const long TextureCacheBytes = 12L * 1024 * 1024;
 
+    /// <summary>What that cache has not used for so long belongs to a window that has closed.</summary>
+    private const long IdleMilliseconds = 2000;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -84,6 +87,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
 
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(IdleMilliseconds);
     }
 
     public void Dispose()

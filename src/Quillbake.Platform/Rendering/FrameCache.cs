@@ -14,8 +14,8 @@ public sealed class FrameCache : IDisposable
     /// <summary>How many pixels a smoothed edge may reach beyond its shape.</summary>
     private const int Fringe = 2;
 
-    /// <summary>Room for the decoded pictures of the restaurant and of a level, so that going between them decodes little.</summary>
-    private const long TextureBudget = 32 * 1024 * 1024;
+    /// <summary>Room for the decoded pictures of the screens last seen, so that going back to one decodes little.</summary>
+    private const long TextureBudget = 24 * 1024 * 1024;
 
     private readonly ScenePainter painter = new(TextureBudget);
     private readonly DamageTracker damage = new();
