@@ -174,14 +174,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
         PlayUntil(() => IsInMainScene);
     }
 
-    /// <summary>Downloads take real time, so each frame lets some pass.</summary>
-    private void PlayUntil(Func<bool> condition) => Game.Until(
-        () =>
-        {
-            Thread.Sleep(2);
-            return condition();
-        },
-        seconds: 300);
+    private void PlayUntil(Func<bool> condition) => Game.Until(condition, seconds: 300);
 
     private int CoinWidth()
     {
