@@ -157,6 +157,13 @@ public sealed class ChefTests : RestaurantScenario
         Assert.Equal(1, ChefBubbles);
         Assert.InRange(line.talkObj!.ScreenRect.Min.X, 0, 20);
 
+        // Beside the view the chef is out of sight, but not his line.
+        Walker.SetRolePosition(new(640, -330, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.True(Scene.MainRole.ScreenRect.Min.X > Screen.Width);
+        Assert.InRange(line.talkObj.ScreenRect.Max.X, Screen.Width - 20, Screen.Width);
+
         Scene.OnClickMainRole(null);
         Assert.True(line.IsDone());
     }

@@ -58,7 +58,10 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
             root.Height = txt_info.PreferredHeight + Padding.Y;
         }
 
-        /// <summary>Slides the bubble in from the screen's side, as far as its tail can stay over the speaker.</summary>
+        /// <summary>
+        /// Slides the bubble in from the screen's side so that its whole line can be read. The tail stays over the speaker as far as
+        /// it can; for a speaker beside the view it points to that side.
+        /// </summary>
         public void LeanIntoView()
         {
             var (screen, parent) = (UIManager.Get.UIRoot, root.Parent!);
@@ -66,9 +69,9 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
             var right = parent.ToLocal(screen.ToWorld(new Vector3((Screen.Width / 2) - ScreenMargin, 0, 0))).X - (root.Width / 2);
             var reach = Math.Max((root.Width / 2) - TailInset, 0);
             var x = root.LocalPosition.X;
-            var lean = Math.Clamp(Math.Min(Math.Max(x, left), right) - x, -reach, reach);
+            var lean = Math.Min(Math.Max(x, left), right) - x;
             root.LocalPosition += Vector3.UnitX * lean;
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = -lean };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-lean, -reach, reach) };
         }
     }
 }
