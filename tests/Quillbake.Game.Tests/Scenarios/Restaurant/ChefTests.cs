@@ -169,6 +169,35 @@ public sealed class ChefTests : RestaurantScenario
     }
 
     [Fact]
+    public void AGuestsLineMakesWayForTheChefsAsHePasses()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        StopTheChef();
+        Game.Until(() => Customers.Guests.Count == 2);
+        var guests = new Action_talk(sAIActionData.Creat(eAiClassType.CustomSys, "Guest", 0, null) with { role = Customers.Guests[0].Role! });
+        guests.Execute();
+        var chefs = Say("Chef");
+        Game.Wait(0.5);
+
+        Assert.Equal(1, AlphaAfterAWhile());
+        chefs.talkObj!.Position = guests.talkObj!.Position + new Vector3(0.2f, 0.1f, 0);
+        Assert.Equal(0, AlphaAfterAWhile());
+        chefs.Break();
+        Assert.Equal(1, AlphaAfterAWhile());
+
+        float AlphaAfterAWhile()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Game.Wait(0.02);
+                guests.LateTick();
+            }
+
+            return guests.talkObj!.Get<Group>()?.Alpha ?? 1;
+        }
+    }
+
+    [Fact]
     public void AChefOrBubbleThatFailsToLoadHoldsNothingUp()
     {
         Open(() =>
