@@ -99,6 +99,7 @@ public sealed class SettlementTests : LevelEndScenario
         PassLevel(14);
         AwaitSettlement();
         var expected = Enum.GetValues<ePropType>().ToDictionary(type => type, Player.GetPropOwnCount);
+        var angle = 0f;
         Game.Click("SettlementWindow/btn_ads");
         WatchAdvert();
         ExpectPrizeUnderPointer();
@@ -117,6 +118,11 @@ public sealed class SettlementTests : LevelEndScenario
         void ExpectPrizeUnderPointer()
         {
             Game.Until("SpinWindow/btn_spin");
+
+            // Nine turns clockwise at least, never the short way.
+            var turned = Game.Find("SpinWindow/trans_Items").Angle;
+            Assert.InRange(turned, angle - 3240 - 660, angle - 3240);
+            angle = turned;
             var slot = Enumerable.Range(1, 6).Select(n => Game.Find($"SpinWindow/uAuto_trans_Item{n}")).MaxBy(node => node.Position.Y)!;
             Assert.Equal(Game.Find("trans_arrow").Position.X, slot.Position.X, 0.01);
             var type = (ePropType)ItemCSVData.Get.Find(row => row.icon == slot.GetBelow<Image>()!.Sprite!.Name)!.type;
