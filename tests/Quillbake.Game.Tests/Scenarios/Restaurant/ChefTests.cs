@@ -164,6 +164,12 @@ public sealed class ChefTests : RestaurantScenario
         Assert.True(Scene.MainRole.ScreenRect.Min.X > Screen.Width);
         Assert.InRange(line.talkObj.ScreenRect.Max.X, Screen.Width - 20, Screen.Width);
 
+        // At the back of the room his line would go under the counters at the top.
+        Walker.SetRolePosition(new(0, 560, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.InRange(line.talkObj.ScreenRect.Max.Y, Screen.Height - 140, Screen.Height - 130);
+
         Scene.OnClickMainRole(null);
         Assert.True(line.IsDone());
     }
