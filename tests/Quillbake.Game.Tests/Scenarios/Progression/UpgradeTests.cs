@@ -110,6 +110,49 @@ public sealed class UpgradeTests : ProgressionScenario
         AwaitControls();
     }
 
+    [Theory]
+    [InlineData("no framing of Counter")]
+    [InlineData("no anchor for Counter")]
+    public void AnUpgradeWithNowhereToGoOrToStandIsLoggedAndStillEnds(string missing)
+    {
+        ExpectError(missing);
+        EnterRestaurant();
+        if (missing.Contains("framing", StringComparison.Ordinal))
+        {
+            GameData.CameraPositionData!.bCameraPositions.RemoveAll(framing => framing.type == eBuildingType.Counter);
+        }
+        else
+        {
+            Buildings.GetBuidlingTags(eBuildingType.Counter).ForEach(anchor => anchor.Tag = "");
+        }
+
+        Player.SetBuildingLevel(eBuildingType.Counter, 2);
+        EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, BuildingCSVData.Get.Find(step => step.type == (int)eBuildingType.Counter));
+        AwaitControls();
+    }
+
+    [Fact]
+    public void TheFirstDaysStageUpgradeIsReportedOnceForGood()
+    {
+        const string firstStage = "\"event\":\"grt_1d_upgrade_stage1\"";
+        EnterRestaurant();
+        var stage = BuildingCSVData.Get.Find(step => step.type == (int)eBuildingType.Stage);
+        for (var level = 2; level <= 3; level++)
+        {
+            Player.SetBuildingLevel(eBuildingType.Stage, level);
+            EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, stage);
+            AwaitControls();
+            ComeBackAfter(TimeSpan.Zero);
+            AwaitControls();
+        }
+
+        // Each service that hears it writes a line of its own.
+        var services = ReadDataFile("analytics.jsonl").Split('\n').Where(line => line.Contains(firstStage, StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf("\"event\"", StringComparison.Ordinal)][(line.IndexOf("\"sink\"", StringComparison.Ordinal))..]).ToList();
+        Assert.NotEmpty(services);
+        Assert.Equal(services.Distinct(), services);
+    }
+
     [Fact]
     public void AnUpgradeThatALevelInterruptsStillEnds()
     {
