@@ -2,6 +2,8 @@ namespace Quillbake.Game.Tests.Scenarios.Level;
 
 public sealed class PassTests : LevelScenario
 {
+    private static WindowBase? Top => UIManager.Instance.GetTopWindow();
+
     [Fact]
     public void FromTheHomeButtonThroughADishToTheNextLevel()
     {
@@ -86,6 +88,28 @@ public sealed class PassTests : LevelScenario
 
         Assert.StartsWith("Have Passed All Level", Game.Until("TipWindow").GetBelow<Label>()!.Text);
         Assert.Equal(2, Model.ID);
+    }
+
+    [Fact]
+    public void NoWayOnFromTheLastLevelCostsEnergy()
+    {
+        Play(900, row => row == LevelCSVData.Get.mDataInfoList[^1]);
+        FindAllBut(0);
+        for (Game.Until(() => Top is SettlementWindow { isReady: true } or RedPacketGetWindow); Top is RedPacketGetWindow; Game.Wait(0.5))
+        {
+            Game.Until(() => UIEvents.IsEnabled);
+            Game.Back();
+        }
+
+        var power = Player.Power;
+        Game.Click("SettlementWindow/btn_Continue");
+        UntilHome();
+        Game.Click("MainWindow/btn_level");
+
+        Assert.StartsWith("Have Passed All Level", Game.Until("TipWindow").GetBelow<Label>()!.Text);
+        Assert.Equal(power, Player.Power);
+        Game.Wait(2);
+        Assert.False(Manager.isInGameScene);
     }
 
     [Fact]
