@@ -19,6 +19,8 @@ public sealed class PassTests : LevelScenario
         Assert.Equal((row.ID + 1, row.expPoint, ""), (Player.Level, Player.ChiefPoint, Save.GetString("level_record")));
         Assert.Contains(Model.m_menusID, Player.GetMenus());
 
+        var pan = Board.Node.Find("img_letterBG")!;
+        var panHome = pan.LocalPosition;
         Game.Wait(4);
         Assert.DoesNotContain(nameof(SettlementWindow), Game.Windows);
         Game.Back();
@@ -30,6 +32,11 @@ public sealed class PassTests : LevelScenario
         Assert.Empty(OpenCells);
         Find(Unfound[0]);
         Assert.NotEmpty(OpenCells);
+
+        // The board is the same one, with nothing of the last level left on it.
+        Assert.Equal(panHome, pan.LocalPosition);
+        Assert.Single(Board.Node.Find("trans_letters")!.Children, node => node.Name.StartsWith("Effect_ui_connect", StringComparison.Ordinal));
+        Assert.Empty(Board.Node.Find("trans_selectRoot")!.GetAllBelow<Label>());
     }
 
     [Fact]
