@@ -28,7 +28,13 @@ public sealed partial class MainSceneManager
             return;
         }
 
+        // A level that does not exist costs nothing.
         var player = PlayerData.Get;
+        if (!CheckLevelExists(LevelOf(data)))
+        {
+            return;
+        }
+
         if (player.IsLevelUnpaid)
         {
             if (player.GetPropOwnCount(ePropType.Power) <= 0)
@@ -48,7 +54,7 @@ public sealed partial class MainSceneManager
     /// <summary>Enters the level that an <see cref="sLevelInfo"/> names or, without one, the player's next.</summary>
     public void ExecuteInLevel(object? data)
     {
-        var level = data as sLevelInfo? ?? sLevelInfo.Creat(eLevelType.Normal, PlayerData.Get.Level, eTimeType.Today);
+        var level = LevelOf(data);
         if (!CheckLevelExists(level))
         {
             return;
@@ -151,6 +157,9 @@ public sealed partial class MainSceneManager
     }
 
     /// <summary>Whether a level has a row; if not, the player is told.</summary>
+    /// <summary>The level that a start names or, without one, the player's next.</summary>
+    public static sLevelInfo LevelOf(object? data) => data as sLevelInfo? ?? sLevelInfo.Creat(eLevelType.Normal, PlayerData.Get.Level, eTimeType.Today);
+
     public static bool CheckLevelExists(sLevelInfo level)
     {
         var exists = level.levelType == eLevelType.Normal
