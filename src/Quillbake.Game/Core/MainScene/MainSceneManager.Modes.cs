@@ -156,10 +156,10 @@ public sealed partial class MainSceneManager
         }
     }
 
-    /// <summary>Whether a level has a row; if not, the player is told.</summary>
     /// <summary>The level that a start names or, without one, the player's next.</summary>
     public static sLevelInfo LevelOf(object? data) => data as sLevelInfo? ?? sLevelInfo.Creat(eLevelType.Normal, PlayerData.Get.Level, eTimeType.Today);
 
+    /// <summary>Whether a level has a row; if not, the player is told.</summary>
     public static bool CheckLevelExists(sLevelInfo level)
     {
         var exists = level.levelType == eLevelType.Normal
