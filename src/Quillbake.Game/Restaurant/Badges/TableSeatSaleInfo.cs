@@ -53,8 +53,7 @@ public sealed class TableSeatSaleInfo : UIBaseHandler
         if (!isCoin && seatCustomInfo is { } group)
         {
             // A meal can be over a moment before its guests are sent home.
-            var secondsLeft = PlayerData.Get.GetLeftTime(group.startTimeTick, group.eatTime * (int)TimeSpan.SecondsPerMinute);
-            txt_time.Text = UIHelp.ShowTime(Math.Max(0, secondsLeft));
+            txt_time.Text = UIHelp.ShowTime(Math.Max(0, group.GetLeftTime()));
         }
     }
 

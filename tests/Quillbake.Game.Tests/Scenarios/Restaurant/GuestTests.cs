@@ -51,6 +51,22 @@ public sealed class GuestTests : RestaurantScenario
         Assert.StartsWith("02:", Game.Text("TableSaleState/transTime/Text"));
     }
 
+    [Fact]
+    public void AClockSetBackLeavesAMealNoLongerThanItsLengthAcrossARestart()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        Game.Clock(-TimeSpan.SecondsPerDay);
+        Game.Wait(1.5);
+        Assert.Matches("^0[23]:[0-5][0-9]$", Game.Text("TableSaleState/transTime/Text"));
+
+        ComeBackAfter(TimeSpan.FromSeconds(30));
+        Game.Until("TableSaleState/transTime");
+        Assert.Matches("^02:[0-5][0-9]$", Game.Text("TableSaleState/transTime/Text"));
+
+        Game.Clock(3 * TimeSpan.SecondsPerMinute);
+        Game.Until(() => Seated.Count == 0 && Player.restaurantSeatCoinData.ContainsKey(1), seconds: 3);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 1)]
