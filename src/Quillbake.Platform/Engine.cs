@@ -14,6 +14,7 @@ public sealed class Engine : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<IDisposable> disposableLocals = [];
+    private int realTimeWork;
 
     /// <exception cref="StartupException">The save cannot be opened.</exception>
     public Engine(IHost host)
@@ -48,6 +49,9 @@ public sealed class Engine : IDisposable
     /// <summary>True while the scene is torn down, when hooks should create nothing new.</summary>
     public bool IsStopping { get; private set; }
 
+    /// <summary>Whether work that runs on the wall clock, such as a download, is under way. A host on virtual time lets real time pass meanwhile.</summary>
+    public bool IsAwaitingRealTime => Volatile.Read(ref realTimeWork) > 0;
+
     internal Random Random { get; }
 
     internal FrameClock Clock { get; }
@@ -76,6 +80,10 @@ public sealed class Engine : IDisposable
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    internal void BeginRealTimeWork() => Interlocked.Increment(ref realTimeWork);
+
+    internal void EndRealTimeWork() => Interlocked.Decrement(ref realTimeWork);
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => IsQuitRequested = true;

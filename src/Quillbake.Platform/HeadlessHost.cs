@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillbake.Platform.Launch;
 
 namespace Quillbake.Platform;
@@ -8,7 +9,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly bool ownsDataFolder;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+
     private readonly List<string> openedLinks = [];
+    private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     private DateTime clockAtStart;
     private long frames;
 
@@ -52,6 +56,13 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            // A download runs on the wall clock, so while one is under way a frame takes at least its real time.
+            if (Engine.IsAwaitingRealTime && sinceLastFrame.Elapsed < FrameTime)
+            {
+                Thread.Sleep(FrameTime - sinceLastFrame.Elapsed);
+            }
+
+            sinceLastFrame.Restart();
             frames++;
             PlayFrame();
         }

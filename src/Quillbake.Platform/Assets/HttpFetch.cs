@@ -17,6 +17,7 @@ public sealed class HttpFetch : IDisposable
         {
             cancellation.CancelAfter(timeout);
             var token = cancellation.Token;
+            engine.BeginRealTimeWork();
             _ = Task.Run(() => Download(address, token), CancellationToken.None);
         }
         else
@@ -79,6 +80,10 @@ public sealed class HttpFetch : IDisposable
         {
             // Whatever goes wrong, the fetch must end, or its caller would wait for ever.
             Finish([], error is OperationCanceledException ? "The request timed out." : error.Message);
+        }
+        finally
+        {
+            engine.EndRealTimeWork();
         }
     }
 

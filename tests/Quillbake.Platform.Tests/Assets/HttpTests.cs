@@ -37,15 +37,16 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void ASilentServerTimesOut()
+    public void ASilentServerTimesOutAndVirtualTimeKeepsToTheWallClockMeanwhile()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        using var fetch = Http.Get($"http://{server.LocalEndpoint}/file", TimeSpan.FromMilliseconds(20));
+        using var fetch = Http.Get($"http://{server.LocalEndpoint}/file", TimeSpan.FromMilliseconds(500));
 
         PlayUntilDone(fetch);
 
         Assert.Contains("timed out", fetch.Error);
+        Assert.InRange(host.RealSeconds, 0, 5);
     }
 
     [Fact]

@@ -7,6 +7,17 @@ public sealed class LoginWindow : Component
 
     private string commandInfo = "";
 
+    /// <summary>Shows the player's identifier.</summary>
+    public TextField? m_InputField { get; private set; }
+
+    /// <summary>A masked field, which nothing reads.</summary>
+    public TextField? m_InputFieldAdd { get; private set; }
+
+    public Button? btn_login { get; private set; }
+
+    /// <summary>Left for a caller that wants to hear of the start; nothing sets it yet.</summary>
+    public Action? loginCallBack { get; set; }
+
     /// <summary>Runs items such as "ChefLevel,5|Level,10", stopping at the first one without a whole number.</summary>
     public static void RunCommands(string line)
     {
@@ -44,9 +55,12 @@ public sealed class LoginWindow : Component
 
     protected override void OnWake()
     {
-        SceneUtils.FindComponentWithName<Button>("btn_login", Node)?.Clicked += OnClickLogin;
-        SceneUtils.FindComponentWithName<TextField>("InputField", Node)?.Text = AppController.GetPlayerServerId();
-        SceneUtils.FindComponentWithName<TextField>("InputFieldAdd", Node)?.IsSecret = true;
+        m_InputField = SceneUtils.FindComponentWithName<TextField>("InputField", Node);
+        m_InputFieldAdd = SceneUtils.FindComponentWithName<TextField>("InputFieldAdd", Node);
+        btn_login = SceneUtils.FindComponentWithName<Button>("btn_login", Node);
+        btn_login?.Clicked += OnClickLogin;
+        m_InputField?.Text = AppController.GetPlayerServerId();
+        m_InputFieldAdd?.IsSecret = true;
         Node.IsActive = false;
     }
 

@@ -69,6 +69,19 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
         Assert.Equal(2, server.Requests.Count(name => name == "csodata"));
     }
 
+    [Fact]
+    public void BarOfBundlesUnderAKilobyteReadsNothingWhileTheyDownload()
+    {
+        Publish(Newer, ("csodata", Cake));
+        server.Files["csodata"] = null;
+        Start();
+        PlayUntil(() => server.Requests.Contains("csodata"));
+        Game.Wait(0.5);
+
+        var step = AssetsUpdateManager.Get.GetStep<UpdateAssets>()!;
+        Assert.Equal((0f, "0/0"), (step.currentProcess, World.FindComponent<UpdateWindow>()!.view.txt_Process.Text));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("1,0,0,0\ncsodata,abc,many\n")]
@@ -174,14 +187,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
         PlayUntil(() => IsInMainScene);
     }
 
-    /// <summary>Downloads take real time, so each frame lets some pass.</summary>
-    private void PlayUntil(Func<bool> condition) => Game.Until(
-        () =>
-        {
-            Thread.Sleep(2);
-            return condition();
-        },
-        seconds: 300);
+    private void PlayUntil(Func<bool> condition) => Game.Until(condition, seconds: 300);
 
     private int CoinWidth()
     {
