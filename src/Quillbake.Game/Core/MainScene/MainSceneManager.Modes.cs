@@ -28,13 +28,7 @@ public sealed partial class MainSceneManager
             return;
         }
 
-        // A level that does not exist costs nothing.
         var player = PlayerData.Get;
-        if (!CheckLevelExists(LevelOf(data)))
-        {
-            return;
-        }
-
         if (player.IsLevelUnpaid)
         {
             if (player.GetPropOwnCount(ePropType.Power) <= 0)

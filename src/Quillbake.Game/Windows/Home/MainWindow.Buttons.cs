@@ -54,11 +54,6 @@ public sealed partial class MainWindow
         ReportOpening(eAnyEventName.scr_level);
 
         var player = PlayerData.Get;
-        if (!MainSceneManager.CheckLevelExists(MainSceneManager.LevelOf(null)))
-        {
-            return;
-        }
-
         if (player.IsLevelUnpaid && player.Power > 0)
         {
             player.PayForLevel();

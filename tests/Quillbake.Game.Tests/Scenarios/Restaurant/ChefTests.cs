@@ -157,8 +157,50 @@ public sealed class ChefTests : RestaurantScenario
         Assert.Equal(1, ChefBubbles);
         Assert.InRange(line.talkObj!.ScreenRect.Min.X, 0, 20);
 
+        // Beside the view the chef is out of sight, but not his line.
+        Walker.SetRolePosition(new(640, -330, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.True(Scene.MainRole.ScreenRect.Min.X > Screen.Width);
+        Assert.InRange(line.talkObj.ScreenRect.Max.X, Screen.Width - 20, Screen.Width);
+
+        // At the back of the room his line would go under the counters at the top.
+        Walker.SetRolePosition(new(0, 560, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.InRange(line.talkObj.ScreenRect.Max.Y, Screen.Height - 140, Screen.Height - 130);
+
         Scene.OnClickMainRole(null);
         Assert.True(line.IsDone());
+    }
+
+    [Fact]
+    public void AGuestsLineMakesWayForTheChefsAsHePasses()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        StopTheChef();
+        Game.Until(() => Customers.Guests.Count == 2);
+        var guests = new Action_talk(sAIActionData.Creat(eAiClassType.CustomSys, "Guest", 0, null) with { role = Customers.Guests[0].Role! });
+        guests.Execute();
+        var chefs = Say("Chef");
+        Game.Wait(0.5);
+
+        Assert.Equal(1, AlphaAfterAWhile());
+        chefs.talkObj!.Position = guests.talkObj!.Position + new Vector3(0.2f, 0.1f, 0);
+        Assert.Equal(0, AlphaAfterAWhile());
+        chefs.Break();
+        Assert.Equal(1, AlphaAfterAWhile());
+
+        float AlphaAfterAWhile()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Game.Wait(0.02);
+                guests.LateTick();
+            }
+
+            return guests.talkObj!.Get<Group>()?.Alpha ?? 1;
+        }
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
 
         private const float ScreenMargin = 12;
 
+        /// <summary>How far down from the screen's top the home screen's counters reach.</summary>
+        private const float TopBarHeight = 130;
+
         /// <summary>How near to the bubble's rounded end its tail can come.</summary>
         private const float TailInset = 44;
 
@@ -58,17 +61,21 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
             root.Height = txt_info.PreferredHeight + Padding.Y;
         }
 
-        /// <summary>Slides the bubble in from the screen's side, as far as its tail can stay over the speaker.</summary>
+        /// <summary>
+        /// Slides the bubble in from the screen's side, and down from under the counters at its top, so that its whole line can be
+        /// read. The tail stays over the speaker as far as it can; for a speaker beside the view it points to that side.
+        /// </summary>
         public void LeanIntoView()
         {
             var (screen, parent) = (UIManager.Get.UIRoot, root.Parent!);
             var left = parent.ToLocal(screen.ToWorld(new Vector3(ScreenMargin - (Screen.Width / 2), 0, 0))).X + (root.Width / 2);
             var right = parent.ToLocal(screen.ToWorld(new Vector3((Screen.Width / 2) - ScreenMargin, 0, 0))).X - (root.Width / 2);
+            var top = parent.ToLocal(screen.ToWorld(new Vector3(0, (Screen.Height / 2) - TopBarHeight, 0))).Y - (root.Height / 2);
             var reach = Math.Max((root.Width / 2) - TailInset, 0);
-            var x = root.LocalPosition.X;
-            var lean = Math.Clamp(Math.Min(Math.Max(x, left), right) - x, -reach, reach);
-            root.LocalPosition += Vector3.UnitX * lean;
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = -lean };
+            var (x, y) = (root.LocalPosition.X, root.LocalPosition.Y);
+            var lean = Math.Min(Math.Max(x, left), right) - x;
+            root.LocalPosition += new Vector3(lean, Math.Min(top - y, 0), 0);
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-lean, -reach, reach) };
         }
     }
 }
