@@ -194,7 +194,7 @@ public sealed class UpgradeTests : ProgressionScenario
     [Fact]
     public void TheMessAndTheStoreRoomAreEachClearedOnce()
     {
-        EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99)]);
+        EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99).Except([StoryScene.TidyUp])]);
         var completions = 0;
         Assert.Null(World.FindByTag("Carpet"));
         Assert.True(Game.Find("BornMess").SiblingIndex < Game.Find("FromChefUp").SiblingIndex, "The mess hides the chef");
@@ -218,6 +218,33 @@ public sealed class UpgradeTests : ProgressionScenario
 
         void AssertCakeAreaIsOpen() =>
             Assert.All(["CakeAreaMask", "CakeAreaBack/Cabinet", "C_GlassDoor", "BornMess"], path => Assert.Null(Game.TryFind(path)));
+    }
+
+    [Fact]
+    public void ASaveThatHasToldTheTidyUpButLostItsFlagShowsTheTidyRoomAndTheCarpetBoughtInIt()
+    {
+        // The story is marked as told, as a playtest that skips it does, while the flag is left unwritten.
+        EnterMainScene(() =>
+        {
+            Player.ChefLevel = 1;
+            Player.SetPropOwnCount(ePropType.Gems, 110);
+        });
+        AwaitControls();
+        Assert.Null(Game.TryFind("BornMess"));
+
+        foreach (var step in (string[])["Tables", "Carpet"])
+        {
+            Game.Click(UpgradeButton);
+            Game.Click($"BuildingUpWindow/{step}/btn_buy");
+            AwaitControls();
+        }
+
+        Assert.Equal(0, Gems);
+        AssertTier(eBuildingType.Carpet, 2);
+        ComeBackAfter(TimeSpan.Zero);
+        AwaitControls();
+        Assert.Null(Game.TryFind("BornMess"));
+        AssertTier(eBuildingType.Carpet, 2);
     }
 
     private static List<Image> PicturesOf(eBuildingType type) =>
