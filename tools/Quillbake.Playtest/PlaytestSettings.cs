@@ -12,6 +12,6 @@ public record PlaytestSettings : LaunchSettings
     [Description("The wall clock at the start; noon on 10 March 2027 by default.")]
     public DateTime? Now { get; init; }
 
-    [Description("Marks the opening and every story dialog as seen. What their endings unlock stays as the save has it.")]
+    [Description("Marks the opening and every story dialog as seen, so the room is tidy. What the other endings unlock stays as the save has it.")]
     public bool SkipStory { get; init; }
 }

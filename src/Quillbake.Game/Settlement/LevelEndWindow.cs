@@ -21,7 +21,8 @@ public abstract class LevelEndWindow<TView> : WindowBase<TView> where TView : Vi
     /// <summary>Takes the way out. Without energy for the next level, declining to get more leads home.</summary>
     protected void Leave(bool isToHome)
     {
-        if (isToHome || IsStoryWaiting)
+        // After the last level there is nowhere to go on to, and no energy is spent on trying.
+        if (isToHome || IsStoryWaiting || !MainSceneManager.CheckLevelExists(MainSceneManager.LevelOf(null)))
         {
             DoToMainScene();
         }

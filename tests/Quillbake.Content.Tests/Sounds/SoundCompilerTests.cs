@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillbake.Content.Pipeline;
 using Quillbake.Content.Sounds;
 using Quillbake.Platform.Audio;
@@ -61,7 +62,42 @@ public sealed class SoundCompilerTests : IDisposable
         Assert.Contains(expected, problem.Message);
     }
 
+    [Fact]
+    public void TheShippedMusicSitsWellUnderTheEffectsAndNothingReachesFullScale()
+    {
+        var build = new BuildContext([], new BuildCache(cache));
+        new SoundCompiler().Compile(ShippedSounds(), build);
+        Assert.Empty(build.Problems.All);
+        var clips = build.Assets.Select(asset => SoundClip.FromWav(asset.Name, asset.Bytes)).ToList();
+
+        var loudest = clips.MaxBy(clip => Peak(clip.Samples.ToArray()))!;
+        Assert.True(Peak(loudest.Samples.ToArray()) < 0.9, $"{loudest.Name} comes within 1 dB of full scale");
+
+        // Effects are short, so their loudness is taken over the part that sounds.
+        var effects = clips.Where(clip => !clip.Name.Contains("music")).Select(clip => Loudness(clip.Samples.ToArray())).Order().ToList();
+        var typicalEffect = effects[effects.Count / 2];
+        foreach (var track in clips.Where(clip => clip.Name.Contains("music") && clip.Length > 10))
+        {
+            Assert.True(Loudness(track.Samples.ToArray()) <= typicalEffect - 2, $"{track.Name} is nearly as loud as the effects");
+        }
+    }
+
     private static int Cycles(short[] samples) => samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0);
+
+    private static double Peak(short[] samples) => samples.Max(sample => Math.Abs((int)sample)) / 32768.0;
+
+    private static double Loudness(short[] samples)
+    {
+        var heard = samples.Where(sample => Math.Abs((int)sample) > 32).Select(sample => sample / 32768.0).ToList();
+        return 10 * Math.Log10(heard.Average(sample => sample * sample));
+    }
+
+    private static SourceFile[] ShippedSounds([CallerFilePath] string thisFile = "")
+    {
+        var content = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../content"));
+        return [.. Directory.GetFiles(Path.Combine(content, "sounds"), "*.sound", SearchOption.AllDirectories)
+            .Select(path => new SourceFile(Path.GetRelativePath(content, path).Replace('\\', '/'), File.ReadAllText(path)))];
+    }
 
     private short[] Render(string text, string instruments = Sine) =>
         SoundClip.FromWav("s", Assert.Single(Compile(text, instruments).Assets).Bytes).Samples.ToArray();

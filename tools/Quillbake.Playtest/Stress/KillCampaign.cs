@@ -16,7 +16,7 @@ internal static class KillCampaign
     private const int KillsPerSave = 10;
     private const int MostCommitsBeforeKill = 60;
 
-    private static DateTime SignInDay => new DateTime(PlayerData.Get.LastSignTime).Date;
+    private static long SignInTime => PlayerData.Get.LastSignTime;
 
     public static int Run(KillSettings settings)
     {
@@ -48,7 +48,7 @@ internal static class KillCampaign
 
         List<Journal> journal = [new(settings.Now!.Value, untouched, false), .. PlayUntilKilled(settings)];
         var (level, gems) = (0, 0);
-        var signedIn = default(DateTime);
+        var signedIn = 0L;
         trial.BeforeLaunch = () =>
         {
             // The kill came either before or after the last commit that was announced.
@@ -58,13 +58,13 @@ internal static class KillCampaign
                 throw new PlaytestException($"The save is not as either of the last two commits left it. {SettingsStore.Current.DamageNotice}");
             }
 
-            (level, gems, signedIn) = (PlayerData.Get.Level, PlayerData.Get.GemsNumber, SignInDay);
+            (level, gems, signedIn) = (PlayerData.Get.Level, PlayerData.Get.GemsNumber, SignInTime);
         };
         trial.Start(journal[^1].Now);
         trial.Do("start again", () => trial.Game.Wait(3));
 
-        // A new day's sign-in is the one reward that a start may bring.
-        if (PlayerData.Get.Level != level || (PlayerData.Get.GemsNumber != gems && SignInDay == signedIn))
+        // A sign-in is the one reward that a start may bring: on a new day, or again after the clock was set back before the last one.
+        if (PlayerData.Get.Level != level || (PlayerData.Get.GemsNumber != gems && SignInTime == signedIn))
         {
             throw new PlaytestException($"Starting again turned level {level} and {gems} gems into level {PlayerData.Get.Level} and {PlayerData.Get.GemsNumber} gems.");
         }

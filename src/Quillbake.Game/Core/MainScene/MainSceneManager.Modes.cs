@@ -48,7 +48,7 @@ public sealed partial class MainSceneManager
     /// <summary>Enters the level that an <see cref="sLevelInfo"/> names or, without one, the player's next.</summary>
     public void ExecuteInLevel(object? data)
     {
-        var level = data as sLevelInfo? ?? sLevelInfo.Creat(eLevelType.Normal, PlayerData.Get.Level, eTimeType.Today);
+        var level = LevelOf(data);
         if (!CheckLevelExists(level))
         {
             return;
@@ -149,6 +149,9 @@ public sealed partial class MainSceneManager
                 break;
         }
     }
+
+    /// <summary>The level that a start names or, without one, the player's next.</summary>
+    public static sLevelInfo LevelOf(object? data) => data as sLevelInfo? ?? sLevelInfo.Creat(eLevelType.Normal, PlayerData.Get.Level, eTimeType.Today);
 
     /// <summary>Whether a level has a row; if not, the player is told.</summary>
     public static bool CheckLevelExists(sLevelInfo level)

@@ -23,6 +23,13 @@ public sealed partial class PlayerData
             Saved.Confine(key, 1, 1, 1);
         }
 
+        // The tidy-up's dialog is recorded in the frame that sets this flag. A save that has the record without the flag
+        // would keep the mess, with the carpet hidden under it, for good.
+        if (!IsScene0LevelUpDone && Saved.IntList(DONE_GUIDE_DIALOG).Contains(StoryScene.TidyUp))
+        {
+            IsScene0LevelUpDone = true;
+        }
+
         Saved.KeepKnown(DishesKey, id => Restaurant_menuCSVData.Get.getInfoByID(id) is not null);
         Saved.KeepKnown(ThemesKey, id => ThemeCSVData.Get.getInfoByID(id) is not null);
         Saved.KeepKnown(GIFT_DATA, id => GiftCSVData.Get.getInfoByID(id) is not null, Saved.RecordSeparator);

@@ -101,11 +101,32 @@ public sealed class GuideStepTests : TableScenario
         Assert.True(UIEvents.IsEnabled);
     }
 
-    [Fact]
-    public void ADragStepFinishesOnlyWhenTheDragEndsAtItsDestination()
+    [Theory]
+    [InlineData(1, UpgradeButton, 1)]
+    [InlineData(8, UpgradeButton, 0)]
+    [InlineData(12, UpgradeButton + "#0#0#0#160#160", 0)]
+    [InlineData(5, "MainWindow", 0)]
+    public void AnAutomaticStepFinishesWithoutAWindowAndGivesTheInputBack(int operation, string data, int expectedClicks)
     {
         EnterHome();
-        RunSteps(Step(101, 12, UpgradeButton + "#0#0#0#160#160"));
+        var clicks = 0;
+        Button.Get<Button>()!.Clicked += () => clicks++;
+
+        RunSteps(Step(101, operation, data, isAuto: true));
+
+        Game.Until(() => Guide.IsStepDone(101), seconds: 1);
+        Assert.True(UIEvents.IsEnabled);
+        Assert.Equal(expectedClicks, clicks);
+        Assert.DoesNotContain(Game.Windows, name => name.StartsWith("Guide", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADragStepFinishesOnlyWhenTheDragEndsAtItsDestination(bool isMask)
+    {
+        EnterHome();
+        RunSteps(Step(101, 12, UpgradeButton + "#0#0#0#160#160", isMask: isMask));
         var from = GameSession.PointOf(Game.Until("GuideDragWindow/img_tip"));
         Game.Until(() => Guide.IsMaskShow());
 
@@ -150,6 +171,27 @@ public sealed class GuideStepTests : TableScenario
     }
 
     [Fact]
+    public void AGuidedWordThatOtherWordsAndHintsFillInEndsTheStep()
+    {
+        EnterFirstLevel(Step(101, 21, "SUE", "2:LevelWindow#7:"));
+        Game.Until("GuideLevelDragWindow/txt_info");
+
+        // Of the guided word, only its S and E are left once USE crosses it.
+        Game.Spell("USE");
+        Assert.False(Guide.IsStepDone(101));
+        var hint = UIManager.Instance.GetWindow<LevelWindow>()!.Guide_GetRandomTipButton();
+        for (var hints = 0; hints < 2; hints++)
+        {
+            Game.Wait(1);
+            UIEvents.Send(hint, PointerEventType.Click);
+        }
+
+        Game.Until(() => Guide.IsStepDone(101), seconds: 3);
+        Assert.False(Manager.m_levelController!.IsGuideMustAnswer);
+        Assert.DoesNotContain("GuideLevelDragWindow", Game.Windows);
+    }
+
+    [Fact]
     public void AFramePassesATapOnToTheControlBelowAndAHoleCanAskForADoubleTap()
     {
         EnterHome();
@@ -176,8 +218,9 @@ public sealed class GuideStepTests : TableScenario
         Assert.Equal(2, answers);
     }
 
-    private static string Step(int id, int operation, string data, string trigger = AtHome, bool isKey = true, string complete = "") =>
-        $"{id},1,1,{(isKey ? 1 : 0)},0,{trigger},{complete},{operation},{data},Tip#happy#wave#0#0#1,";
+    private static string Step(
+        int id, int operation, string data, string trigger = AtHome, bool isKey = true, string complete = "", bool isAuto = false, bool isMask = true) =>
+        $"{id},1,{(isMask ? 1 : 0)},{(isKey ? 1 : 0)},{(isAuto ? 1 : 0)},{trigger},{complete},{operation},{data},Tip#happy#wave#0#0#1,";
 
     private static void RunSteps(params string[] rows)
     {

@@ -74,6 +74,39 @@ public sealed class StoryTests : TableScenario
         Assert.Equal((true, cabinetLevel), (Player.IsCakeAreaMaskOpen, Player.GetBuidlingLevel(eBuildingType.C_CakeCabinet)));
     }
 
+    [Fact]
+    public void EveryLineAndTipIsReadAtItsOwnSize()
+    {
+        EnterHome();
+        var ui = UIManager.Instance;
+        ui.OpenWindow<GuideDialogWindow>();
+        ui.OpenWindow<GuideWindow>();
+        var line = Game.Until("GuideDialogWindow/txt_info").Get<Label>()!;
+        var tip = Game.Until("GuideWindow/txt_info").Get<Label>()!;
+        var tipWindow = ui.GetWindow<GuideWindow>()!;
+
+        var lines = Dialog_contentCSVData.Get.mDataInfoList.Select(row => UIHelp.GetLocalText(row.text, row.text));
+        Assert.All(lines, text => Assert.True(Fits(line, text), text));
+
+        var tips = GuideCSVData.Get.mDataInfoList.Where(row => UIHelp.CheckConfigValide(row.tipsInfo)).Select(row => row.tipsInfo.Split('#')[0]);
+        Assert.All(tips, key => Assert.True(Fits(tip, key, () => tipWindow.InitDiscrible("happy", "talk", key, Vector2.Zero)), key));
+    }
+
+    private bool Fits(Label label, string text, Action? show = null)
+    {
+        if (show is null)
+        {
+            label.Text = text;
+        }
+        else
+        {
+            show();
+        }
+
+        Game.Wait(0.1);
+        return label.FittedFontSize == label.FontSize;
+    }
+
     private static void Tell(params string[] scenes)
     {
         Fill(Dialog_groupCSVData.Get, scenes);

@@ -2,6 +2,8 @@ namespace Quillbake.Game.Tests.Scenarios.Level;
 
 public sealed class PassTests : LevelScenario
 {
+    private static WindowBase? Top => UIManager.Instance.GetTopWindow();
+
     [Fact]
     public void FromTheHomeButtonThroughADishToTheNextLevel()
     {
@@ -17,6 +19,8 @@ public sealed class PassTests : LevelScenario
         Assert.Equal((row.ID + 1, row.expPoint, ""), (Player.Level, Player.ChiefPoint, Save.GetString("level_record")));
         Assert.Contains(Model.m_menusID, Player.GetMenus());
 
+        var pan = Board.Node.Find("img_letterBG")!;
+        var panHome = pan.LocalPosition;
         Game.Wait(4);
         Assert.DoesNotContain(nameof(SettlementWindow), Game.Windows);
         Game.Back();
@@ -28,6 +32,11 @@ public sealed class PassTests : LevelScenario
         Assert.Empty(OpenCells);
         Find(Unfound[0]);
         Assert.NotEmpty(OpenCells);
+
+        // The board is the same one, with nothing of the last level left on it.
+        Assert.Equal(panHome, pan.LocalPosition);
+        Assert.Single(Board.Node.Find("trans_letters")!.Children, node => node.Name.StartsWith("Effect_ui_connect", StringComparison.Ordinal));
+        Assert.Empty(Board.Node.Find("trans_selectRoot")!.GetAllBelow<Label>());
     }
 
     [Fact]
@@ -86,6 +95,29 @@ public sealed class PassTests : LevelScenario
 
         Assert.StartsWith("Have Passed All Level", Game.Until("TipWindow").GetBelow<Label>()!.Text);
         Assert.Equal(2, Model.ID);
+    }
+
+    [Fact]
+    public void NoWayOnFromTheLastLevelCostsEnergy()
+    {
+        Play(900, row => row == LevelCSVData.Get.mDataInfoList[^1]);
+        FindAllBut(0);
+        for (Game.Until(() => Top is SettlementWindow { isReady: true } or RedPacketGetWindow); Top is RedPacketGetWindow; Game.Wait(0.5))
+        {
+            Game.Until(() => UIEvents.IsEnabled);
+            Game.Back();
+        }
+
+        var power = Player.Power;
+        Game.Click("SettlementWindow/btn_Continue");
+        UntilHome();
+        Assert.Equal(power, Player.Power);
+
+        // The home button still prepays the next level before the refusal, as it always has.
+        Game.Click("MainWindow/btn_level");
+        Assert.StartsWith("Have Passed All Level", Game.Until("TipWindow").GetBelow<Label>()!.Text);
+        Game.Wait(2);
+        Assert.False(Manager.isInGameScene);
     }
 
     [Fact]

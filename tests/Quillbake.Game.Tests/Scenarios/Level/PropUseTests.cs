@@ -45,6 +45,44 @@ public sealed class PropUseTests : LevelScenario
         Assert.Equal(coins - PriceOf(ePropType.AppointTip), Player.CoinNumber);
     }
 
+    [Fact]
+    public void TheGloveTakesNoCellThatAWordIsOpening()
+    {
+        Play(AllUnlocked);
+        var coins = Player.CoinNumber;
+        var word = Model.m_answers.First(answer => !answer.isAnswer);
+
+        Game.Spell(word.wordInfo.word);
+        Game.Click("uAuto_btn_propFinger");
+        Game.Tap(PathOf(Model.GetAnswerFrames(word)[^1]));
+        Game.Wait(1);
+        Game.Click("btn_propFingerCancel");
+
+        Assert.Equal(coins, Player.CoinNumber);
+        Assert.Equal(Model.GetAnswerFrames(word).Select(cell => cell.Code).Order(), OpenCells.Order());
+    }
+
+    [Fact]
+    public void PropsFlyWithoutTheirTrailsWhenThoseCannotBeLoaded()
+    {
+        EnterHome(AllUnlocked, () => Player.SetPropOwnCount(ePropType.Aircraft, 1));
+        AssetManagerEx.Get.AddToPool("Effect_ui_guoc", UIHelp.EffectBundle, "no effect");
+        AssetManagerEx.Get.AddToPool("Effect_ui_plane", UIHelp.EffectBundle, "no effect");
+        Enter();
+        Assert.Single(OpenCells);
+
+        Game.Click("uAuto_btn_propTip");
+        Game.Until(() => UIEvents.IsEnabled);
+        Assert.Equal(2, OpenCells.Count);
+        var letter = Model.Cells.First(cell => !cell.isOpen).letter;
+        var opened = OpenCells.Count + Model.Cells.Count(cell => cell.letter == letter && !cell.isOpen);
+        Game.Click("uAuto_btn_propBox");
+        Game.Click($"letter_{letter}/txt_letter");
+        Game.Until(() => UIEvents.IsEnabled);
+
+        Assert.Equal(opened, OpenCells.Count);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

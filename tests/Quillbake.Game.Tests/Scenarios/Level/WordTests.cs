@@ -52,6 +52,20 @@ public sealed class WordTests : LevelScenario
     }
 
     [Fact]
+    public void LettersThatAToastLeftBelowTheHudCanStillBeConnected()
+    {
+        Play(13);
+        UIManager.Instance.OpenWindow<AchievementTipWindow>(toast => toast.InitData("icon_gems", "Collect 5 extra words"));
+        Game.Until("AchievementTipWindow");
+        Game.UntilGone("AchievementTipWindow", 10);
+        Assert.Equal(1, Board.Node.Find("trans_letters")!.Get<Canvas>()!.SortingOrder);
+
+        Find(Unfound[0]);
+
+        Assert.NotEmpty(OpenCells);
+    }
+
+    [Fact]
     public void ARestartKeepsExtraWordsMistakesCellsAndUnpaidGems()
     {
         Play(9, row => row is { reword: not "", exWords: not "", letter: "", menuword: "" });

@@ -1,3 +1,5 @@
+using Quillbake.Playtest.Session;
+
 namespace Quillbake.Game.Tests.Scenarios.Progression;
 
 public sealed class CakeRoomTests : ProgressionScenario
@@ -92,6 +94,28 @@ public sealed class CakeRoomTests : ProgressionScenario
 
         Assert.Empty(ModelsOn(eBuildingType.C_Table));
         Assert.NotEmpty(ModelsOn(eBuildingType.C_GreenStool));
+    }
+
+    [Theory]
+    [InlineData(0.05, true)]
+    [InlineData(0.5, false)]
+    public void OnlyAQuickTapOnTheStoreRoomSaysWhatOpensIt(double hold, bool tells)
+    {
+        EnterRestaurant();
+        Game.Until(() => Game.TryFind("CakeAreaMask/MaskBtn") is not null);
+        var button = Game.Find("CakeAreaMask/MaskBtn");
+        Manager.m_gameSceneController.Node.Position -= button.Position;
+        Game.Wait(0.1);
+
+        Game.Down(GameSession.PointOf(button));
+        Game.Wait(hold);
+        Game.Up();
+        Game.Wait(0.3);
+        Assert.Equal(tells, Game.Shows("TipWindow"));
+        if (tells)
+        {
+            Assert.Contains(Game.Find("TipWindow").GetAllBelow<Label>(), label => label.Text == "Complete do list of decorating restaurant to unlock new rooms.");
+        }
     }
 
     private void PreviewFirstPiece()

@@ -74,6 +74,28 @@ public sealed class UpgradeTests : ProgressionScenario
     }
 
     [Theory]
+    [InlineData(eBuildingType.Tables)]
+    [InlineData(eBuildingType.Carpet)]
+    [InlineData(eBuildingType.Fences)]
+    [InlineData(eBuildingType.Stage)]
+    [InlineData(eBuildingType.Wall)]
+    [InlineData(eBuildingType.Floor)]
+    [InlineData(eBuildingType.Counter)]
+    [InlineData(eBuildingType.Bonsais)]
+    public void AnUpgradeCutShortByQuittingStandsInTheRoomAtTheNextStart(eBuildingType type)
+    {
+        EnterRestaurant();
+        Player.SetBuildingLevel(type, 2);
+        EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, BuildingCSVData.Get.Find(step => step.type == (int)type));
+        Game.Wait(0.8);
+        Assert.True(Buildings.m_isPlayAnimation);
+
+        ComeBackAfter(TimeSpan.Zero);
+        AwaitControls();
+        AssertTier(type, 2);
+    }
+
+    [Theory]
     [InlineData(3, true)]
     [InlineData(1001, false)]
     public void GoStartsTheNextLevelOrLeavesTheHudUsable(int level, bool starts)
@@ -110,6 +132,49 @@ public sealed class UpgradeTests : ProgressionScenario
         AwaitControls();
     }
 
+    [Theory]
+    [InlineData("no framing of Counter")]
+    [InlineData("no anchor for Counter")]
+    public void AnUpgradeWithNowhereToGoOrToStandIsLoggedAndStillEnds(string missing)
+    {
+        ExpectError(missing);
+        EnterRestaurant();
+        if (missing.Contains("framing", StringComparison.Ordinal))
+        {
+            GameData.CameraPositionData!.bCameraPositions.RemoveAll(framing => framing.type == eBuildingType.Counter);
+        }
+        else
+        {
+            Buildings.GetBuidlingTags(eBuildingType.Counter).ForEach(anchor => anchor.Tag = "");
+        }
+
+        Player.SetBuildingLevel(eBuildingType.Counter, 2);
+        EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, BuildingCSVData.Get.Find(step => step.type == (int)eBuildingType.Counter));
+        AwaitControls();
+    }
+
+    [Fact]
+    public void TheFirstDaysStageUpgradeIsReportedOnceForGood()
+    {
+        const string firstStage = "\"event\":\"grt_1d_upgrade_stage1\"";
+        EnterRestaurant();
+        var stage = BuildingCSVData.Get.Find(step => step.type == (int)eBuildingType.Stage);
+        for (var level = 2; level <= 3; level++)
+        {
+            Player.SetBuildingLevel(eBuildingType.Stage, level);
+            EventManager.Get.PostNotification(SharedEventMsg.BUILDING_LEVEL_UP, stage);
+            AwaitControls();
+            ComeBackAfter(TimeSpan.Zero);
+            AwaitControls();
+        }
+
+        // Each service that hears it writes a line of its own.
+        var services = ReadDataFile("analytics.jsonl").Split('\n').Where(line => line.Contains(firstStage, StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf("\"event\"", StringComparison.Ordinal)][(line.IndexOf("\"sink\"", StringComparison.Ordinal))..]).ToList();
+        Assert.NotEmpty(services);
+        Assert.Equal(services.Distinct(), services);
+    }
+
     [Fact]
     public void AnUpgradeThatALevelInterruptsStillEnds()
     {
@@ -129,7 +194,7 @@ public sealed class UpgradeTests : ProgressionScenario
     [Fact]
     public void TheMessAndTheStoreRoomAreEachClearedOnce()
     {
-        EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99)]);
+        EnterMainScene(() => Player.DoneGuideDialog = [.. Enumerable.Range(1, 99).Except([StoryScene.TidyUp])]);
         var completions = 0;
         Assert.Null(World.FindByTag("Carpet"));
         Assert.True(Game.Find("BornMess").SiblingIndex < Game.Find("FromChefUp").SiblingIndex, "The mess hides the chef");
@@ -155,24 +220,57 @@ public sealed class UpgradeTests : ProgressionScenario
             Assert.All(["CakeAreaMask", "CakeAreaBack/Cabinet", "C_GlassDoor", "BornMess"], path => Assert.Null(Game.TryFind(path)));
     }
 
+    [Fact]
+    public void ASaveThatHasToldTheTidyUpButLostItsFlagShowsTheTidyRoomAndTheCarpetBoughtInIt()
+    {
+        // The story is marked as told, as a playtest that skips it does, while the flag is left unwritten.
+        EnterMainScene(() =>
+        {
+            Player.ChefLevel = 1;
+            Player.SetPropOwnCount(ePropType.Gems, 110);
+        });
+        AwaitControls();
+        Assert.Null(Game.TryFind("BornMess"));
+
+        foreach (var step in (string[])["Tables", "Carpet"])
+        {
+            Game.Click(UpgradeButton);
+            Game.Click($"BuildingUpWindow/{step}/btn_buy");
+            AwaitControls();
+        }
+
+        Assert.Equal(0, Gems);
+        AssertTier(eBuildingType.Carpet, 2);
+        ComeBackAfter(TimeSpan.Zero);
+        AwaitControls();
+        Assert.Null(Game.TryFind("BornMess"));
+        AssertTier(eBuildingType.Carpet, 2);
+    }
+
     private static List<Image> PicturesOf(eBuildingType type) =>
         [.. Buildings.GetBuidlingTags(type).SelectMany(anchor => anchor.GetAllBelow<Image>()).Where(image => image is { IsEnabled: true, Sprite: not null })];
 
     private static List<Sprite> LookOf(eBuildingType type) => PicturesOf(type).ConvertAll(image => image.Sprite!);
 
+    private static void AssertTier(eBuildingType type, int level)
+    {
+        if (type is eBuildingType.Carpet or eBuildingType.Wall or eBuildingType.Floor)
+        {
+            Assert.NotEmpty(LookOf(type));
+            Assert.All(LookOf(type), sprite => Assert.Same(UIAtlasHandler.Get.GetSprite(sprite.Name, $"atlas_resturant_{level}"), sprite));
+        }
+        else
+        {
+            Assert.All(Buildings.GetBuidlingTags(type), anchor =>
+                Assert.Equal($"{type}_Level_{level}(Clone)", Assert.Single(anchor.Children, child => child.Name.Contains("_Level_")).Name));
+        }
+    }
+
     private static void AssertTopTier()
     {
         foreach (var type in HallBuildings.Append(eBuildingType.Door))
         {
-            if (type is eBuildingType.Carpet or eBuildingType.Wall or eBuildingType.Floor)
-            {
-                Assert.All(LookOf(type), sprite => Assert.Same(UIAtlasHandler.Get.GetSprite(sprite.Name, "atlas_resturant_5"), sprite));
-            }
-            else
-            {
-                Assert.All(Buildings.GetBuidlingTags(type), anchor =>
-                    Assert.Equal($"{type}_Level_5(Clone)", Assert.Single(anchor.Children, child => child.Name.Contains("_Level_")).Name));
-            }
+            AssertTier(type, 5);
         }
 
         Assert.Single(Restaurant.Find("FrontTags")!.Children);

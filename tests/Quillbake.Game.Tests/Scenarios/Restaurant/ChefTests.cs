@@ -157,8 +157,104 @@ public sealed class ChefTests : RestaurantScenario
         Assert.Equal(1, ChefBubbles);
         Assert.InRange(line.talkObj!.ScreenRect.Min.X, 0, 20);
 
+        // Beside the view the chef is out of sight, but not his line.
+        Walker.SetRolePosition(new(640, -330, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.True(Scene.MainRole.ScreenRect.Min.X > Screen.Width);
+        Assert.InRange(line.talkObj.ScreenRect.Max.X, Screen.Width - 20, Screen.Width);
+
+        // At the back of the room his line would go under the counters at the top.
+        Walker.SetRolePosition(new(0, 560, 0));
+        Game.Wait(0.1);
+        line.LateTick();
+        Assert.InRange(line.talkObj.ScreenRect.Max.Y, Screen.Height - 140, Screen.Height - 130);
+
         Scene.OnClickMainRole(null);
         Assert.True(line.IsDone());
+    }
+
+    [Fact]
+    public void NoBubbleHidesBehindTheHomeScreensButtons()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        StopTheChef();
+        Game.Until(() => Customers.Guests.Count == 2);
+        var guest = Customers.Guests[0].Role!;
+        var home = UIManager.Get.GetWindow<MainWindow>()!;
+        List<Rect> covers = [];
+        home.AddSideCovers(covers);
+        var (lefts, rights) = (covers.Where(cover => cover.Max.X < Screen.Width / 2).ToList(), covers.Where(cover => cover.X > Screen.Width / 2).ToList());
+        var (wallet, play) = (rights.MaxBy(cover => cover.Max.Y), rights.MinBy(cover => cover.Y));
+        var left = lefts.Where(cover => cover.Y > Screen.Height / 2).MinBy(cover => cover.Y);
+
+        // A line by the wallet, a dish in a cloud by a left button and an emoticon by the level button.
+        foreach (var (bubble, cover) in new (BubbleAction, Rect)[]
+        {
+            (Say("A line that is long enough to fill the bubble"), wallet),
+            (Picture(guest, $"{(int)eBubbleType.Menu},emoji_yum"), left),
+            (Picture(guest, $"{(int)eBubbleType.Emoticon},emoji_yum"), play),
+        })
+        {
+            Game.Wait(0.5);
+            var from = Extent(bubble.talkObj!);
+            Scene.Node.Position += Screen.ToWorld(cover.Center) - Screen.ToWorld(from.Center);
+            Assert.True(Extent(bubble.talkObj!).Overlaps(cover));
+
+            bubble.LateTick();
+            var to = Extent(bubble.talkObj!);
+            Assert.DoesNotContain(covers, cover => cover.Overlaps(to));
+            Assert.True(to.X >= 0 && to.Max.X <= Screen.Width && to.Y >= 0 && to.Max.Y <= Screen.Height, $"{to} leaves the screen.");
+            Assert.InRange(Vector2.Distance(to.Center, cover.Center), 0, (cover.Size.Length() + to.Size.Length()) / 2);
+        }
+
+        static Rect Extent(Node bubble)
+        {
+            var shown = bubble.SelfAndBelow(includeInactive: false).Where(node => node.Get<Graphic>() is not null).Select(node => node.ScreenRect).ToList();
+            var (min, max) = (shown[0].Min, shown[0].Max);
+            foreach (var rect in shown)
+            {
+                (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+            }
+
+            return Rect.Between(min, max);
+        }
+
+        static Action_bubble Picture(Node role, string config)
+        {
+            var picture = new Action_bubble(sAIActionData.Creat(eAiClassType.CustomSys, config, 0, null) with { role = role });
+            picture.Execute();
+            return picture;
+        }
+    }
+
+    [Fact]
+    public void AGuestsLineMakesWayForTheChefsAsHePasses()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        StopTheChef();
+        Game.Until(() => Customers.Guests.Count == 2);
+        var guests = new Action_talk(sAIActionData.Creat(eAiClassType.CustomSys, "Guest", 0, null) with { role = Customers.Guests[0].Role! });
+        guests.Execute();
+        var chefs = Say("Chef");
+        Game.Wait(0.5);
+
+        Assert.Equal(1, AlphaAfterAWhile());
+        chefs.talkObj!.Position = guests.talkObj!.Position + new Vector3(0.2f, 0.1f, 0);
+        Assert.Equal(0, AlphaAfterAWhile());
+        chefs.Break();
+        Assert.Equal(1, AlphaAfterAWhile());
+
+        float AlphaAfterAWhile()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Game.Wait(0.02);
+                guests.LateTick();
+            }
+
+            return guests.talkObj!.Get<Group>()?.Alpha ?? 1;
+        }
     }
 
     [Fact]

@@ -71,7 +71,10 @@ public sealed class ViewTests : RestaurantScenario
     public void AWindowTakesTheViewAwayButAnOverlayDoesNot()
     {
         Open();
-        Post(SharedEventMsg.ON_UI_WINDOW_CHNAGED, new ShopWindow { isMaskWindow = true });
+        UIManager.Instance.OpenWindow<AchievementTipWindow>(toast => toast.InitData("icon_coin", "A toast"));
+        Game.Until(() => Game.Windows[^1] == nameof(AchievementTipWindow));
+        Assert.True(Scene.cameraController.m_isEnable);
+        Game.Until(() => Game.Windows[^1] == nameof(MainWindow), seconds: 6);
         Assert.True(Scene.cameraController.m_isEnable);
 
         LookAndTap(Customers.cashStateInfo!.bg);

@@ -82,6 +82,23 @@ public sealed class DailyCalendarTests : LevelEndScenario
     }
 
     [Fact]
+    public void ACalendarLeftOpenOverTheMonthsEndTurnsToTheNewMonth()
+    {
+        OpenCalendar(new DateTime(2027, 5, 31, 23, 59, 50), () => Array.ForEach([27, 28, 29, 30], day => GiveStars(day, 3)));
+        Assert.Equal(("MAY 31", "12", 42), (Game.Text("txt_daily"), Game.Text("txt_totleStar"), ActiveCells()));
+
+        Game.Until(() => Game.Text("DailyChallengeWindow/txt_daily") == "JUN 1");
+        Game.Click("DailyChallengeWindow/img_box1");
+
+        Assert.Equal(("0", 35, ""), (Game.Text("txt_totleStar"), ActiveCells(), Player.DailyChallengeRewordId));
+        Assert.True(Game.Shows($"{Morning}/btn_play"));
+        Assert.True(Game.Shows($"{Dinner}/btn_readlyPlay"));
+        Assert.True(Game.Shows("DailyChallengeWindow/trans_boxTip"));
+
+        int ActiveCells() => Game.Find("Dailys").Children.Count(cell => cell.IsActive);
+    }
+
+    [Fact]
     public void AChallengeFinishedInTheNextMonthStarsNothingThere()
     {
         OpenCalendar(new DateTime(2027, 3, 31, 23, 50, 0));

@@ -30,6 +30,8 @@ public sealed class SettlementTests : LevelEndScenario
     public void OnlyAnAdvertWatchedToItsEndTriplesTheRewardAndOnlyOnce()
     {
         PassLevel(12);
+        Game.Until(() => Game.Shows("SettlementWindow/btn_ads"));
+        Assert.False(PlayerView.IsReady(Game.Find("SettlementWindow/btn_ads")));
         AwaitSettlement();
         var gems = Player.GemsNumber;
         Game.Click("SettlementWindow/btn_ads");
@@ -97,6 +99,7 @@ public sealed class SettlementTests : LevelEndScenario
         PassLevel(14);
         AwaitSettlement();
         var expected = Enum.GetValues<ePropType>().ToDictionary(type => type, Player.GetPropOwnCount);
+        var angle = 0f;
         Game.Click("SettlementWindow/btn_ads");
         WatchAdvert();
         ExpectPrizeUnderPointer();
@@ -115,6 +118,11 @@ public sealed class SettlementTests : LevelEndScenario
         void ExpectPrizeUnderPointer()
         {
             Game.Until("SpinWindow/btn_spin");
+
+            // Nine turns clockwise at least, never the short way.
+            var turned = Game.Find("SpinWindow/trans_Items").Angle;
+            Assert.InRange(turned, angle - 3240 - 660, angle - 3240);
+            angle = turned;
             var slot = Enumerable.Range(1, 6).Select(n => Game.Find($"SpinWindow/uAuto_trans_Item{n}")).MaxBy(node => node.Position.Y)!;
             Assert.Equal(Game.Find("trans_arrow").Position.X, slot.Position.X, 0.01);
             var type = (ePropType)ItemCSVData.Get.Find(row => row.icon == slot.GetBelow<Image>()!.Sprite!.Name)!.type;
@@ -234,6 +242,49 @@ public sealed class SettlementTests : LevelEndScenario
         AwaitSettlement();
 
         Assert.Equal((expected, isShown), (ActivityCycle.Load()!.Value.Passes, Game.Shows("SettlementWindow/txt_activityInfo")));
+    }
+
+    [Fact]
+    public void AToastOverTheSettlementLeavesItsConfettiFalling()
+    {
+        PassLevel(2);
+        AwaitSettlement();
+        var confetti = Game.Find("SettlementWindow/Particle System01").GetAllBelow<Drawable>(includeInactive: true).ToList();
+
+        UIManager.Instance.OpenWindow<AchievementTipWindow>();
+        Game.Until(() => Top is SettlementWindow && Game.Shows("AchievementTipWindow"));
+        Game.UntilGone("AchievementTipWindow");
+        Game.Back();
+
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, particles => Assert.True(particles.IsEnabled));
+        Game.Click(Continue);
+        AwaitLevel();
+    }
+
+    [Fact]
+    public void EffectsAndHatsThatFailToLoadHoldNothingUp()
+    {
+        ArriveAt(16);
+        var assets = Chef_levelCSVData.Get.mDataInfoList.Select(rank => (Name: rank.hatres, Bundle: AssetManagerEx.Get.GetDefectBundleName(rank.hatres, "model/role")))
+            .Concat(new[] { "", "_newchefHat", "_ChefHatup" }.Select(suffix => (Name: $"Effect_ui_trans_rootSettlement{suffix}", Bundle: "effect/partical")))
+            .Concat([("Effect_ui_giftbag_open", "effect/partical"), ("Effect_ui_trans_rootPass", "effect/partical")])
+            .Distinct();
+        foreach (var (name, bundle) in assets)
+        {
+            AssetManagerEx.Get.ReleaseAsset(name, bundle);
+            AssetManagerEx.Get.AddToPool(name, bundle, "broken");
+        }
+
+        Game.Click("MainWindow/btn_level");
+        SolveLevel();
+        AwaitSettlement();
+        Game.Click(Continue);
+        Game.Until("SettlementChefLevelUpWindow/txt_continue");
+        Game.Click("SettlementChefLevelUpWindow/img_mask");
+        AwaitLevel();
+
+        Assert.Equal((2, 17), (Player.ChefLevel, Player.LastInLevel));
     }
 
     [Fact]

@@ -67,6 +67,20 @@ public sealed class HomeScreenTests : HomeScenario
     }
 
     [Fact]
+    public void TheEndOfACakeAreaShowLeavesTheRedPointsUpToDate()
+    {
+        const string RedPoint = "MainWindow/img_cakeBuildingRedP";
+        EnterHome(55, () => (Player.IsCakeAreaMaskOpen, Player.GemsNumber) = (true, 100_000));
+        Assert.True(Game.Shows(RedPoint));
+
+        // As when the last gems have gone on a piece, whose reveal then ends.
+        Player.GemsNumber = 0;
+        EventManager.Get.PostNotification(SharedEventMsg.ON_LEVEL_UP_ANIMATION_DONE_CAKEAREA, Building_cakeCSVData.Get.mDataInfoList[0]);
+
+        Assert.False(Game.Shows(RedPoint));
+    }
+
+    [Fact]
     public void AGiftUnlockedInALevelIsOnOfferBackHome()
     {
         EnterHome(WelcomeGiftLevel - 1);

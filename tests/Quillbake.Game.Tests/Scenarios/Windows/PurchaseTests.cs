@@ -114,7 +114,7 @@ public sealed class PurchaseTests : HomeScenario
 
         Game.Click("MainWindow/btn_safeBox");
         Game.Until("SafeBoxWindow/btn_close");
-        Game.Tap("SafeBoxWindow/btn_buy");
+        DoubleClick("SafeBoxWindow/btn_buy");
 
         Assert.Equal((coins + paid, held - paid), (Counted(Coins), Player.SafeBoxCoin));
     }

@@ -100,6 +100,27 @@ public sealed class SignInTests : HomeScenario
         Assert.Equal((1, 6, 2), Progress);
     }
 
+    [Fact]
+    public void ADueBoxStillOpensAndGivesInputBackWhenTheEffectsAreMissing()
+    {
+        string[] effects = ["Effect_ui_dailybonus", "Effect_ui_money", "Effect_ui_dailybonus_daoju", "Effect_ui_giftbag"];
+        EnterHome(SignInLevel);
+
+        // What is pooled under another type cannot be loaded as an effect.
+        Array.ForEach(effects, effect => AssetManagerEx.Get.AddToPool(effect, UIHelp.EffectBundle, effect));
+        SeedYesterday(day: 2, count: 2);
+
+        Manager.CheckSign();
+        Game.Until(() => Game.Windows.Contains(nameof(DailyRewordWindow)));
+        Assert.False(Manager.GetInpuEnable());
+        SkipChest();
+        Game.Click(ClaimButton);
+
+        UntilHome();
+        Assert.True(Manager.GetInpuEnable());
+        Assert.Equal((1, 3, 3), Progress);
+    }
+
     private static void SeedYesterday(int day, int count)
     {
         (Player.Level, Player.IsScene0LevelUpDone, Player.DoneGuideDialog) = (SignInLevel, true, [.. Enumerable.Range(1, 100)]);

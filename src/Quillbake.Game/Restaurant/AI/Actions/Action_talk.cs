@@ -38,8 +38,6 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
     {
         private const float MaxWidth = 360;
 
-        private const float ScreenMargin = 12;
-
         /// <summary>How near to the bubble's rounded end its tail can come.</summary>
         private const float TailInset = 44;
 
@@ -58,17 +56,15 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
             root.Height = txt_info.PreferredHeight + Padding.Y;
         }
 
-        /// <summary>Slides the bubble in from the screen's side, as far as its tail can stay over the speaker.</summary>
+        /// <summary>
+        /// Moves the bubble to where its whole line can be read (see <see cref="BubbleRoom"/>). The tail stays over the speaker as far
+        /// as it can; for a speaker beside the view it points to that side.
+        /// </summary>
         public void LeanIntoView()
         {
-            var (screen, parent) = (UIManager.Get.UIRoot, root.Parent!);
-            var left = parent.ToLocal(screen.ToWorld(new Vector3(ScreenMargin - (Screen.Width / 2), 0, 0))).X + (root.Width / 2);
-            var right = parent.ToLocal(screen.ToWorld(new Vector3((Screen.Width / 2) - ScreenMargin, 0, 0))).X - (root.Width / 2);
+            var lean = BubbleRoom.Lean(root, new Rect(-root.Width / 2, -root.Height / 2, root.Width, root.Height));
             var reach = Math.Max((root.Width / 2) - TailInset, 0);
-            var x = root.LocalPosition.X;
-            var lean = Math.Clamp(Math.Min(Math.Max(x, left), right) - x, -reach, reach);
-            root.LocalPosition += Vector3.UnitX * lean;
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = -lean };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-lean.X, -reach, reach) };
         }
     }
 }

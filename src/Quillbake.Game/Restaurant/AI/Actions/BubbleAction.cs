@@ -12,6 +12,9 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
     private const float ChefDrop = 10;
     private const float Gap = 20;
 
+    /// <summary>How long a guest's bubble takes to fade out of the chef's way, or back.</summary>
+    private const float GiveWaySeconds = 0.15f;
+
     private Routine? bubbleRoutine;
 
     /// <summary>The bubble, while this action owns it.</summary>
@@ -19,7 +22,7 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
 
     protected abstract string PoolKey { get; }
 
-    /// <summary>The chef's bubbles follow him; a guest's stay put.</summary>
+    /// <summary>The chef, who walks about, has bubbles of his own, which go over the guests'.</summary>
     private bool isMove => m_data.classType is eAiClassType.MainRoleSys or eAiClassType.MainRolePlayer or eAiClassType.BuildingPlayer;
 
     public sealed override void Execute()
@@ -59,9 +62,16 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
 
     public sealed override void LateTick()
     {
-        if (isMove && talkObj is not null)
+        if (talkObj is null)
         {
-            Follow();
+            return;
+        }
+
+        // A guest sits still, but the view may pan and the home screen's controls slide back in over the bubble.
+        Follow();
+        if (!isMove)
+        {
+            GiveWayToTheChef(talkObj);
         }
     }
 
@@ -87,6 +97,11 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
         talkObj = bubble;
         bubble.SetParent(isMove ? scene.mainRoleTalkRoot : scene.customRoleTalkRoot, keepWorld: false);
         SceneUtils.NormalizeObject(bubble);
+        if (bubble.Get<Group>() is { } group)
+        {
+            group.Alpha = 1;
+        }
+
         bubble.IsActive = true;
         bubbleRoutine = AIManager.Get.Run(Steps());
 
@@ -95,6 +110,16 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
             yield return Wait.For(Show(bubble));
             Break();
         }
+    }
+
+    /// <summary>A guest's bubble fades out while one of the chef's, who walks about, passes over it, so that neither covers the other.</summary>
+    private static void GiveWayToTheChef(Node bubble)
+    {
+        var area = bubble.ScreenRect;
+        var isCovered = GameSceneController.Current.mainRoleTalkRoot.Children.Any(chefs => chefs.IsActive && chefs.ScreenRect.Overlaps(area));
+        var group = bubble.GetOrAdd<Group>();
+        var step = Time.Delta / GiveWaySeconds;
+        group.Alpha = isCovered ? group.Alpha - step : group.Alpha + step;
     }
 
     /// <param name="sideways">How far to the right of the character the bubble sits.</param>
