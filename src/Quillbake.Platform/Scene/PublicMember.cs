@@ -14,7 +14,7 @@ internal sealed record PublicMember(MemberInfo Info, Type Type, Func<object, obj
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         var properties = type.GetProperties(Public)
             .Where(property => property.CanRead && property.GetIndexParameters().Length == 0)
-            .Select(property => new PublicMember(property, property.PropertyType, property.GetValue, property.GetSetMethod() is null ? null : property.SetValue));
+            .Select(property => new PublicMember(property, property.PropertyType, PropertyAccess.Getter(property), PropertyAccess.Setter(property)));
         var fields = type.GetFields(Public)
             .Select(field => new PublicMember(field, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue));
         return properties.Concat(fields);
