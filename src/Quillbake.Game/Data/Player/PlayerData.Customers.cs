@@ -46,16 +46,18 @@ public sealed partial class PlayerData
         }
     }
 
-    /// <summary>Ends the meals whose time is over, leaving their bills on the tables.</summary>
+    /// <summary>Ends the meals whose time is over, leaving their bills on the tables, and starts again those that began after now.</summary>
     /// <returns>The tables that became free, the last group's first.</returns>
     public int[] RefreshSeatCustom()
     {
         // This runs every second, and an empty array costs nothing.
         int[] freed = [];
+        var restarted = false;
         for (var i = restaurantSeatCustomData.Count - 1; i >= 0; i--)
         {
             var group = restaurantSeatCustomData[i];
-            if (GetLeftTime(group.startTimeTick, group.eatTime * SecondsPerMinute) > 0)
+            restarted |= group.RestartIfAheadOfTheClock();
+            if (group.GetLeftTime() > 0)
             {
                 continue;
             }
@@ -72,6 +74,11 @@ public sealed partial class PlayerData
             SaveRestaurantSeatCustomData();
             SaveRestaurantSeatCoinData();
         }
+        else if (restarted)
+        {
+            SaveRestaurantSeatCustomData();
+        }
+
         return freed;
     }
 

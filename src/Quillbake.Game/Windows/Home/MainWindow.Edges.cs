@@ -77,6 +77,60 @@ public sealed partial class MainWindow
         }
     }
 
+    /// <summary>
+    /// Adds where each control at the screen's sides and bottom lies on the screen, with its badges, so that the restaurant's
+    /// bubbles can keep clear of them. Controls that have slid away lie off the screen.
+    /// </summary>
+    public void AddSideCovers(List<Rect> covers)
+    {
+        if (!isAlive)
+        {
+            return;
+        }
+
+        foreach (var group in (ReadOnlySpan<Node>)[view.trans_leftUp, view.trans_rigtUp, view.trans_left, view.trans_rigt])
+        {
+            AddCovers(group, covers);
+        }
+    }
+
+    private static void AddCovers(Node group, List<Rect> covers)
+    {
+        // Counted loops, since this runs for each bubble in each frame and an interface's enumerator would be made each time.
+        for (var i = 0; i < group.Children.Count; i++)
+        {
+            var control = group.Children[i];
+            if (!control.IsActive)
+            {
+                continue;
+            }
+
+            if (control.Get<LayoutGroup>() is not null)
+            {
+                AddCovers(control, covers);
+            }
+            else if (Extent(control) is { } extent)
+            {
+                covers.Add(extent);
+            }
+        }
+    }
+
+    /// <summary>What a node and everything shown below it draw on, on the screen.</summary>
+    private static Rect? Extent(Node node)
+    {
+        var extent = node.Get<Graphic>() is not null ? node.ScreenRect : (Rect?)null;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true } child && Extent(child) is { } below)
+            {
+                extent = extent is { } above ? Rect.Between(Vector2.Min(above.Min, below.Min), Vector2.Max(above.Max, below.Max)) : below;
+            }
+        }
+
+        return extent;
+    }
+
     private void RememberEdges()
     {
         (m_leftOrgPosition, m_leftOrgUpPosition) = (view.trans_left.LocalPosition, view.trans_leftUp.LocalPosition);

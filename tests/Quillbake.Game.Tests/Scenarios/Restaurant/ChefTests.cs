@@ -175,6 +175,60 @@ public sealed class ChefTests : RestaurantScenario
     }
 
     [Fact]
+    public void NoBubbleHidesBehindTheHomeScreensButtons()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        StopTheChef();
+        Game.Until(() => Customers.Guests.Count == 2);
+        var guest = Customers.Guests[0].Role!;
+        var home = UIManager.Get.GetWindow<MainWindow>()!;
+        List<Rect> covers = [];
+        home.AddSideCovers(covers);
+        var (lefts, rights) = (covers.Where(cover => cover.Max.X < Screen.Width / 2).ToList(), covers.Where(cover => cover.X > Screen.Width / 2).ToList());
+        var (wallet, play) = (rights.MaxBy(cover => cover.Max.Y), rights.MinBy(cover => cover.Y));
+        var left = lefts.Where(cover => cover.Y > Screen.Height / 2).MinBy(cover => cover.Y);
+
+        // A line by the wallet, a dish in a cloud by a left button and an emoticon by the level button.
+        foreach (var (bubble, cover) in new (BubbleAction, Rect)[]
+        {
+            (Say("A line that is long enough to fill the bubble"), wallet),
+            (Picture(guest, $"{(int)eBubbleType.Menu},emoji_yum"), left),
+            (Picture(guest, $"{(int)eBubbleType.Emoticon},emoji_yum"), play),
+        })
+        {
+            Game.Wait(0.5);
+            var from = Extent(bubble.talkObj!);
+            Scene.Node.Position += Screen.ToWorld(cover.Center) - Screen.ToWorld(from.Center);
+            Assert.True(Extent(bubble.talkObj!).Overlaps(cover));
+
+            bubble.LateTick();
+            var to = Extent(bubble.talkObj!);
+            Assert.DoesNotContain(covers, cover => cover.Overlaps(to));
+            Assert.True(to.X >= 0 && to.Max.X <= Screen.Width && to.Y >= 0 && to.Max.Y <= Screen.Height, $"{to} leaves the screen.");
+            Assert.InRange(Vector2.Distance(to.Center, cover.Center), 0, (cover.Size.Length() + to.Size.Length()) / 2);
+        }
+
+        static Rect Extent(Node bubble)
+        {
+            var shown = bubble.SelfAndBelow(includeInactive: false).Where(node => node.Get<Graphic>() is not null).Select(node => node.ScreenRect).ToList();
+            var (min, max) = (shown[0].Min, shown[0].Max);
+            foreach (var rect in shown)
+            {
+                (min, max) = (Vector2.Min(min, rect.Min), Vector2.Max(max, rect.Max));
+            }
+
+            return Rect.Between(min, max);
+        }
+
+        static Action_bubble Picture(Node role, string config)
+        {
+            var picture = new Action_bubble(sAIActionData.Creat(eAiClassType.CustomSys, config, 0, null) with { role = role });
+            picture.Execute();
+            return picture;
+        }
+    }
+
+    [Fact]
     public void AGuestsLineMakesWayForTheChefsAsHePasses()
     {
         Open(() => Seat(guests: 1, table: 1, 1, 2));

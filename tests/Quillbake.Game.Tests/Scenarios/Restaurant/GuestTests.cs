@@ -52,6 +52,40 @@ public sealed class GuestTests : RestaurantScenario
     }
 
     [Theory]
+    [InlineData(3, "02:")]
+    [InlineData(75, "01:1")]
+    [InlineData(1440, "23:59:")]
+    public void AMealsCountdownStaysOnOneLineInsideItsBadge(int minutes, string shown)
+    {
+        Open(() => Player.AddRestaurantSeatCustom(sSeatCustomInfo.Creat(Time.Now.Ticks, 1, 1, [1, 2], minutes, [1, 2])));
+        Game.Wait(1.5);
+
+        var (pill, time) = (Game.Find("TableSaleState/transTime"), Game.Find("TableSaleState/transTime/Text").Get<Label>()!);
+        Assert.StartsWith(shown, time.Text);
+        Assert.Equal(time.FontSize, time.FittedFontSize);
+        Assert.InRange(time.PreferredWidth, 0, time.Node.Width);
+        Assert.InRange(time.PreferredHeight, 0, time.FontSize * 1.5f);
+        var (inner, outer) = (time.Node.ScreenRect, pill.ScreenRect);
+        Assert.True(inner.X >= outer.X && inner.Max.X <= outer.Max.X, $"The time {inner} leaves its pill {outer}.");
+    }
+
+    [Fact]
+    public void AClockSetBackLeavesAMealNoLongerThanItsLengthAcrossARestart()
+    {
+        Open(() => Seat(guests: 1, table: 1, 1, 2));
+        Game.Clock(-TimeSpan.SecondsPerDay);
+        Game.Wait(1.5);
+        Assert.Matches("^0[23]:[0-5][0-9]$", Game.Text("TableSaleState/transTime/Text"));
+
+        ComeBackAfter(TimeSpan.FromSeconds(30));
+        Game.Until("TableSaleState/transTime");
+        Assert.Matches("^02:[0-5][0-9]$", Game.Text("TableSaleState/transTime/Text"));
+
+        Game.Clock(3 * TimeSpan.SecondsPerMinute);
+        Game.Until(() => Seated.Count == 0 && Player.restaurantSeatCoinData.ContainsKey(1), seconds: 3);
+    }
+
+    [Theory]
     [InlineData(1, 0)]
     [InlineData(3, 1)]
     [InlineData(20, 4)]

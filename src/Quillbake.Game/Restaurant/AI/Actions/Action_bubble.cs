@@ -50,7 +50,30 @@ public sealed class Action_bubble : BubbleAction
         yield return Wait.Seconds(space);
     }
 
-    protected override void Follow() => PlaceOverRole(Sideways, bubbleHandler!.img.Node.Height, GuestDrop);
+    protected override void Follow()
+    {
+        PlaceOverRole(Sideways, bubbleHandler!.img.Node.Height, GuestDrop);
+        if (talkObj is { } bubble)
+        {
+            BubbleRoom.Lean(bubble, FullExtent(bubble));
+        }
+    }
+
+    /// <summary>What the bubble covers once it has popped up: the icon, or the cloud around it.</summary>
+    private static Rect FullExtent(Node bubble)
+    {
+        var (min, max) = (bubble.Rect.Min, bubble.Rect.Max);
+        for (var i = 0; i < bubble.Children.Count; i++)
+        {
+            if (bubble.Children[i] is { IsActive: true } child && child.Get<Image>() is not null)
+            {
+                var (at, scale) = (child.LocalPosition.XY, child.LocalScale.XY);
+                (min, max) = (Vector2.Min(min, at + (child.Rect.Min * scale)), Vector2.Max(max, at + (child.Rect.Max * scale)));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
 
     /// <summary>Fills a picture bubble, which either is the icon or holds it.</summary>
     public sealed class BubbleHandler(Node root) : UIBaseHandler(root)

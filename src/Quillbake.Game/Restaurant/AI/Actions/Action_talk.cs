@@ -38,11 +38,6 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
     {
         private const float MaxWidth = 360;
 
-        private const float ScreenMargin = 12;
-
-        /// <summary>How far down from the screen's top the home screen's counters reach.</summary>
-        private const float TopBarHeight = 130;
-
         /// <summary>How near to the bubble's rounded end its tail can come.</summary>
         private const float TailInset = 44;
 
@@ -62,20 +57,14 @@ public sealed class Action_talk(sAIActionData data) : BubbleAction(data)
         }
 
         /// <summary>
-        /// Slides the bubble in from the screen's side, and down from under the counters at its top, so that its whole line can be
-        /// read. The tail stays over the speaker as far as it can; for a speaker beside the view it points to that side.
+        /// Moves the bubble to where its whole line can be read (see <see cref="BubbleRoom"/>). The tail stays over the speaker as far
+        /// as it can; for a speaker beside the view it points to that side.
         /// </summary>
         public void LeanIntoView()
         {
-            var (screen, parent) = (UIManager.Get.UIRoot, root.Parent!);
-            var left = parent.ToLocal(screen.ToWorld(new Vector3(ScreenMargin - (Screen.Width / 2), 0, 0))).X + (root.Width / 2);
-            var right = parent.ToLocal(screen.ToWorld(new Vector3((Screen.Width / 2) - ScreenMargin, 0, 0))).X - (root.Width / 2);
-            var top = parent.ToLocal(screen.ToWorld(new Vector3(0, (Screen.Height / 2) - TopBarHeight, 0))).Y - (root.Height / 2);
+            var lean = BubbleRoom.Lean(root, new Rect(-root.Width / 2, -root.Height / 2, root.Width, root.Height));
             var reach = Math.Max((root.Width / 2) - TailInset, 0);
-            var (x, y) = (root.LocalPosition.X, root.LocalPosition.Y);
-            var lean = Math.Min(Math.Max(x, left), right) - x;
-            root.LocalPosition += new Vector3(lean, Math.Min(top - y, 0), 0);
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-lean, -reach, reach) };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-lean.X, -reach, reach) };
         }
     }
 }

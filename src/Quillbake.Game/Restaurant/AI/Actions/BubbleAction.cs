@@ -22,7 +22,7 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
 
     protected abstract string PoolKey { get; }
 
-    /// <summary>The chef's bubbles follow him; a guest's stay put.</summary>
+    /// <summary>The chef, who walks about, has bubbles of his own, which go over the guests'.</summary>
     private bool isMove => m_data.classType is eAiClassType.MainRoleSys or eAiClassType.MainRolePlayer or eAiClassType.BuildingPlayer;
 
     public sealed override void Execute()
@@ -67,11 +67,9 @@ public abstract class BubbleAction(sAIActionData data) : BaseAction(data)
             return;
         }
 
-        if (isMove)
-        {
-            Follow();
-        }
-        else
+        // A guest sits still, but the view may pan and the home screen's controls slide back in over the bubble.
+        Follow();
+        if (!isMove)
         {
             GiveWayToTheChef(talkObj);
         }
