@@ -101,13 +101,15 @@ public sealed partial class BuildingLevelUpHandler
     {
         m_isScene0LevelUping = true;
         yield return Wait.Seconds(SecondsBeforeCircle);
+
+        // Before the circle closes, so that no button shows through it.
+        Hud?.HideEdge(HudSlideSeconds);
         yield return ShowBornMessMask(CircleWipe.Open, CircleWipe.Closed, CircleWipe.Seconds);
 
         SetLevelScene0Visible(false);
         CircleWipe.ShowTip(txt_bornMessTip);
         yield return Wait.Seconds(TipSeconds);
 
-        Hud?.HideEdge(HudSlideSeconds);
         Node.SetScale(WideShotScale);
         yield return CircleWipe.HideTip(txt_bornMessTip);
 

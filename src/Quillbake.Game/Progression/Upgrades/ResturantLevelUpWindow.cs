@@ -31,7 +31,8 @@ public sealed class ResturantLevelUpWindow : WindowBase<ResturantLevelUpWindow_v
             chef.SetShowData(false, true);
         }
 
-        UIHelp.AddEffect("Effect_ui_fireworks", Node);
+        // Under the title, the panel and the buttons, so that no burst hides them.
+        UIHelp.AddEffect("Effect_ui_fireworks", Node, effect => effect.SiblingIndex = view.trans_content.SiblingIndex);
     }
 
     public override void OnHide()
