@@ -23,6 +23,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         {
             Remove(texture);
             prints[texture] = print = new Print(texture, halfWillDo);
+            texture.PrintCount++;
             Bytes += print.Bytes;
             beingDecoded.Push(print);
         }
@@ -49,6 +50,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         }
 
         pictureNumber++;
+        Foresight.NotePicture();
     }
 
     public void Dispose()
@@ -75,6 +77,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         if (prints.Remove(texture, out var print))
         {
             Bytes -= print.Bytes;
+            texture.PrintCount--;
             print.Dispose();
         }
     }

@@ -11,6 +11,7 @@ public class Texture
     private readonly Lazy<SKImage> image;
     private readonly byte[]? file;
     private WeakReference<SKImage>? lent;
+    private Foresight? foresight;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -60,6 +61,9 @@ public class Texture
 
     /// <summary>Whether nothing shows through it. Of a file that is known once it has been decoded.</summary>
     internal bool IsOpaque { get; private set; }
+
+    /// <summary>How many screens hold a print of it.</summary>
+    internal int PrintCount { get; set; }
 
     /// <summary>Rises whenever the picture changes.</summary>
     internal int Version { get; private protected set; }
@@ -132,10 +136,30 @@ public class Texture
         return pixels;
     }
 
+    /// <summary>Has another core start decoding the file if no screen has a print of it, as one is likely to want it soon.</summary>
+    internal void Foresee()
+    {
+        if (IsFromFile && PrintCount == 0 && foresight is null && Foresight.IsWanted)
+        {
+            foresight = Foresight.Start(this, DecodeFile);
+        }
+    }
+
+    internal bool IsForeseen => foresight is not null;
+
+    /// <summary>Lets go of pixels decoded ahead, unless they were taken or others were asked for since.</summary>
+    internal void DropForesight(Foresight which)
+    {
+        if (Interlocked.CompareExchange(ref foresight, null, which) == which)
+        {
+            which.Drop();
+        }
+    }
+
     /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
     internal SKImage Decode(SKSizeI size)
     {
-        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = Interlocked.Exchange(ref foresight, null)?.Take() ?? DecodeFile();
         if (bitmap is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
@@ -149,4 +173,6 @@ public class Texture
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
     }
+
+    private SKBitmap? DecodeFile() => SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
 }

@@ -34,6 +34,44 @@ public sealed class PrintTests : CanvasTest
         Assert.NotSame(first, cache.Get(old, 1));
     }
 
+    [Fact]
+    public void APictureDecodedAheadIsTakenByItsPrintOrLetGoAfterTwoPictures()
+    {
+        using var cache = new PrintCache(budget: 0);
+        var (plain, ahead, untaken, printed) = (Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!);
+        cache.Get(printed, 1);
+        Host.PlayFrames();
+        ahead.Foresee();
+        Assert.False(ahead.IsForeseen);
+
+        cache.Trim();
+        foreach (var texture in new[] { ahead, untaken, printed })
+        {
+            texture.Foresee();
+        }
+
+        Assert.True(ahead.IsForeseen && untaken.IsForeseen);
+        Assert.False(printed.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 0.5f)), Pixels(cache.Get(ahead, 0.5f)));
+        Assert.False(ahead.IsForeseen);
+        cache.Trim();
+        Assert.True(untaken.IsForeseen);
+        cache.Trim();
+        Assert.False(untaken.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 1)), Pixels(cache.Get(untaken, 1)));
+
+        var image = Empty(Root).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Disc)!) });
+        Assert.True(image.Sprite!.Texture.IsForeseen);
+        image.Sprite = new Sprite(Texture.FromEncoded(Disc)!);
+        Assert.True(image.Sprite.Texture.IsForeseen);
+
+        static byte[] Pixels(Print print)
+        {
+            using var pixels = print.ImageFor(null).PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1.37f)]
