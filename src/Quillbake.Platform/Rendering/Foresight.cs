@@ -22,7 +22,12 @@ internal sealed class Foresight : IThreadPoolWorkItem
     private SKBitmap? bitmap;
     private int state;
 
-    private Foresight(Func<SKBitmap?> decode) => this.decode = decode;
+    private Foresight(Func<SKBitmap?> decode, SKColorType colorType) => (this.decode, ColorType) = (decode, colorType);
+
+    /// <summary>The order of the channels that the screen took in its last picture, which the next is likely to want too.</summary>
+    public static SKColorType WantedColorType => Run.ColorType;
+
+    public SKColorType ColorType { get; }
 
     /// <summary>Whether the screen was drawn in the last frame, so that what starts to show now will be drawn soon.</summary>
     public static bool IsWanted => Engine.IsRunning && Run.LastPictureFrame is { } last && Time.Frame - last <= 1;
@@ -32,21 +37,22 @@ internal sealed class Foresight : IThreadPoolWorkItem
     /// <summary>Starts decoding on another core.</summary>
     /// <param name="texture">Noted, so that what no picture takes is let go.</param>
     /// <param name="decode">Runs on any thread; it gives nothing for a broken file.</param>
-    public static Foresight Start(Texture texture, Func<SKBitmap?> decode)
+    public static Foresight Start(Texture texture, Func<SKBitmap?> decode, SKColorType colorType)
     {
-        var foresight = new Foresight(decode);
+        var foresight = new Foresight(decode, colorType);
         Run.Pending.Add((texture, foresight, Run.PictureNumber));
         ThreadPool.UnsafeQueueUserWorkItem(foresight, preferLocal: false);
         return foresight;
     }
 
     /// <summary>Ends a picture of the screen: lets go of the foresights that have waited long enough.</summary>
-    public static void NotePicture()
+    /// <param name="colorType">The order of the channels that the screen took.</param>
+    public static void NotePicture(SKColorType colorType)
     {
         if (Engine.IsRunning)
         {
             var run = Run;
-            (run.PictureNumber, run.LastPictureFrame) = (run.PictureNumber + 1, Time.Frame);
+            (run.PictureNumber, run.LastPictureFrame, run.ColorType) = (run.PictureNumber + 1, Time.Frame, colorType);
             run.Drop(picturesKept: PicturesKept);
         }
     }
@@ -128,6 +134,8 @@ internal sealed class Foresight : IThreadPoolWorkItem
         public long PictureNumber { get; set; }
 
         public int? LastPictureFrame { get; set; }
+
+        public SKColorType ColorType { get; set; } = SKImageInfo.PlatformColorType;
 
         /// <summary>Lets go of those made so many pictures ago or more. They are in the order they were made.</summary>
         public void Drop(int picturesKept)

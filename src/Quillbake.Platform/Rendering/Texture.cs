@@ -141,7 +141,8 @@ public class Texture
     {
         if (IsFromFile && PrintCount == 0 && foresight is null && Foresight.IsWanted)
         {
-            foresight = Foresight.Start(this, DecodeFile);
+            var colorType = Foresight.WantedColorType;
+            foresight = Foresight.Start(this, () => DecodeFile(colorType), colorType);
         }
     }
 
@@ -157,9 +158,12 @@ public class Texture
     }
 
     /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
-    internal SKImage Decode(SKSizeI size)
+    /// <param name="size">In pixels.</param>
+    /// <param name="colorType">The order of the channels; the platform's own unless told.</param>
+    internal SKImage Decode(SKSizeI size, SKColorType colorType = SKColorType.Unknown)
     {
-        using var bitmap = Interlocked.Exchange(ref foresight, null)?.Take() ?? DecodeFile();
+        colorType = colorType == SKColorType.Unknown ? SKImageInfo.PlatformColorType : colorType;
+        using var bitmap = TakeForeseen(colorType) ?? DecodeFile(colorType);
         if (bitmap is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
@@ -174,5 +178,18 @@ public class Texture
         return SKImage.FromPixelCopy(marked);
     }
 
-    private SKBitmap? DecodeFile() => SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+    private SKBitmap? DecodeFile(SKColorType colorType) => SKBitmap.Decode(file, new SKImageInfo(Width, Height, colorType, SKAlphaType.Premul));
+
+    /// <summary>The pixels decoded ahead, if they were decoded in that order of channels.</summary>
+    private SKBitmap? TakeForeseen(SKColorType colorType)
+    {
+        var ahead = Interlocked.Exchange(ref foresight, null);
+        if (ahead?.ColorType == colorType)
+        {
+            return ahead.Take();
+        }
+
+        ahead?.Drop();
+        return null;
+    }
 }

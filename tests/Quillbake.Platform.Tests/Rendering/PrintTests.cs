@@ -60,6 +60,15 @@ public sealed class PrintTests : CanvasTest
         Assert.False(untaken.IsForeseen);
         Assert.Equal(Pixels(cache.Get(plain, 1)), Pixels(cache.Get(untaken, 1)));
 
+        // Pixels decoded ahead in the other order of channels are not taken, and the print is the same picture.
+        var turned = Texture.FromEncoded(Disc)!;
+        turned.Foresee();
+        cache.ColorType = PrintCache.CardColorType;
+        var print = cache.Get(turned, 1);
+        Assert.Equal(PrintCache.CardColorType, print.ImageFor(null).ColorType);
+        Assert.False(turned.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 1)), Pixels(print));
+
         var image = Empty(Root).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Disc)!) });
         Assert.True(image.Sprite!.Texture.IsForeseen);
         image.Sprite = new Sprite(Texture.FromEncoded(Disc)!);
@@ -67,7 +76,10 @@ public sealed class PrintTests : CanvasTest
 
         static byte[] Pixels(Print print)
         {
-            using var pixels = print.ImageFor(null).PeekPixels();
+            var image = print.ImageFor(null);
+            using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var pixels = bitmap.PeekPixels();
+            Assert.True(image.ReadPixels(pixels));
             return pixels.GetPixelSpan().ToArray();
         }
     }
