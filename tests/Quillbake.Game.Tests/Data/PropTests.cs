@@ -94,6 +94,24 @@ public sealed class PropTests : DataTest
         Assert.Equal(secondsCarried, Time.Real - Player.m_lastRecoverTime);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    [InlineData(71 * 24)]
+    public void AfterAClockSetBackEnergyCountsTheTimeAwayFromTheNextStart(int hoursBack)
+    {
+        Player.InitPower();
+        Player.Power = 5;
+        Restart(Host.Now.AddHours(-hoursBack));
+        Assert.Equal((5, 0f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
+        Restart(Host.Now.AddMinutes(25));
+        Assert.Equal((7, 300f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
+        Restart(Host.Now.AddHours(hoursBack));
+        Assert.Equal(10, Player.Power);
+    }
+
     [Fact]
     public void EnergyTicksOnRealTimeFromTheMomentItDropsBelowTheCap()
     {
