@@ -46,6 +46,39 @@ public sealed class PropTests : DataTest
         Assert.Equal(0, Player.aircraftFreeTimes);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    [InlineData(71 * 24)]
+    public void AClockSetBackNeitherLengthensThePlaneTimeNorGivesBackWhatWasUsed(int hoursBack)
+    {
+        Player.AddProp(ePropType.AircraftTime, 10);
+        Host.MoveClock(TimeSpan.FromSeconds(100));
+        Player.OnEverySecondRefresh();
+
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Assert.InRange(Player.aircraftFreeTimes, 0, 600);
+        Player.OnEverySecondRefresh();
+        Host.MoveClock(TimeSpan.FromSeconds(200));
+        Assert.Equal(300, Player.aircraftFreeTimes);
+
+        Restart(Host.Now.AddSeconds(100));
+        Assert.Equal(200, Player.aircraftFreeTimes);
+
+        // Time that has run out does not come back with the clock.
+        Host.MoveClock(TimeSpan.FromHours(hoursBack));
+        Player.OnEverySecondRefresh();
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Player.OnEverySecondRefresh();
+        Assert.Equal(0, Player.aircraftFreeTimes);
+
+        // Nor does time won just before it goes back get lost.
+        Player.AddProp(ePropType.AircraftTime, 5);
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Player.OnEverySecondRefresh();
+        Assert.Equal(300, Player.aircraftFreeTimes);
+    }
+
     [Fact]
     public void CashRoundsUpWithoutInventingCents()
     {
