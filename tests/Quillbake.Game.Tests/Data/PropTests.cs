@@ -141,6 +141,15 @@ public sealed class PropTests : DataTest
         Restart(Host.Now.AddMinutes(25));
         Assert.Equal((7, 300f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
 
+        // Set back while the game runs, it keeps the part of a period already played.
+        Host.Play(100);
+        Player.CheckPowerRecover();
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Host.Play(1);
+        Player.CheckPowerRecover();
+        Restart(Host.Now.AddMinutes(5));
+        Assert.Equal((8, 101f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
         Restart(Host.Now.AddHours(hoursBack));
         Assert.Equal(10, Player.Power);
     }

@@ -83,6 +83,13 @@ public sealed partial class PlayerData
         }
 
         var seconds = (int)(Time.Real - m_lastRecoverTime);
+        if (LastRecoverPowerTime > Time.Now.Ticks)
+        {
+            // The clock has gone back while the game runs. The settlement moves to where the running period began on the
+            // clock as it is now, so that the next start counts the part of it already played.
+            LastRecoverPowerTime = Time.Now.AddSeconds(-seconds).Ticks;
+        }
+
         if (seconds < SharedGlobalConstants.PowerRecoverTime)
         {
             return false;
