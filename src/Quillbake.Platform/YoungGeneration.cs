@@ -1,0 +1,32 @@
+namespace Quillbake.Platform;
+
+/// <summary>
+/// Keeps the collector's youngest generation small. The runtime sizes it by the processor's cache, which on a large processor
+/// lets it grow past 50 MB before it is first collected; the game makes so little garbage that it would take many levels to
+/// fill, holding all of that memory meanwhile. No setting of the program can change that size, only the environment it starts in.
+/// </summary>
+internal sealed class YoungGeneration
+{
+    /// <summary>What the runtime gives a processor with a small cache.</summary>
+    private const long Budget = 4 * 1024 * 1024;
+
+    private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
+    private int collections = GC.CollectionCount(0);
+
+    /// <summary>Collects the youngest generation once the budget has been allocated since it was last collected. Call it once a frame.</summary>
+    public void Tend()
+    {
+        var (allocated, count) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        if (count == collections && allocated - allocatedAtCollection < Budget)
+        {
+            return;
+        }
+
+        if (count == collections)
+        {
+            GC.Collect(0);
+        }
+
+        (allocatedAtCollection, collections) = (allocated, GC.CollectionCount(0));
+    }
+}
