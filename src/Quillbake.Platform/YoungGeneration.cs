@@ -10,14 +10,24 @@ internal sealed class YoungGeneration
     /// <summary>What the runtime gives a processor with a small cache.</summary>
     private const long Budget = 4 * 1024 * 1024;
 
-    private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
-    private int collections = GC.CollectionCount(0);
+    /// <summary>A frame that allocates no more than this is calm; an opening window allocates megabytes.</summary>
+    private const long CalmFrameBytes = 16 * 1024;
 
-    /// <summary>Collects the youngest generation once the budget has been allocated since it was last collected. Call it once a frame.</summary>
+    /// <summary>Half a second: a collection waits until what made the garbage has settled, so that it does not add to a busy frame.</summary>
+    private const int CalmFrames = 30;
+
+    private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
+    private long allocatedAtFrame = GC.GetTotalAllocatedBytes();
+    private int collections = GC.CollectionCount(0);
+    private int calmFrames;
+
+    /// <summary>Collects the youngest generation once the budget has been allocated since it was last collected, in a calm moment. Call it once a frame.</summary>
     public void Tend()
     {
         var (allocated, count) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
-        if (count == collections && allocated - allocatedAtCollection < Budget)
+        calmFrames = allocated - allocatedAtFrame <= CalmFrameBytes ? calmFrames + 1 : 0;
+        allocatedAtFrame = allocated;
+        if (count == collections && (allocated - allocatedAtCollection < Budget || calmFrames < CalmFrames))
         {
             return;
         }

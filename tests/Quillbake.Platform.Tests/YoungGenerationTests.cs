@@ -7,7 +7,7 @@ public sealed class YoungGenerationTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AFrameCollectsTheYoungestGenerationOnceAFewMegabytesHaveBeenAllocated()
+    public void TheYoungestGenerationIsCollectedInTheCalmAfterAFewMegabytesOfGarbage()
     {
         host.PlayFrames();
         var collections = GC.CollectionCount(0);
@@ -19,7 +19,7 @@ public sealed class YoungGenerationTests : IDisposable
             garbage[i % garbage.Length] = new byte[64];
         }
 
-        host.PlayFrames();
+        host.Play(0.6);
         Assert.True(GC.CollectionCount(0) > collections);
     }
 }
