@@ -11,10 +11,10 @@ internal sealed class YoungGeneration
     private const long Budget = 4 * 1024 * 1024;
 
     /// <summary>A frame that allocates no more than this is calm; an opening window allocates megabytes.</summary>
-    private const long CalmFrameBytes = 16 * 1024;
+    private const long CalmFrameBytes = 64 * 1024;
 
-    /// <summary>Half a second: a collection waits until what made the garbage has settled, so that it does not add to a busy frame.</summary>
-    private const int CalmFrames = 30;
+    /// <summary>A sixth of a second: a collection waits until what made the garbage has settled, so that it does not add to a busy frame.</summary>
+    private const int CalmFrames = 10;
 
     private long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     private long allocatedAtFrame = GC.GetTotalAllocatedBytes();
