@@ -14,6 +14,7 @@ public sealed class Engine : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<IDisposable> disposableLocals = [];
+    private readonly YoungGeneration youngGeneration = new();
     private int realTimeWork;
 
     /// <exception cref="StartupException">The save cannot be opened.</exception>
@@ -106,6 +107,7 @@ public sealed class Engine : IDisposable
         Routines.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();
         Save.Commit();
+        youngGeneration.Tend();
     }
 
     /// <summary>Tells every running component that the window was put away or came back.</summary>
