@@ -4,7 +4,6 @@ namespace Quillbake.Game.Level;
 public sealed partial class LevelController
 {
     private readonly List<Letter> m_connectLetters = [];
-    private bool m_isTouch;
 
     private LineController m_lineController => field ??= LineController.Creat(view.trans_letters);
 
@@ -17,12 +16,7 @@ public sealed partial class LevelController
     {
         if (Input.WasReleased())
         {
-            m_isTouch = false;
             Release();
-        }
-        else if (Input.WasPressed())
-        {
-            m_isTouch = true;
         }
 
         m_lineController.OnFrame(Input.PointerPosition);
@@ -43,7 +37,7 @@ public sealed partial class LevelController
 
     private void InitController()
     {
-        m_isTouch = m_isSpinAppeared = false;
+        m_isSpinAppeared = false;
         m_errorCount = m_continueErrorNum = 0;
         openingAnswers.Clear();
         openingCells.Clear();
@@ -76,9 +70,11 @@ public sealed partial class LevelController
         m_selectLetterController.m_rewordItem = null;
     }
 
+    // Only a drag that the board has followed from its start joins letters. One begun while the pan was not live yet, under a
+    // closing window or during the planes' flight, would otherwise pick them up from the middle once the input came back.
     private void OnEnterLetter(Letter letter)
     {
-        if (m_isTouch)
+        if (UIEvents.IsPressing)
         {
             OnDownLetter(letter);
         }

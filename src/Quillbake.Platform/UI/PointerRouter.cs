@@ -18,7 +18,7 @@ internal sealed class PointerRouter
     public bool IsEnabled { get; set; } = true;
 
     /// <summary>Whether the present press may still send events; a handler can switch them off at any moment.</summary>
-    private bool IsPressLive => press is not null && (IsEnabled || press.IsExempt);
+    public bool IsPressLive => press is not null && (IsEnabled || press.IsExempt);
 
     public void Route(RawInput input)
     {

@@ -10,6 +10,13 @@ public static class UIEvents
         set => Router.IsEnabled = value;
     }
 
+    /// <summary>
+    /// Whether the left button holds a press that the events follow: one that went down while they were on, and that switching
+    /// them off has not cut short since. A press that went down while they were off stays out of them until it is let go, even
+    /// once they are on again; only its exits and entries still show where the pointer goes.
+    /// </summary>
+    public static bool IsPressing => Router.IsPressLive;
+
     /// <summary>Whether any hit target lies under the pointer.</summary>
     public static bool IsPointerOverUI => HitAt(Input.PointerPosition) is not null;
 

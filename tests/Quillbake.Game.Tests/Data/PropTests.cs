@@ -46,6 +46,39 @@ public sealed class PropTests : DataTest
         Assert.Equal(0, Player.aircraftFreeTimes);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    [InlineData(71 * 24)]
+    public void AClockSetBackNeitherLengthensThePlaneTimeNorGivesBackWhatWasUsed(int hoursBack)
+    {
+        Player.AddProp(ePropType.AircraftTime, 10);
+        Host.MoveClock(TimeSpan.FromSeconds(100));
+        Player.OnEverySecondRefresh();
+
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Assert.InRange(Player.aircraftFreeTimes, 0, 600);
+        Player.OnEverySecondRefresh();
+        Host.MoveClock(TimeSpan.FromSeconds(200));
+        Assert.Equal(300, Player.aircraftFreeTimes);
+
+        Restart(Host.Now.AddSeconds(100));
+        Assert.Equal(200, Player.aircraftFreeTimes);
+
+        // Time that has run out does not come back with the clock.
+        Host.MoveClock(TimeSpan.FromHours(hoursBack));
+        Player.OnEverySecondRefresh();
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Player.OnEverySecondRefresh();
+        Assert.Equal(0, Player.aircraftFreeTimes);
+
+        // Nor does time won just before it goes back get lost.
+        Player.AddProp(ePropType.AircraftTime, 5);
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Player.OnEverySecondRefresh();
+        Assert.Equal(300, Player.aircraftFreeTimes);
+    }
+
     [Fact]
     public void CashRoundsUpWithoutInventingCents()
     {
@@ -92,6 +125,33 @@ public sealed class PropTests : DataTest
 
         Assert.Equal(after, Player.Power);
         Assert.Equal(secondsCarried, Time.Real - Player.m_lastRecoverTime);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(48)]
+    [InlineData(71 * 24)]
+    public void AfterAClockSetBackEnergyCountsTheTimeAwayFromTheNextStart(int hoursBack)
+    {
+        Player.InitPower();
+        Player.Power = 5;
+        Restart(Host.Now.AddHours(-hoursBack));
+        Assert.Equal((5, 0f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
+        Restart(Host.Now.AddMinutes(25));
+        Assert.Equal((7, 300f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
+        // Set back while the game runs, it keeps the part of a period already played.
+        Host.Play(100);
+        Player.CheckPowerRecover();
+        Host.MoveClock(TimeSpan.FromHours(-hoursBack));
+        Host.Play(1);
+        Player.CheckPowerRecover();
+        Restart(Host.Now.AddMinutes(5));
+        Assert.Equal((8, 101f), (Player.Power, (float)Time.Real - Player.m_lastRecoverTime));
+
+        Restart(Host.Now.AddHours(hoursBack));
+        Assert.Equal(10, Player.Power);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class RestaurantRecordTests : DataTest
     [Theory]
     [InlineData("1,1,1,1", 7199.4, 0)]
     [InlineData("1,1,1,1", 7198.6, 1)]
-    [InlineData("1,1,1,1", -600, 7800)]
+    [InlineData("1,1,1,1", -600, 7200)]
     [InlineData("1,1,1", 9000, int.MaxValue)]
     public void ACakeSellsForTheHoursOfItsBase(string goods, double secondsAgo, int left)
     {

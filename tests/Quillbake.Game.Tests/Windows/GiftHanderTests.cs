@@ -19,6 +19,8 @@ public sealed class GiftHanderTests : UITest
 
     private static int[] OpenIds => [.. GiftLedger.LoadOffers().Where(offer => offer.isOpen).Select(offer => offer.id)];
 
+    private string ShownTime => SceneUtils.FindComponentWithName<Label>("txt_time", template.Parent!.Children.Single(child => child.IsActive))!.Text;
+
     private int ButtonCount => template.Parent!.Children.Count(child => child.IsActive);
 
     [Fact]
@@ -104,6 +106,30 @@ public sealed class GiftHanderTests : UITest
         gifts.OnEverySecondRefresh();
 
         Assert.Equal(("1", 0), (Player.GiftAlreadyBuyData, ButtonCount));
+    }
+
+    [Fact]
+    public void AClockSetBackStartsOffersAgainSoThatNoneRunsLongerThanItsLength()
+    {
+        var gifts = Start(Once(1), Looping(2));
+        gifts.OnBuyPropduct(2);
+        MoveClock(-2 * Day);
+        gifts.OnEverySecondRefresh();
+        var now = Time.Now.Ticks;
+        Assert.Equal(($"1,1,{now}|2,0,{now}", "1days"), (Player.GiftData, ShownTime));
+
+        MoveClock(Day - TimeSpan.FromSeconds(1));
+        gifts.OnView();
+        Assert.Equal("00:01", ShownTime);
+        MoveClock(TimeSpan.FromSeconds(1));
+        gifts.OnEverySecondRefresh();
+        Assert.Equal(0, ButtonCount);
+
+        // The bought looping offer comes back once, a cycle after the restart rather than after the two days the clock lost.
+        MoveClock(2 * Day);
+        gifts.OnView();
+        Assert.Equal([2], OpenIds);
+        Assert.Equal(("", "1days"), (Player.GiftAlreadyBuyData, ShownTime));
     }
 
     [Fact]

@@ -130,6 +130,24 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void APressMadeWhileTheSwitchIsOffStaysOutOfTheEventsUntilItIsLetGo()
+    {
+        var events = Listen(Box(Root, Red).Node, Down, Enter);
+        UIEvents.IsEnabled = false;
+        Press();
+        UIEvents.IsEnabled = true;
+        MoveTo(10, 10);
+        Assert.False(UIEvents.IsPressing);
+        Assert.Equal([Enter], events);
+
+        Release();
+        Press();
+        Assert.True(UIEvents.IsPressing);
+        UIEvents.IsEnabled = false;
+        Assert.False(UIEvents.IsPressing);
+    }
+
+    [Fact]
     public void AHandlerMayDestroyItsNodeOrPassTheClickOn()
     {
         AddButton(Box(Root, Red).Node);

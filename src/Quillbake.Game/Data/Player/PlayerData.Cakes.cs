@@ -32,6 +32,7 @@ public sealed partial class PlayerData
     public void InitMakeCakeData()
     {
         ReloadCakes();
+        RestartCakesAheadOfTheClock();
         GetMakeCakeCoinData();
         MakeCakePhotoData.Clear();
         MakeCakePhotoData.AddRange(GetMakeCakePhotoData());
@@ -63,6 +64,21 @@ public sealed partial class PlayerData
 
         UpdateMakeCakeSaleCoinData();
         return MakeCakeCoinData;
+    }
+
+    /// <summary>Starts again now the sales that a clock set back has left starting in the future, and saves them.</summary>
+    public void RestartCakesAheadOfTheClock()
+    {
+        var restarted = false;
+        foreach (var cake in MakeCakeData)
+        {
+            restarted |= cake.RestartIfAheadOfTheClock();
+        }
+
+        if (restarted)
+        {
+            MakeCakeDataUpdate(MakeCakeData);
+        }
     }
 
     public List<string> GetMakeCakePhotoData() => [.. Saved.TextList(CakePhotosKey)];

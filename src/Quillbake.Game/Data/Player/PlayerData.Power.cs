@@ -54,10 +54,13 @@ public sealed partial class PlayerData
         AddProp(ePropType.Power, -1);
     }
 
-    /// <summary>Adds the energy that came while the game was closed.</summary>
+    /// <summary>
+    /// Adds the energy that came while the game was closed. A settlement after now was made on a clock that has since been set
+    /// back: it starts again now, so that the time away from here on counts rather than waiting for the clock to come back.
+    /// </summary>
     public void InitPower()
     {
-        if (LastRecoverPowerTime == 0)
+        if (LastRecoverPowerTime == 0 || LastRecoverPowerTime > Time.Now.Ticks)
         {
             LastRecoverPowerTime = Time.Now.Ticks;
         }
@@ -80,6 +83,13 @@ public sealed partial class PlayerData
         }
 
         var seconds = (int)(Time.Real - m_lastRecoverTime);
+        if (LastRecoverPowerTime > Time.Now.Ticks)
+        {
+            // The clock has gone back while the game runs. The settlement moves to where the running period began on the
+            // clock as it is now, so that the next start counts the part of it already played.
+            LastRecoverPowerTime = Time.Now.AddSeconds(-seconds).Ticks;
+        }
+
         if (seconds < SharedGlobalConstants.PowerRecoverTime)
         {
             return false;

@@ -13,6 +13,9 @@ public sealed partial class PlayerData
 
     private readonly Dictionary<ePropType, int> m_lastPropNum = [];
 
+    /// <summary>The clock and the free plane time at the last tick, which the time starts again from when the clock goes back.</summary>
+    private (long Ticks, int Seconds)? planeAtLastTick;
+
     public int CoinNumber
     {
         get => GetPropOwnCount(ePropType.Coin);
@@ -54,14 +57,17 @@ public sealed partial class PlayerData
         set => Saved.Set(IS_ARECRAFT_UNLOCK, value);
     }
 
-    /// <summary>The seconds of free plane time left. They also run down while the game is closed.</summary>
+    /// <summary>
+    /// The seconds of free plane time left, never more than were recorded. They also run down while the game is closed.
+    /// </summary>
     public int aircraftFreeTimes
     {
         get => ToAmount((long)Saved.Int(AIRCRAFT_FREE_TIMES) - AircraftPassTime);
         set => Saved.Set(AIRCRAFT_FREE_TIMES, value);
     }
 
-    public int AircraftPassTime => LastRecordAircraftTime is not 0 and var since ? GetPassTimeSeconds(since) : 0;
+    /// <summary>The whole seconds since the free plane time was recorded; 0 while the clock is set back before that.</summary>
+    public int AircraftPassTime => LastRecordAircraftTime is not 0 and var since ? GetPassTimeSeconds(Math.Min(since, Time.Now.Ticks)) : 0;
 
     public long LastRecordAircraftTime
     {
@@ -115,6 +121,7 @@ public sealed partial class PlayerData
             case ePropType.AircraftTime:
                 LastRecordAircraftTime = Time.Now.Ticks;
                 aircraftFreeTimes = num;
+                planeAtLastTick = (LastRecordAircraftTime, num);
                 break;
             default:
                 Saved.Set(PropKey(type), num);
@@ -213,6 +220,21 @@ public sealed partial class PlayerData
 
         Saved.SetList(ThemesKey, owned.Append(id));
         IsShowNewThemeTip = true;
+    }
+
+    /// <summary>
+    /// Records the free plane time again now, with what was left at the last tick, when the clock has gone back since, so that
+    /// the time neither stands still until the clock comes back nor gives back what was already used or had run out.
+    /// </summary>
+    public void KeepPlaneTimeAcrossTheClock()
+    {
+        var now = Time.Now.Ticks;
+        if (Saved.Int(AIRCRAFT_FREE_TIMES) > 0 && (planeAtLastTick is { } last ? now < last.Ticks : now < LastRecordAircraftTime))
+        {
+            SetPropOwnCount(ePropType.AircraftTime, planeAtLastTick?.Seconds ?? aircraftFreeTimes);
+        }
+
+        planeAtLastTick = (now, aircraftFreeTimes);
     }
 
     private static string PropKey(ePropType type) => PropKeys.GetValueOrDefault(type) ?? PROP_OWN + type;

@@ -38,6 +38,7 @@ public sealed partial class PlayerData() : ModelBase(0)
 
     public void OnEverySecondRefresh()
     {
+        KeepPlaneTimeAcrossTheClock();
         if (!CheckInNewDay())
         {
             return;

@@ -92,10 +92,27 @@ public sealed class CakeInfo
         _ => eCakeStateType.Sale,
     };
 
-    /// <summary>The seconds until the sale ends. A cake that is still being made never runs out.</summary>
+    /// <summary>The seconds until the sale ends, never more than its hours. A cake that is still being made never runs out.</summary>
     public int GetLeftTime() => IsAllStepDone
-        ? PlayerData.Get.GetLeftTime(saleStartTimeTick, (BaseCake?.time ?? 0) * (int)TimeSpan.SecondsPerHour)
+        ? PlayerData.Get.GetLeftTime(Math.Min(saleStartTimeTick, Time.Now.Ticks), (BaseCake?.time ?? 0) * (int)TimeSpan.SecondsPerHour)
         : int.MaxValue;
+
+    /// <summary>
+    /// A sale that began after now began on a clock that has since been set back. It starts again now, so that it runs its hours
+    /// from here rather than for as long as the clock went back.
+    /// </summary>
+    /// <returns>Whether the start was moved.</returns>
+    public bool RestartIfAheadOfTheClock()
+    {
+        var now = Time.Now.Ticks;
+        if (saleStartTimeTick <= now)
+        {
+            return false;
+        }
+
+        saleStartTimeTick = now;
+        return true;
+    }
 
     public int GetSaleCoinNum() => IsAllStepDone ? ChosenGoods.Sum(row => row?.earings ?? 0) : 0;
 

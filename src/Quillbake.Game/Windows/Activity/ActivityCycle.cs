@@ -8,8 +8,8 @@ namespace Quillbake.Game.Windows.Activity;
 /// <param name="Passes">The levels counted so far.</param>
 public readonly record struct ActivityCycle(long Start, int Passes)
 {
-    /// <summary>The seconds in which passes still count; below 1 once that time is over.</summary>
-    public int SecondsLeft => PlayerData.Get.GetLeftTime(Start, SceneUtils.Day2Seconds(SharedGlobalConstants.ActivityLimitDay));
+    /// <summary>The seconds in which passes still count, never more than the days that count; below 1 once that time is over.</summary>
+    public int SecondsLeft => PlayerData.Get.GetLeftTime(Started, SceneUtils.Day2Seconds(SharedGlobalConstants.ActivityLimitDay));
 
     /// <summary>Whether every box has been reached.</summary>
     public bool IsComplete => Passes >= MarkOf(Boxes.mDataInfoList.Count);
@@ -39,6 +39,9 @@ public readonly record struct ActivityCycle(long Start, int Passes)
 
     private static Activity_cakeCSVData Boxes => Activity_cakeCSVData.Get;
 
+    /// <summary>The start that the timers count from: never after now.</summary>
+    private long Started => Math.Min(Start, Time.Now.Ticks);
+
     private (int Done, int Length) Stretch
     {
         get
@@ -49,15 +52,18 @@ public readonly record struct ActivityCycle(long Start, int Passes)
         }
     }
 
-    /// <summary>The saved cycle. A damaged one counts as none, so that a new one takes its place.</summary>
+    /// <summary>
+    /// The saved cycle. A damaged one counts as none, so that a new one takes its place. One that began after now began on a
+    /// clock that has since been set back: it starts again now with the passes that it has, and is saved so.
+    /// </summary>
     public static ActivityCycle? Load() =>
         PlayerData.Get.ActivityData is var text && UIHelp.CheckConfigValide(text) && Saved.TryRead("activity_data", text, Parse, out var cycle)
-            ? cycle
+            ? RestartedIfAheadOfTheClock(cycle)
             : null;
 
     /// <summary>Whether a new cycle has to start: the first once the activity is unlocked, another when a week has passed.</summary>
     public static bool IsDue(ActivityCycle? saved) => saved is { } cycle
-        ? PlayerData.Get.CheckCicleTimeDone(cycle.Start, SceneUtils.Day2Seconds(SharedGlobalConstants.ActivityCicleDay))
+        ? PlayerData.Get.CheckCicleTimeDone(cycle.Started, SceneUtils.Day2Seconds(SharedGlobalConstants.ActivityCicleDay))
         : PlayerData.Get.Level > SharedGlobalConstants.ActivityUnlockLevel;
 
     /// <summary>Starts and saves a cycle without passes.</summary>
@@ -87,6 +93,18 @@ public readonly record struct ActivityCycle(long Start, int Passes)
     }
 
     public void Save() => PlayerData.Get.ActivityData = $"{Start},{Passes}";
+
+    private static ActivityCycle RestartedIfAheadOfTheClock(ActivityCycle cycle)
+    {
+        if (cycle.Start <= Time.Now.Ticks)
+        {
+            return cycle;
+        }
+
+        var restarted = cycle with { Start = Time.Now.Ticks };
+        restarted.Save();
+        return restarted;
+    }
 
     private static int MarkOf(int boxId) => Boxes.getInfoByID(boxId)?.level_num ?? 0;
 

@@ -38,6 +38,9 @@ public sealed partial class GiftHander
 
         public bool IsLooping => config is { loop: true };
 
+        /// <summary>The start that the timers count from: never after now, even before a rebuild has moved it.</summary>
+        private long Started => Math.Min(time, Time.Now.Ticks);
+
         /// <summary>Whether it can be bought now.</summary>
         public bool IsLive => !isLock && isOpen && !CheckIsEnd();
 
@@ -65,12 +68,29 @@ public sealed partial class GiftHander
 
         public string GetInfo() => $"{id},{(isOpen ? 1 : 0)},{time}";
 
-        /// <summary>The seconds that it stays on offer.</summary>
-        public int GetShowTime() => Math.Max(0, PlayerData.Get.GetLeftTime(time, LimitTimeSeconds));
+        /// <summary>The seconds that it stays on offer, never more than its time limit.</summary>
+        public int GetShowTime() => Math.Max(0, PlayerData.Get.GetLeftTime(Started, LimitTimeSeconds));
 
         public bool CheckIsEnd() => GetShowTime() <= 0;
 
-        public bool CheckCicleTimeDone() => PlayerData.Get.CheckCicleTimeDone(time, cicleTimeSeconds);
+        public bool CheckCicleTimeDone() => PlayerData.Get.CheckCicleTimeDone(Started, cicleTimeSeconds);
+
+        /// <summary>
+        /// A record started after now was started on a clock that has since been set back. It starts again now, open or closed as
+        /// it was, so that neither its time on offer nor its cycle runs longer than its length from here.
+        /// </summary>
+        /// <returns>Whether the start was moved.</returns>
+        public bool RestartIfAheadOfTheClock()
+        {
+            var now = Time.Now.Ticks;
+            if (time <= now)
+            {
+                return false;
+            }
+
+            time = now;
+            return true;
+        }
 
         /// <summary>Whether the player has reached its level since it was found locked.</summary>
         public bool CheckUnLock() => isLock && PlayerData.Get.Level >= config?.level;

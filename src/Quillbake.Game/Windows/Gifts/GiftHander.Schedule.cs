@@ -57,6 +57,7 @@ public sealed partial class GiftHander
     {
         giftDatas = GiftLedger.LoadOffers();
         alreadyBuyList = GiftLedger.LoadBought();
+        RestartThoseAheadOfTheClock();
 
         // A bought looping offer is forgotten after its cycle, and so is new again below.
         foreach (var offer in giftDatas.FindAll(offer => offer.IsLooping && !offer.isOpen && alreadyBuyList.Contains(offer.id) && offer.CheckCicleTimeDone()))
@@ -134,6 +135,21 @@ public sealed partial class GiftHander
         }
 
         SaveData();
+    }
+
+    /// <summary>Starts again now the records that a clock set back has left starting in the future, and saves them.</summary>
+    private void RestartThoseAheadOfTheClock()
+    {
+        var restarted = false;
+        foreach (var offer in giftDatas)
+        {
+            restarted |= offer.RestartIfAheadOfTheClock();
+        }
+
+        if (restarted)
+        {
+            SaveData();
+        }
     }
 
     private void SaveData() => GiftLedger.SaveOffers(giftDatas);

@@ -41,6 +41,8 @@ public sealed partial class GiftHander
 
     public void OnEverySecondRefresh()
     {
+        RestartThoseAheadOfTheClock();
+
         // Backwards, because a button whose time is up leaves the list.
         for (var i = giftItems.Count - 1; i >= 0; i--)
         {

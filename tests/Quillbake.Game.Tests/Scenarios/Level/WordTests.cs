@@ -27,6 +27,29 @@ public sealed class WordTests : LevelScenario
     }
 
     [Fact]
+    public void ADragBegunWhileThePlanesFlyJoinsNothingWhenTheyLandAndTheNextOneJoinsAsEver()
+    {
+        EnterHome(20, () => Player.SetPropOwnCount(ePropType.Aircraft, 1));
+        Player.Level = LevelCSVData.Get.Find(row => row.ID >= 20 && row.words.Distinct().Count() == row.words.Length && row.words.Length >= 4)!.ID;
+        Game.Click("MainWindow/btn_level");
+        Game.Until(() => Player.GetPropOwnCount(ePropType.Aircraft) == 0);
+        var letters = Model.Word.ToUpperInvariant();
+        Assert.False(UIEvents.IsEnabled);
+
+        Game.Down(GameSession.PointOf(Board.Letters[0].GetLetterText()));
+        Game.Until(() => UIEvents.IsEnabled);
+        Game.Move(GameSession.PointOf(Board.Letters[1].GetLetterText()));
+        Game.Move(GameSession.PointOf(Board.Letters[2].GetLetterText()));
+        Assert.Empty(Strip);
+        Game.Up();
+        Game.Wait(1);
+        Assert.Equal(0, Save.GetInt("level_record_error_num"));
+
+        Game.Trace(letters[..3]);
+        Assert.Equal(letters[..3], Strip);
+    }
+
+    [Fact]
     public void EachKindOfWordHasItsVerdictAndOnlyNewOnesPayTheTag()
     {
         Play(13, row => row is { letter: not "", reword: "", menuword: "" } && row.exWords.Contains(row.letter));

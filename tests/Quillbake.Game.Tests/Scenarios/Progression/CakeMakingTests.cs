@@ -41,6 +41,23 @@ public sealed class CakeMakingTests : CakeScenario
     }
 
     [Fact]
+    public void AClockSetBackStartsASaleAgainSoThatItEndsAfterItsHoursAndPaysOnce()
+    {
+        EnterKitchen(() => Seat(0, 2, 1, 3, 4), restaurantLevel: 3);
+        Game.Click("btn_pageUp");
+        Game.Clock(-TimeSpan.SecondsPerDay);
+        Game.Wait(1.1);
+        Assert.Matches("^Sell: 0[12]:[0-5][0-9]:[0-5][0-9]$", Game.Text($"{Kitchen}/txt_saleTimeInfo"));
+
+        Game.Clock(2 * 3600);
+        Game.Until($"{Kitchen}/btn_cake", 2);
+        Game.Back();
+        var coins = Player.CoinNumber;
+        TapCakeBadge();
+        Assert.Equal(coins + 73, Player.CoinNumber);
+    }
+
+    [Fact]
     public void TwoTiersAreIcedTogetherAndOnlyTheTopOneIsDecorated()
     {
         EnterKitchen(() => Seat(1, 4));

@@ -30,6 +30,21 @@ public sealed class ActivityWindowTests : HomeScenario
     }
 
     [Fact]
+    public void AClockSetBackStartsTheDaysThatCountAgainWithThePassesKept()
+    {
+        EnterActivity(passes: 10);
+        Game.Clock(-TimeSpan.FromDays(3).TotalSeconds);
+        Game.Click("MainWindow/btn_activity");
+        Game.Until(NextButton);
+        Assert.Equal("2days", Game.Text("AircraftActivityWindow/txt_time"));
+        Assert.Equal(10, ActivityCycle.Load()!.Value.Passes);
+
+        Game.Clock(TimeSpan.FromDays(2).TotalSeconds);
+        Game.Wait(1.1);
+        Assert.Matches("^[0:]+$", Game.Text("AircraftActivityWindow/txt_time"));
+    }
+
+    [Fact]
     public void ClaimOpensTheBoxJustReachedWithoutPayingItAgain()
     {
         EnterActivity(passes: 8);

@@ -18,6 +18,7 @@ public sealed partial class MakeCakeWindow
             return;
         }
 
+        PlayerData.Get.RestartCakesAheadOfTheClock();
         view.txt_saleTimeInfo.Text = SaleTimeText(cake.GetLeftTime());
         if (cake.IsSaleDone)
         {
