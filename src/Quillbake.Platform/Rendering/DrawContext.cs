@@ -35,6 +35,7 @@ internal sealed partial class DrawContext(PrintCache prints)
     public void Begin(SKCanvas canvas, SKRect viewport)
     {
         (Canvas, card, pixelsPerUnit) = (canvas, canvas.Context as GRContext, viewport.Height / Screen.Height);
+        prints.ColorType = card is null ? SKImageInfo.PlatformColorType : PrintCache.CardColorType;
         var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         screenToDevice = canvas.TotalMatrix.PreConcat(fit);
     }

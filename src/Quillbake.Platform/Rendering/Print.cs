@@ -22,13 +22,13 @@ internal sealed class Print : IDisposable
     private SKImage? image;
     private bool isFinished;
 
-    public Print(Texture texture, bool isHalved)
+    public Print(Texture texture, bool isHalved, SKColorType colorType = SKColorType.Unknown)
     {
         IsHalved = isHalved;
         Size = isHalved ? new SKSizeI((texture.Width + 1) / 2, (texture.Height + 1) / 2) : new SKSizeI(texture.Width, texture.Height);
         decoding = new Errand(() =>
         {
-            image = texture.Decode(Size);
+            image = texture.Decode(Size, colorType);
             Bands = FindBands(image);
         });
         decoding.Start();

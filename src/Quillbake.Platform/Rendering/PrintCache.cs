@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>The decoded textures of one screen. Beyond its budget, those that have not shown for longest are let go.</summary>
@@ -11,7 +13,13 @@ internal sealed class PrintCache(long budget) : IDisposable
     private readonly Stack<Print> beingDecoded = [];
     private long pictureNumber;
 
+    /// <summary>The order of the channels that a graphics card takes as they are; any other has to be turned on the way up.</summary>
+    public const SKColorType CardColorType = SKColorType.Rgba8888;
+
     public long Bytes { get; private set; }
+
+    /// <summary>How new prints keep their pixels: as the screen's canvas takes them without converting.</summary>
+    public SKColorType ColorType { get; set; } = SKImageInfo.PlatformColorType;
 
     /// <summary>The print of a texture; decoding starts if there is none that is sharp enough.</summary>
     /// <param name="texture">One that was read from a file.</param>
@@ -22,7 +30,8 @@ internal sealed class PrintCache(long budget) : IDisposable
         if (!prints.TryGetValue(texture, out var print) || (print.IsHalved && !halfWillDo))
         {
             Remove(texture);
-            prints[texture] = print = new Print(texture, halfWillDo);
+            prints[texture] = print = new Print(texture, halfWillDo, ColorType);
+            texture.PrintCount++;
             Bytes += print.Bytes;
             beingDecoded.Push(print);
         }
@@ -49,6 +58,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         }
 
         pictureNumber++;
+        Foresight.NotePicture(ColorType);
     }
 
     public void Dispose()
@@ -75,6 +85,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         if (prints.Remove(texture, out var print))
         {
             Bytes -= print.Bytes;
+            texture.PrintCount--;
             print.Dispose();
         }
     }

@@ -11,6 +11,7 @@ public class Texture
     private readonly Lazy<SKImage> image;
     private readonly byte[]? file;
     private WeakReference<SKImage>? lent;
+    private Foresight? foresight;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -60,6 +61,9 @@ public class Texture
 
     /// <summary>Whether nothing shows through it. Of a file that is known once it has been decoded.</summary>
     internal bool IsOpaque { get; private set; }
+
+    /// <summary>How many screens hold a print of it.</summary>
+    internal int PrintCount { get; set; }
 
     /// <summary>Rises whenever the picture changes.</summary>
     internal int Version { get; private protected set; }
@@ -132,10 +136,34 @@ public class Texture
         return pixels;
     }
 
-    /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
-    internal SKImage Decode(SKSizeI size)
+    /// <summary>Has another core start decoding the file if no screen has a print of it, as one is likely to want it soon.</summary>
+    internal void Foresee()
     {
-        using var bitmap = SKBitmap.Decode(file, new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (IsFromFile && PrintCount == 0 && foresight is null && Foresight.IsWanted)
+        {
+            var colorType = Foresight.WantedColorType;
+            foresight = Foresight.Start(this, () => DecodeFile(colorType), colorType);
+        }
+    }
+
+    internal bool IsForeseen => foresight is not null;
+
+    /// <summary>Lets go of pixels decoded ahead, unless they were taken or others were asked for since.</summary>
+    internal void DropForesight(Foresight which)
+    {
+        if (Interlocked.CompareExchange(ref foresight, null, which) == which)
+        {
+            which.Drop();
+        }
+    }
+
+    /// <summary>Decodes the file anew, at its own size or a smaller one, on any thread.</summary>
+    /// <param name="size">In pixels.</param>
+    /// <param name="colorType">The order of the channels; the platform's own unless told.</param>
+    internal SKImage Decode(SKSizeI size, SKColorType colorType = SKColorType.Unknown)
+    {
+        colorType = colorType == SKColorType.Unknown ? SKImageInfo.PlatformColorType : colorType;
+        using var bitmap = TakeForeseen(colorType) ?? DecodeFile(colorType);
         if (bitmap is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
@@ -148,5 +176,20 @@ public class Texture
         IsOpaque = pixels.ComputeIsOpaque();
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(marked);
+    }
+
+    private SKBitmap? DecodeFile(SKColorType colorType) => SKBitmap.Decode(file, new SKImageInfo(Width, Height, colorType, SKAlphaType.Premul));
+
+    /// <summary>The pixels decoded ahead, if they were decoded in that order of channels.</summary>
+    private SKBitmap? TakeForeseen(SKColorType colorType)
+    {
+        var ahead = Interlocked.Exchange(ref foresight, null);
+        if (ahead?.ColorType == colorType)
+        {
+            return ahead.Take();
+        }
+
+        ahead?.Drop();
+        return null;
     }
 }

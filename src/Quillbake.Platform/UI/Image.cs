@@ -5,7 +5,18 @@ namespace Quillbake.Platform.UI;
 /// <summary>A sprite in its node's rectangle, or a plain rectangle of colour when it has none.</summary>
 public partial class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+            {
+                Foresee();
+            }
+        }
+    }
 
     public ImageMode Mode { get; set; }
 
@@ -32,12 +43,23 @@ public partial class Image : Graphic
 
     internal override bool CoversRect => !KeepsAspect && Mode != ImageMode.Filled;
 
+    protected override void OnActivate() => Foresee();
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
     {
         if (Sprite is not null)
         {
             Node.Size = Sprite.Size;
+        }
+    }
+
+    /// <summary>Starts decoding the picture of an image that begins to show, so that the frame which draws it waits less.</summary>
+    private void Foresee()
+    {
+        if (Sprite is { } sprite && Material is not { Shader.Recolors: false })
+        {
+            sprite.Texture.Foresee();
         }
     }
 }

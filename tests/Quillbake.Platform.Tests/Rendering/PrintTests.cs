@@ -34,6 +34,56 @@ public sealed class PrintTests : CanvasTest
         Assert.NotSame(first, cache.Get(old, 1));
     }
 
+    [Fact]
+    public void APictureDecodedAheadIsTakenByItsPrintOrLetGoAfterTwoPictures()
+    {
+        using var cache = new PrintCache(budget: 0);
+        var (plain, ahead, untaken, printed) = (Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!);
+        cache.Get(printed, 1);
+        Host.PlayFrames();
+        ahead.Foresee();
+        Assert.False(ahead.IsForeseen);
+
+        cache.Trim();
+        foreach (var texture in new[] { ahead, untaken, printed })
+        {
+            texture.Foresee();
+        }
+
+        Assert.True(ahead.IsForeseen && untaken.IsForeseen);
+        Assert.False(printed.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 0.5f)), Pixels(cache.Get(ahead, 0.5f)));
+        Assert.False(ahead.IsForeseen);
+        cache.Trim();
+        Assert.True(untaken.IsForeseen);
+        cache.Trim();
+        Assert.False(untaken.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 1)), Pixels(cache.Get(untaken, 1)));
+
+        // Pixels decoded ahead in the other order of channels are not taken, and the print is the same picture.
+        var turned = Texture.FromEncoded(Disc)!;
+        turned.Foresee();
+        cache.ColorType = PrintCache.CardColorType;
+        var print = cache.Get(turned, 1);
+        Assert.Equal(PrintCache.CardColorType, print.ImageFor(null).ColorType);
+        Assert.False(turned.IsForeseen);
+        Assert.Equal(Pixels(cache.Get(plain, 1)), Pixels(print));
+
+        var image = Empty(Root).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Disc)!) });
+        Assert.True(image.Sprite!.Texture.IsForeseen);
+        image.Sprite = new Sprite(Texture.FromEncoded(Disc)!);
+        Assert.True(image.Sprite.Texture.IsForeseen);
+
+        static byte[] Pixels(Print print)
+        {
+            var image = print.ImageFor(null);
+            using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var pixels = bitmap.PeekPixels();
+            Assert.True(image.ReadPixels(pixels));
+            return pixels.GetPixelSpan().ToArray();
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1.37f)]
