@@ -23,6 +23,7 @@ public sealed class FrameCache : IDisposable
     private SKSurface? surface;
     private SKSizeI size;
     private bool isUpToDate;
+    private bool isPrimed;
 
     /// <summary>Draws the screen, on black, over a rectangle of the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
@@ -68,6 +69,11 @@ public sealed class FrameCache : IDisposable
             ? SKSurface.Create(graphics, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
             : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         (size, isUpToDate) = (pixels, false);
+        if (canvas.Context is GRContext card && !isPrimed)
+        {
+            isPrimed = true;
+            ShaderPrimer.Prime(card, surface.Canvas);
+        }
     }
 
     private void Refresh(SKCanvas cached)

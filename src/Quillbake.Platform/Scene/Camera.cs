@@ -20,7 +20,10 @@ public sealed class Camera : Component
     /// <summary>Shared by clones, so give each camera that runs at the same time a copy.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Small figures look as lively at a lower rate, and cost that much less.</summary>
+    /// <summary>
+    /// Small figures look as lively at a lower rate, and cost that much less. At 0 it paints once, and then only when its
+    /// target is invalidated: for a stage that stands still.
+    /// </summary>
     public float PaintsPerSecond { get; set; } = 60;
 
     /// <summary>A picture that fills the view behind the models.</summary>

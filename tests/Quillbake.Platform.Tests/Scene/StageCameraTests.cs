@@ -49,6 +49,21 @@ public sealed class StageCameraTests : IDisposable
         Assert.Equal([Green, Red, Blue], new float[] { 180, 90, 0 }.Select(CentreAfterTurningTo));
     }
 
+    [Fact]
+    public void ACameraWithNoRatePaintsItsStillStageOnceAndThenWhenAsked()
+    {
+        camera.PaintsPerSecond = 0;
+        var ball = Ball(model, Red, z: 0);
+        Assert.Equal(Red, CentreAfterTurningTo(0));
+
+        ball.Color = Blue;
+        host.Play(1);
+        Assert.Equal(Red, picture.GetPixel(20, 20));
+
+        picture.Invalidate();
+        Assert.Equal(Blue, picture.GetPixel(20, 20));
+    }
+
     private static Ellipsoid Ball(Node parent, Color color, float z)
     {
         var node = Node.Create("ball", parent);

@@ -41,6 +41,9 @@ public sealed partial class SettlementWindow
                 view.rawImg_head.Texture = camera.Target = shared.Copy();
                 view.rawImg_head.IsEnabled = true;
             }
+
+            // The hat stands still, so its camera paints it only when it is changed.
+            (view.rawImg_head.Texture as RenderTexture)?.Invalidate();
         });
     }
 
