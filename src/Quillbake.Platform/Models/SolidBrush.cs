@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quillbake.Platform.Rendering;
 using SkiaSharp;
 
@@ -8,9 +9,11 @@ internal sealed class SolidBrush : IDisposable
 {
     private const float RimDarkness = 0.42f;
 
+    /// <summary>Shared by the brushes of every thread, which would otherwise each make their own as they first paint a figure.</summary>
+    private static readonly ConcurrentDictionary<Color, SKShader> BallShaders = [];
+
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPathBuilder builder = new();
-    private readonly Dictionary<Color, SKShader> ballShaders = [];
     private Color color;
     private bool isFlat;
     private float rim;
@@ -175,10 +178,6 @@ internal sealed class SolidBrush : IDisposable
     {
         paint.Dispose();
         builder.Dispose();
-        foreach (var shader in ballShaders.Values)
-        {
-            shader.Dispose();
-        }
     }
 
     private static Matrix3x2 BoxOf(ReadOnlySpan<Vector2> points)
@@ -230,13 +229,11 @@ internal sealed class SolidBrush : IDisposable
             return Plain(color);
         }
 
-        if (!ballShaders.TryGetValue(color, out var shader))
+        Plain(Color.White).Shader = BallShaders.GetOrAdd(color, static color =>
         {
             SKColor[] shades = [Shade.Lighter(color, 0.3f).ToSkia(), color.ToSkia(), Shade.Darker(color, 0.18f).ToSkia()];
-            ballShaders[color] = shader = SKShader.CreateRadialGradient(new(-0.28f, 0.44f), 1.7f, shades, [0, 0.55f, 1], SKShaderTileMode.Clamp);
-        }
-
-        Plain(Color.White).Shader = shader;
+            return SKShader.CreateRadialGradient(new(-0.28f, 0.44f), 1.7f, shades, [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        });
         return paint;
     }
 }

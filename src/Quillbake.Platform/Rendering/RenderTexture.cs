@@ -5,12 +5,13 @@ namespace Quillbake.Platform.Rendering;
 
 /// <summary>
 /// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, so one that
-/// nothing visible shows costs nothing; in between it keeps its last picture. A large one is painted in strips, side by side.
+/// nothing visible shows costs nothing; in between it keeps its last picture. It is painted in strips, side by side: the frame
+/// waits for it from the moment that it is drawn, and one figure on one core would take several milliseconds.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "Textures are shared and have no one owner; their pixels go when they are collected.")]
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
-    private const int PixelsPerStrip = 60_000;
+    private const int PixelsPerStrip = 16_000;
     private const int MostStrips = 6;
 
     private SKBitmap? pixels;

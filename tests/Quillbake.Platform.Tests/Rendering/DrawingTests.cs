@@ -85,6 +85,26 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void AFigureSizedRenderTextureIsPaintedWholeAcrossItsStrips()
+    {
+        var texture = new RenderTexture(216, 288)
+        {
+            Painter = canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Red };
+                canvas.DrawRect(SKRect.Create(216, 288), paint);
+            },
+        };
+
+        texture.Invalidate();
+        Assert.NotNull(texture.Image);
+        for (var y = 0; y < texture.Height; y++)
+        {
+            Assert.Equal((Red, Red), (texture.GetPixel(0, y), texture.GetPixel(texture.Width - 1, y)));
+        }
+    }
+
+    [Fact]
     public void ALineWidensTowardsItsEndAndFadesEvenly()
     {
         var line = Empty(Root).Add(new Line { StartWidth = 0.1f, EndWidth = 0.5f, Color = Red.WithAlpha(0.5f) });
