@@ -8,19 +8,13 @@ namespace Quillbake.Platform.Rendering;
 /// </summary>
 internal sealed class Foresight : IThreadPoolWorkItem
 {
-    private const int Queued = 0;
-    private const int Running = 1;
-    private const int Done = 2;
-    private const int Taken = 3;
-    private const int Dropped = 4;
-
     /// <summary>Foresights are made only while the screen is drawn, and live for this many of its pictures.</summary>
     private const int PicturesKept = 2;
 
     private readonly object gate = new();
     private readonly Func<SKBitmap?> decode;
     private SKBitmap? bitmap;
-    private int state;
+    private Stage state;
 
     private Foresight(Func<SKBitmap?> decode, SKColorType colorType) => (this.decode, ColorType) = (decode, colorType);
 
@@ -62,18 +56,18 @@ internal sealed class Foresight : IThreadPoolWorkItem
     {
         lock (gate)
         {
-            while (state == Running)
+            while (state == Stage.Running)
             {
                 Monitor.Wait(gate);
             }
 
-            if (state != Queued)
+            if (state != Stage.Queued)
             {
-                (var taken, bitmap, state) = (bitmap, null, Taken);
+                (var taken, bitmap, state) = (bitmap, null, Stage.Taken);
                 return taken;
             }
 
-            state = Taken;
+            state = Stage.Taken;
         }
 
         return decode();
@@ -85,7 +79,7 @@ internal sealed class Foresight : IThreadPoolWorkItem
         lock (gate)
         {
             bitmap?.Dispose();
-            (bitmap, state) = (null, state == Taken ? Taken : Dropped);
+            (bitmap, state) = (null, state == Stage.Taken ? Stage.Taken : Stage.Dropped);
         }
     }
 
@@ -93,12 +87,12 @@ internal sealed class Foresight : IThreadPoolWorkItem
     {
         lock (gate)
         {
-            if (state != Queued)
+            if (state != Stage.Queued)
             {
                 return;
             }
 
-            state = Running;
+            state = Stage.Running;
         }
 
         SKBitmap? decoded = null;
@@ -113,17 +107,27 @@ internal sealed class Foresight : IThreadPoolWorkItem
 
         lock (gate)
         {
-            if (state == Dropped)
+            if (state == Stage.Dropped)
             {
                 decoded?.Dispose();
             }
             else
             {
-                (bitmap, state) = (decoded, Done);
+                (bitmap, state) = (decoded, Stage.Done);
             }
 
             Monitor.PulseAll(gate);
         }
+    }
+
+    /// <summary>Where the decoding stands. Every change is made under the gate.</summary>
+    private enum Stage
+    {
+        Queued,
+        Running,
+        Done,
+        Taken,
+        Dropped,
     }
 
     /// <summary>The foresights of one run of the engine, which are let go with it.</summary>

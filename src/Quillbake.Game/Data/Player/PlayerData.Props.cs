@@ -67,7 +67,7 @@ public sealed partial class PlayerData
     }
 
     /// <summary>The whole seconds since the free plane time was recorded; 0 while the clock is set back before that.</summary>
-    public int AircraftPassTime => LastRecordAircraftTime is not 0 and var since ? GetPassTimeSeconds(Math.Min(since, Time.Now.Ticks)) : 0;
+    public int AircraftPassTime => LastRecordAircraftTime is not 0 and var since ? GetPassTimeSeconds(LocalClock.NotAfterNow(since)) : 0;
 
     public long LastRecordAircraftTime
     {

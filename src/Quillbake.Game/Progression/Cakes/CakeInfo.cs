@@ -94,7 +94,7 @@ public sealed class CakeInfo
 
     /// <summary>The seconds until the sale ends, never more than its hours. A cake that is still being made never runs out.</summary>
     public int GetLeftTime() => IsAllStepDone
-        ? PlayerData.Get.GetLeftTime(Math.Min(saleStartTimeTick, Time.Now.Ticks), (BaseCake?.time ?? 0) * (int)TimeSpan.SecondsPerHour)
+        ? PlayerData.Get.GetLeftTime(LocalClock.NotAfterNow(saleStartTimeTick), (BaseCake?.time ?? 0) * (int)TimeSpan.SecondsPerHour)
         : int.MaxValue;
 
     /// <summary>
@@ -102,17 +102,7 @@ public sealed class CakeInfo
     /// from here rather than for as long as the clock went back.
     /// </summary>
     /// <returns>Whether the start was moved.</returns>
-    public bool RestartIfAheadOfTheClock()
-    {
-        var now = Time.Now.Ticks;
-        if (saleStartTimeTick <= now)
-        {
-            return false;
-        }
-
-        saleStartTimeTick = now;
-        return true;
-    }
+    public bool RestartIfAheadOfTheClock() => LocalClock.RestartIfAhead(ref saleStartTimeTick);
 
     public int GetSaleCoinNum() => IsAllStepDone ? ChosenGoods.Sum(row => row?.earings ?? 0) : 0;
 

@@ -27,24 +27,14 @@ public sealed class sSeatCustomInfo(long startTimeTick, int customID, int tableI
     public string GetConfig() => RecordJson.Write(this);
 
     /// <summary>The whole seconds left of the meal, never more than its length; 0 or less once it is over.</summary>
-    public int GetLeftTime() => PlayerData.Get.GetLeftTime(Math.Min(startTimeTick, Time.Now.Ticks), eatTime * (int)TimeSpan.SecondsPerMinute);
+    public int GetLeftTime() => PlayerData.Get.GetLeftTime(LocalClock.NotAfterNow(startTimeTick), eatTime * (int)TimeSpan.SecondsPerMinute);
 
     /// <summary>
     /// A meal that began after now began on a clock that has since been set back. It starts again now, so that it runs its length
     /// from here rather than for as long as the clock went back.
     /// </summary>
     /// <returns>Whether the start was moved.</returns>
-    public bool RestartIfAheadOfTheClock()
-    {
-        var now = Time.Now.Ticks;
-        if (startTimeTick <= now)
-        {
-            return false;
-        }
-
-        startTimeTick = now;
-        return true;
-    }
+    public bool RestartIfAheadOfTheClock() => LocalClock.RestartIfAhead(ref startTimeTick);
 
     /// <summary>The group's bill.</summary>
     public int GetMenuCoins() => menus.Sum(Restaurant_menuCSVData.Get.PriceOf);

@@ -40,7 +40,7 @@ public readonly record struct ActivityCycle(long Start, int Passes)
     private static Activity_cakeCSVData Boxes => Activity_cakeCSVData.Get;
 
     /// <summary>The start that the timers count from: never after now.</summary>
-    private long Started => Math.Min(Start, Time.Now.Ticks);
+    private long Started => LocalClock.NotAfterNow(Start);
 
     private (int Done, int Length) Stretch
     {
@@ -96,12 +96,13 @@ public readonly record struct ActivityCycle(long Start, int Passes)
 
     private static ActivityCycle RestartedIfAheadOfTheClock(ActivityCycle cycle)
     {
-        if (cycle.Start <= Time.Now.Ticks)
+        var start = cycle.Start;
+        if (!LocalClock.RestartIfAhead(ref start))
         {
             return cycle;
         }
 
-        var restarted = cycle with { Start = Time.Now.Ticks };
+        var restarted = cycle with { Start = start };
         restarted.Save();
         return restarted;
     }

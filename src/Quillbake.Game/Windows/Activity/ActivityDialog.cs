@@ -41,7 +41,7 @@ public abstract class ActivityDialog<TView> : WindowDialogBase<TView> where TVie
     }
 
     public override void OnEverySecondRefresh() =>
-        view.txt_time.Text = UIHelp.ShowCountdownTime(Math.Max(0, PlayerData.Get.GetLeftTime(Math.Min(startTime, Time.Now.Ticks), LimitTimeSeconds)));
+        view.txt_time.Text = UIHelp.ShowCountdownTime(Math.Max(0, PlayerData.Get.GetLeftTime(LocalClock.NotAfterNow(startTime), LimitTimeSeconds)));
 
     /// <summary>Lays out the bar and its boxes for <see cref="passLevel"/>, once.</summary>
     protected abstract void Build();

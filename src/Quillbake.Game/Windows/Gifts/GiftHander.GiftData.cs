@@ -5,6 +5,8 @@ public sealed partial class GiftHander
     /// <summary>The saved state of one offer.</summary>
     public sealed class GiftData
     {
+        private long start;
+
         /// <summary>Reads the text that <see cref="GetInfo"/> writes.</summary>
         /// <exception cref="FormatException">It is no such text.</exception>
         public GiftData(string info)
@@ -24,7 +26,7 @@ public sealed partial class GiftHander
         public bool isOpen { get; private set; }
 
         /// <summary>When the offer was last started, in ticks of the local clock. Its time limit and its cycle both count from here.</summary>
-        public long time { get; private set; }
+        public long time => start;
 
         /// <summary>Null for an offer that the table no longer has.</summary>
         public GiftCSVDataInfo? config { get; private set; }
@@ -39,14 +41,14 @@ public sealed partial class GiftHander
         public bool IsLooping => config is { loop: true };
 
         /// <summary>The start that the timers count from: never after now, even before a rebuild has moved it.</summary>
-        private long Started => Math.Min(time, Time.Now.Ticks);
+        private long Started => LocalClock.NotAfterNow(time);
 
         /// <summary>Whether it can be bought now.</summary>
         public bool IsLive => !isLock && isOpen && !CheckIsEnd();
 
         public void Init(int id, bool isOpen, long time)
         {
-            (this.id, this.isOpen, this.time) = (id, isOpen, time);
+            (this.id, this.isOpen, start) = (id, isOpen, time);
             config = GiftCSVData.Get.getInfoByID(id);
             if (config is null)
             {
@@ -62,7 +64,7 @@ public sealed partial class GiftHander
         /// <summary>Starts the offer afresh from now, open or waiting.</summary>
         public void Restart(bool isOpen) => Init(id, isOpen, Time.Now.Ticks);
 
-        public void SetTime(long time) => this.time = time;
+        public void SetTime(long time) => start = time;
 
         public void SetOpen(bool isOpen) => this.isOpen = isOpen;
 
@@ -80,17 +82,7 @@ public sealed partial class GiftHander
         /// it was, so that neither its time on offer nor its cycle runs longer than its length from here.
         /// </summary>
         /// <returns>Whether the start was moved.</returns>
-        public bool RestartIfAheadOfTheClock()
-        {
-            var now = Time.Now.Ticks;
-            if (time <= now)
-            {
-                return false;
-            }
-
-            time = now;
-            return true;
-        }
+        public bool RestartIfAheadOfTheClock() => LocalClock.RestartIfAhead(ref start);
 
         /// <summary>Whether the player has reached its level since it was found locked.</summary>
         public bool CheckUnLock() => isLock && PlayerData.Get.Level >= config?.level;
