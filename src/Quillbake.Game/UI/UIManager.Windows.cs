@@ -77,6 +77,9 @@ public sealed partial class UIManager
                 MakeRoomFor(window, closeOldWin, hideOldWin);
                 windows.Add(window);
                 PushWindow(window, callback);
+
+                // Building it was the frame's work; the screen shows it from the next, with its pictures decoded meanwhile.
+                Debuts.HoldBack(node);
             }
         }
     }

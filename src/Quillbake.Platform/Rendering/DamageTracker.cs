@@ -60,6 +60,21 @@ internal sealed class DamageTracker
         }
     }
 
+    /// <summary>Whether a list, before its <see cref="Compare"/>, still shows all that the last one did.</summary>
+    public bool KeepsInSight(DrawList list)
+    {
+        var kept = 0;
+        for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
+        {
+            if (list.Boxes[i] is not null && indexBefore.ContainsKey(list.Items[i].Drawable))
+            {
+                kept++;
+            }
+        }
+
+        return kept == now.Count;
+    }
+
     private static float AreaOf(Rect box) => box.Width * box.Height;
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -21,6 +21,10 @@ internal sealed class DrawList
     /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
     private readonly List<long> sortKeys = [];
 
+    private static readonly List<Node> NoneLeftOut = [];
+
+    private List<Node> leftOut = NoneLeftOut;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -28,8 +32,10 @@ internal sealed class DrawList
     /// <summary>For each item, the box of the screen that it can show in; none when it cannot show at all.</summary>
     public ReadOnlySpan<Rect?> Boxes => CollectionsMarshal.AsSpan(boxes);
 
-    public void Collect()
+    /// <param name="leftOut">Nodes that are left out with all below them.</param>
+    public void Collect(List<Node>? leftOut = null)
     {
+        this.leftOut = leftOut ?? NoneLeftOut;
         items.Clear();
         clips.Clear();
         sortKeys.Clear();
@@ -87,6 +93,11 @@ internal sealed class DrawList
 
     private void Visit(Node node, Inherited state)
     {
+        if (leftOut.Count > 0 && leftOut.Contains(node))
+        {
+            return;
+        }
+
         var components = node.ComponentList;
         Mask? mask = null;
         var draws = false;

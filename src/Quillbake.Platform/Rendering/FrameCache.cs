@@ -19,11 +19,14 @@ public sealed class FrameCache : IDisposable
 
     private readonly ScenePainter painter = new(TextureBudget);
     private readonly DamageTracker damage = new();
+    private readonly Func<DrawList, bool> keepsInSight;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKSizeI size;
     private bool isUpToDate;
     private bool isPrimed;
+
+    public FrameCache() => keepsInSight = damage.KeepsInSight;
 
     /// <summary>Draws the screen, on black, over a rectangle of the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
@@ -39,7 +42,9 @@ public sealed class FrameCache : IDisposable
             Resize(canvas, pixels.Size);
         }
 
-        painter.Start(canvas, pixels);
+        // The frame's new nodes wait for the next only if all that the last frame showed stays in sight. Else this frame could
+        // show for a moment what they are to cover, without them.
+        painter.Start(canvas, pixels, keepsInSight);
         damage.Compare(painter.List);
         if (surface is null || damage.Share > WorthwhileShare)
         {

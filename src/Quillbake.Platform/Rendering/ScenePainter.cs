@@ -27,10 +27,18 @@ internal sealed class ScenePainter : IDisposable
     public DrawList List { get; } = new();
 
     /// <summary>Lists the scene, has the textures that it lacks decoded, and sets other cores to paint the stages.</summary>
-    public void Start(SKCanvas canvas, SKRect viewport)
+    /// <param name="mayHoldBack">If given, the frame's <see cref="Debuts"/> are left out when it approves of the list without them.</param>
+    public void Start(SKCanvas canvas, SKRect viewport, Func<DrawList, bool>? mayHoldBack = null)
     {
-        List.Collect();
+        var debuts = mayHoldBack is null ? null : Debuts.Now;
+        List.Collect(debuts);
         List.Measure();
+        if (debuts is { Count: > 0 } && !mayHoldBack!(List))
+        {
+            List.Collect();
+            List.Measure();
+        }
+
         context.Begin(canvas, viewport);
         for (var i = List.CoverOf(ScreenSpace.Whole) ?? 0; i < List.Items.Length; i++)
         {

@@ -56,7 +56,7 @@ public sealed class FrameCacheTests : CanvasTest
         {
             change();
             Host.PlayFrames();
-            Assert.InRange(Pixels(cache.Draw).Zip(Pixels(Renderer.Draw), (cached, fresh) => Math.Abs(cached - fresh)).Count(gap => gap > 40), 0, 12);
+            AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
         });
     }
 
@@ -81,6 +81,36 @@ public sealed class FrameCacheTests : CanvasTest
 
         Assert.Equal(count, counter.Count);
     }
+
+    [Fact]
+    public void ANodeHeldBackShowsFromTheNextFrameUnlessSomethingShownGoesMeanwhile()
+    {
+        Box(Root, Blue, 720, 1280);
+        var shown = Box(Root, Red, x: -200);
+        using var cache = new FrameCache();
+        var before = Pixels(cache.Draw);
+
+        Host.PlayFrames();
+        var window = Box(Root, Green, 400, 400).Node;
+        Debuts.HoldBack(window);
+        Assert.Equal(before, Pixels(cache.Draw));
+        Assert.NotEqual(before, Pixels(Renderer.Draw));
+        Host.PlayFrames();
+        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+
+        Host.PlayFrames();
+        Debuts.HoldBack(Box(Root, Green, 200, 200, y: 400).Node);
+        shown.Node.IsActive = false;
+        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+
+        // A screen that was not drawn in the last frame holds nothing back.
+        Host.PlayFrames(2);
+        Debuts.HoldBack(Box(Root, Red, 200, 200, y: -400).Node);
+        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+    }
+
+    private static void AssertAlike(byte[] expected, byte[] actual) =>
+        Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(gap => gap > 40), 0, 12);
 
     private static byte[] Pixels(Action<SKCanvas, SKRect> draw)
     {
