@@ -12,13 +12,16 @@ internal sealed partial class DrawContext
 
     private readonly List<RenderTexture> beingPainted = [];
 
+    /// <summary>Whether textures are asked for a later picture: then only files are decoded, and no stage is painted.</summary>
+    public bool IsLookingAhead { get; set; }
+
     /// <summary>Has another core get a texture ready. Until <see cref="FinishPicture"/> that core may read the scene.</summary>
     /// <param name="texture">About to be drawn.</param>
     /// <param name="toScreen">The space that it will be drawn in.</param>
     /// <param name="stretch">The units of that space for one of its pixels.</param>
     public void Request(Texture? texture, Matrix3x2 toScreen, float stretch)
     {
-        if (texture is RenderTexture { IsStale: true } stale)
+        if (texture is RenderTexture { IsStale: true } stale && !IsLookingAhead)
         {
             stale.StartPainting();
             beingPainted.Add(stale);

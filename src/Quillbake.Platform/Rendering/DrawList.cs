@@ -43,6 +43,15 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
+    /// <summary>Lets go of the items.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        clips.Clear();
+        sortKeys.Clear();
+        boxes.Clear();
+    }
+
     /// <summary>Works out <see cref="Boxes"/>, which drawing needs and hit testing does not.</summary>
     public void Measure()
     {

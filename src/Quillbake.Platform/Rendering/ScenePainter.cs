@@ -10,6 +10,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly PrintCache prints;
     private readonly DrawContext context;
     private readonly ClipStack clips;
+    private readonly DrawList ahead = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
     public ScenePainter()
@@ -33,23 +34,30 @@ internal sealed class ScenePainter : IDisposable
         var debuts = mayHoldBack is null ? null : Debuts.Now;
         List.Collect(debuts);
         List.Measure();
-        if (debuts is { Count: > 0 } && !mayHoldBack!(List))
+        var isHoldingBack = debuts is { Count: > 0 };
+        if (isHoldingBack && !mayHoldBack!(List))
         {
+            isHoldingBack = false;
             List.Collect();
             List.Measure();
         }
 
         context.Begin(canvas, viewport);
-        for (var i = List.CoverOf(ScreenSpace.Whole) ?? 0; i < List.Items.Length; i++)
-        {
-            if (List.Boxes[i] is not null)
-            {
-                List.Items[i].Drawable.RequestTextures(context, List.Items[i].ToScreen);
-            }
-        }
+        RequestTextures(List);
 
         // Only decoding tells that a new backdrop is opaque, and so that all behind it can be left out.
         prints.AwaitDecoding();
+
+        // What is held back shows in the next picture, which waits for its prints; they are decoded meanwhile.
+        if (isHoldingBack)
+        {
+            ahead.Collect();
+            ahead.Measure();
+            context.IsLookingAhead = true;
+            RequestTextures(ahead);
+            context.IsLookingAhead = false;
+            ahead.Clear();
+        }
     }
 
     /// <summary>Draws whatever shows in an area of the screen, which as a whole is stretched over the viewport.</summary>
@@ -91,6 +99,17 @@ internal sealed class ScenePainter : IDisposable
     public void ReleaseTextures() => prints.Dispose();
 
     public void Dispose() => ReleaseTextures();
+
+    private void RequestTextures(DrawList list)
+    {
+        for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
+        {
+            if (list.Boxes[i] is not null)
+            {
+                list.Items[i].Drawable.RequestTextures(context, list.Items[i].ToScreen);
+            }
+        }
+    }
 
     private int Begin(SKCanvas canvas, SKRect viewport)
     {
