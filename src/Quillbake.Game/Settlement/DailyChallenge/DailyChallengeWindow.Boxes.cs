@@ -15,9 +15,14 @@ public sealed partial class DailyChallengeWindow
 
     private void CreateBoxes()
     {
-        (Image Icon, Label Number)[] widgets =
-            [(view.img_box1, view.txt_box1), (view.img_box2, view.txt_box2), (view.img_box3, view.txt_box3), (view.img_box4, view.txt_box4)];
-        boxItems = [.. widgets.Select((box, index) => new BoxItem(box.Icon, box.Number, index, OnClickBox))];
+        // Built one by one: a query over pairs of widgets would be compiled only now, in the frame that opens the calendar.
+        boxItems =
+        [
+            new BoxItem(view.img_box1, view.txt_box1, 0, OnClickBox),
+            new BoxItem(view.img_box2, view.txt_box2, 1, OnClickBox),
+            new BoxItem(view.img_box3, view.txt_box3, 2, OnClickBox),
+            new BoxItem(view.img_box4, view.txt_box4, 3, OnClickBox),
+        ];
         tipMasks = [view.img_boxTipMask.Node, view.img_boxTipMask2.Node, view.img_boxTipMask3.Node];
         Array.ForEach(tipMasks, mask => UIHelp.AddTriggerEvent(mask, PointerEventType.Click, HideBoxTip));
         view.uAuto_trans_item.IsActive = false;

@@ -16,9 +16,21 @@ public readonly record struct RewardItem(ePropType Type, int Count)
     /// <summary>The count as a cell shows it: "X3", or "30m" for minutes of plane time.</summary>
     public string CountText => Type == ePropType.AircraftTime ? $"{Count}m" : $"X{Count}";
 
-    public static IEnumerable<RewardItem> Parse(string? list) =>
-        (list ?? "").Split('|').Where(UIHelp.CheckConfigValide).Select(item => Saved.Fields(item, 2))
-            .Select(fields => new RewardItem((ePropType)fields[0], fields[1]));
+    /// <remarks>
+    /// An iterator of its own, because a query or a collection of this struct is compiled only when it first runs, in the
+    /// frame that opens a window.
+    /// </remarks>
+    public static IEnumerable<RewardItem> Parse(string? list)
+    {
+        foreach (var item in (list ?? "").Split('|'))
+        {
+            if (UIHelp.CheckConfigValide(item))
+            {
+                var fields = Saved.Fields(item, 2);
+                yield return new RewardItem((ePropType)fields[0], fields[1]);
+            }
+        }
+    }
 
     /// <summary>Adds this to the player's stock and has the counters catch up.</summary>
     public void Grant()

@@ -18,11 +18,29 @@ public sealed partial class ShopWindow
 
     private void InitData()
     {
-        m_goodsData ??= ShopCSVData.Get.mDataInfoList.GroupBy(product => (eShopGoodsType)product.type).ToDictionary(tab => tab.Key, tab => tab.ToList());
+        m_goodsData ??= ProductsByTab();
         if (PlayerData.Get.IsBuyNoAds)
         {
             ClearNUse();
         }
+    }
+
+    /// <remarks>A loop, because a grouping by an enum is compiled only when it first runs, in the frame that opens the shop.</remarks>
+    private static Dictionary<eShopGoodsType, List<ShopCSVDataInfo>> ProductsByTab()
+    {
+        Dictionary<eShopGoodsType, List<ShopCSVDataInfo>> tabs = [];
+        foreach (var product in ShopCSVData.Get.mDataInfoList)
+        {
+            var tab = (eShopGoodsType)product.type;
+            if (!tabs.TryGetValue(tab, out var products))
+            {
+                tabs[tab] = products = [];
+            }
+
+            products.Add(product);
+        }
+
+        return tabs;
     }
 
     private void SetTableGoodsVisible(eShopGoodsType tab, bool isVisible)
