@@ -15,6 +15,14 @@ internal sealed unsafe class GLSurface : IWindowSurface
     /// <summary>What that cache has not used for so long belongs to a window that has closed.</summary>
     private const long IdleMilliseconds = 2000;
 
+    /// <summary>
+    /// A quarter of Skia's own size for the pages of its glyph atlas. The atlas adds pages as text is drawn at more and more
+    /// sizes, keeps each both on the card and in main memory, and does not give them back, so over a long sitting the default
+    /// lets it grow by megabytes. A glyph is drawn from the atlas as it was rasterised, so the pages' size does not change
+    /// what it looks like.
+    /// </summary>
+    private const int GlyphAtlasBytes = 2 * 1024 * 1024;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -54,7 +62,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
 
         // GLX answers any name with a stub, and calling its stubs for the EGL functions crashes.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) is { } skia)
         {
             return new GLSurface(window, context, skia);
         }
