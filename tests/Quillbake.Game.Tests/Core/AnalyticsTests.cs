@@ -50,13 +50,16 @@ public sealed class AnalyticsTests : DataTest
     }
 
     [Fact]
-    public void DaysAreCalendarDaysAcrossAYearEnd()
+    public void DaysAreCalendarDaysAcrossAYearEndAndNoneComesBeforeTheFirst()
     {
         SetClock(new DateTime(2027, 12, 31, 23, 50, 0));
         Assert.Equal((1, true, false), (AnalyticsData.LoginDays, AnalyticsData.IsFirstLoginToday, AnalyticsData.IsFirstLoginToday));
 
         Restart(new DateTime(2028, 1, 2, 0, 10, 0));
         Assert.Equal((3, true), (AnalyticsData.LoginDays, AnalyticsData.IsFirstLoginToday));
+
+        Restart(new DateTime(2027, 12, 20, 9, 0, 0));
+        Assert.Equal(1, AnalyticsData.LoginDays);
     }
 
     private sealed class Backend : IAnalyticsBackend

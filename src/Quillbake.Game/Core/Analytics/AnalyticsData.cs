@@ -9,14 +9,15 @@ public static class AnalyticsData
     public const string LAST_LEVEL_CONNECT_WORD = "analytics_LAST_LEVEL_CONNECT_WORD";
     public const string TOTLE_LOGIN_DAYS = "analytics_totle_login_days";
 
-    /// <summary>The calendar day of play, counting from 1 on the day this was first read.</summary>
+    /// <summary>The calendar day of play, counting from 1 on the day this was first read; never less than 1.</summary>
     public static int LoginDays
     {
         get
         {
             if (DateAt(FIRST_PLAY_TIME) is { } firstDay)
             {
-                return (Time.Now.Date - firstDay).Days + 1;
+                // A clock set back before the first day still plays the first day, not day 0 or less.
+                return Math.Max(1, (Time.Now.Date - firstDay).Days + 1);
             }
 
             StampNow(FIRST_PLAY_TIME);
