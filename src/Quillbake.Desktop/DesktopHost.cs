@@ -73,6 +73,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
                     engine.Quit();
                 }
 
+                window.Handle(next);
                 input.Handle(next);
             }
 

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Quillbake.Desktop.Display;
 
-/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws through OpenGL, straight into the window's back buffer. Where the display can take parts of that buffer, and no
+/// swap waits for the display, only what changed is put on the screen and the buffer keeps the frame for the next one.
+/// </summary>
 internal sealed unsafe class GLSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -15,12 +18,25 @@ internal sealed unsafe class GLSurface : IWindowSurface
     /// <summary>What that cache has not used for so long belongs to a window that has closed.</summary>
     private const long IdleMilliseconds = 2000;
 
+    /// <summary>
+    /// A quarter of Skia's own size for the pages of its glyph atlas. The atlas adds pages as text is drawn at more and more
+    /// sizes, keeps each both on the card and in main memory, and does not give them back, so over a long sitting the default
+    /// lets it grow by megabytes. A glyph is drawn from the atlas as it was rasterised, so the pages' size does not change
+    /// what it looks like.
+    /// </summary>
+    private const int GlyphAtlasBytes = 2 * 1024 * 1024;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
+    private readonly SubBufferCopier? copier;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private bool? waitsForDisplay;
+    private bool isPacedByDisplay;
+
+    /// <summary>Whether the back buffer is known to have the canvas's size, which copying parts of it needs.</summary>
+    private bool isBufferChecked;
 
     private GLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -28,9 +44,12 @@ internal sealed unsafe class GLSurface : IWindowSurface
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
+        copier = SubBufferCopier.Find(window);
     }
 
     public string Name => "OpenGL";
+
+    public bool KeepsFrame { get; private set; }
 
     /// <summary>States the buffers that the window needs; call it before making the window.</summary>
     public static void RequestBuffers()
@@ -54,7 +73,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
 
         // GLX answers any name with a stub, and calling its stubs for the EGL functions crashes.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) is { } skia)
         {
             return new GLSurface(window, context, skia);
         }
@@ -72,21 +91,52 @@ internal sealed unsafe class GLSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            KeepsFrame = false;
+
+            // Without swaps the back buffer keeps its size. A swap shows the last frame again, and has the buffer take the
+            // window's size when it is next drawn on.
+            if (isBufferChecked)
+            {
+                SDL_GL_SwapWindow(window);
+            }
+
+            isBufferChecked = false;
         }
 
         return surface.Canvas;
     }
 
-    public void Present(bool waitForDisplay)
+    public void Present(bool waitForDisplay, IReadOnlyList<SKRectI>? changed)
     {
         if (waitsForDisplay != waitForDisplay)
         {
             waitsForDisplay = waitForDisplay;
-            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            isPacedByDisplay = SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0) && waitForDisplay;
         }
 
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+
+        // Only a swap waits for the display; without a way to wait there is none to keep.
+        if (copier is not null && surface is not null && !isPacedByDisplay && (isBufferChecked || CheckBuffer(copier)))
+        {
+            if (changed is null)
+            {
+                copier.Show(SKRectI.Create(surfaceSize), surfaceSize);
+            }
+
+            for (var i = 0; i < changed?.Count; i++)
+            {
+                copier.Show(changed[i], surfaceSize);
+            }
+
+            KeepsFrame = true;
+        }
+        else
+        {
+            SDL_GL_SwapWindow(window);
+            (KeepsFrame, isBufferChecked) = (false, false);
+        }
+
         skia.PurgeUnusedResources(IdleMilliseconds);
     }
 
@@ -96,5 +146,13 @@ internal sealed unsafe class GLSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The window may have changed its size again between the last event and the buffer's taking its size.</summary>
+    private bool CheckBuffer(SubBufferCopier copier)
+    {
+        isBufferChecked = copier.IsOfSize(surfaceSize);
+        skia.ResetContext();
+        return isBufferChecked;
     }
 }

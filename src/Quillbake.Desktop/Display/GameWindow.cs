@@ -20,7 +20,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly FrameCache frames = new();
     private readonly IWindowSurface surface;
     private readonly SDL_Window* window;
+    private readonly List<SKRectI> changed = [];
     private bool? keepsAwake;
+
+    /// <summary>Whether the next present is to show the whole window, not only what changed.</summary>
+    private bool showsAll = true;
 
     /// <exception cref="StartupException">There is no display, or it cannot be drawn on as asked.</exception>
     public GameWindow(string title, RendererKind renderer)
@@ -94,16 +98,33 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var size = PixelSize;
         var canvas = surface.GetCanvas(size);
+        var keepsFrame = surface.KeepsFrame;
         var view = Letterbox.Fit(size);
-        if (view.Size != size)
+        if (!keepsFrame && view.Size != size)
         {
             canvas.Clear(BarColor);
         }
 
-        frames.Draw(canvas, view);
+        frames.Draw(canvas, view, keepsFrame);
+        showsAll |= !keepsFrame;
+        changed.AddRange(frames.Changed);
     }
 
-    public void Present(bool waitForDisplay) => surface.Present(waitForDisplay);
+    public void Present(bool waitForDisplay)
+    {
+        surface.Present(waitForDisplay, showsAll ? null : changed);
+        changed.Clear();
+        showsAll = false;
+    }
+
+    /// <summary>Notes the window's events that lose what it shows.</summary>
+    public void Handle(in SDL_Event next)
+    {
+        if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESTORED)
+        {
+            showsAll = true;
+        }
+    }
 
     public void TakeText(bool isOn) => _ = isOn ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 

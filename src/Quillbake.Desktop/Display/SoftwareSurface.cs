@@ -12,6 +12,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public string Name => "the CPU";
 
+    public bool KeepsFrame => false;
+
     public SKCanvas GetCanvas(SKSizeI size)
     {
         if (surface is null || size != new SKSizeI(pixels->w, pixels->h))
@@ -26,7 +28,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return surface.Canvas;
     }
 
-    public void Present(bool waitForDisplay)
+    public void Present(bool waitForDisplay, IReadOnlyList<SKRectI>? changed)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is not null && pixels is not null)

@@ -6,6 +6,7 @@ using System.Xml.Linq;
 using Quillbake.Platform.Assets.Templates;
 using Quillbake.Platform.Audio;
 using Quillbake.Platform.Rendering;
+using SkiaSharp;
 
 namespace Quillbake.Platform.Assets;
 
@@ -15,10 +16,16 @@ internal sealed class BundleFile
     /// <summary>The length that an entry claims is believed up to this many bytes.</summary>
     private const int LargestReservation = 16 * 1024 * 1024;
 
+    /// <summary>A picture's file claiming more than this is taken to be damaged.</summary>
+    private const long LargestPicture = 64 * 1024 * 1024;
+
     private readonly Dictionary<string, ZipArchiveEntry> zipEntries;
     private readonly ILookup<string, BundleEntry> entriesByName;
     private readonly ILookup<string, AssetLink> linksByReference;
     private readonly Dictionary<(BundleEntry Entry, Type Type), object> loaded = [];
+
+    /// <summary>Pictures are read again on the cores that decode them, and all reads share the one stream.</summary>
+    private readonly Lock reading = new();
 
     private BundleFile(ZipArchive zip)
     {
@@ -132,8 +139,7 @@ internal sealed class BundleFile
         {
             Border = entry.Picture is { } edges ? new Insets(edges.Left, edges.Top, edges.Right, edges.Bottom) : default,
         },
-        AssetKind.Picture or AssetKind.Sprite =>
-            Texture.FromEncoded(ReadBytes(entry.FileName), entry.Name, entry.Picture?.Density ?? 1) ?? throw new InvalidDataException("It is not a picture."),
+        AssetKind.Picture or AssetKind.Sprite => ReadPicture(entry),
         AssetKind.Atlas => new Atlas(entry.Name, this),
 
         // Filed before its properties are set, so that two templates may refer to each other.
@@ -150,12 +156,70 @@ internal sealed class BundleFile
 
     private XElement ReadXml(BundleEntry entry) => XElement.Load(new MemoryStream(ReadBytes(entry.FileName)));
 
+    /// <summary>Reads only the picture's size now: its file would take as much memory as its pixels, for as long as the game runs.</summary>
+    private Texture ReadPicture(BundleEntry entry)
+    {
+        using var file = ReadData(entry.FileName);
+        var size = SKBitmap.DecodeBounds(file).Size;
+        return size.IsEmpty
+            ? throw new InvalidDataException("It is not a picture.")
+            : Texture.FromStored(size, () => ReadAgain(entry), entry.Name, entry.Picture?.Density ?? 1);
+    }
+
+    /// <summary>A picture's file, read again to be decoded. What was sound once may have gone since: the picture then stays blank.</summary>
+    private SKData? ReadAgain(BundleEntry entry)
+    {
+        try
+        {
+            return ReadData(entry.FileName);
+        }
+        catch (Exception error) when (IsDamage(error) || error is ObjectDisposedException)
+        {
+            LogDamage(entry.Name, error);
+            return null;
+        }
+    }
+
+    /// <summary>Reads a file into memory of its own, which the caller disposes.</summary>
+    private SKData ReadData(string fileName)
+    {
+        var entry = zipEntries.GetValueOrDefault(fileName) ?? throw new InvalidDataException($"It has no {fileName}.");
+        if (entry.Length is <= 0 or > LargestPicture)
+        {
+            throw new InvalidDataException($"Its {fileName} claims {entry.Length} bytes.");
+        }
+
+        var data = SKData.Create(entry.Length);
+        try
+        {
+            lock (reading)
+            {
+                using var stream = entry.Open();
+                stream.ReadExactly(data.Span);
+                if (stream.ReadByte() >= 0)
+                {
+                    throw new InvalidDataException($"Its {fileName} is longer than it claims.");
+                }
+            }
+
+            return data;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+    }
+
     private byte[] ReadBytes(string fileName)
     {
         var entry = zipEntries.GetValueOrDefault(fileName) ?? throw new InvalidDataException($"It has no {fileName}.");
-        using var stream = entry.Open();
-        using var bytes = new MemoryStream((int)Math.Min(entry.Length, LargestReservation));
-        stream.CopyTo(bytes);
-        return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+        lock (reading)
+        {
+            using var stream = entry.Open();
+            using var bytes = new MemoryStream((int)Math.Min(entry.Length, LargestReservation));
+            stream.CopyTo(bytes);
+            return bytes.Length == bytes.Capacity ? bytes.GetBuffer() : bytes.ToArray();
+        }
     }
 }

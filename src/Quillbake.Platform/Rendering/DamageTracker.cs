@@ -75,6 +75,9 @@ internal sealed class DamageTracker
         return kept == now.Count;
     }
 
+    /// <summary>Counts a box as changed too, after <see cref="Compare"/>.</summary>
+    public void Include(Rect box) => Add(box);
+
     private static float AreaOf(Rect box) => box.Width * box.Height;
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

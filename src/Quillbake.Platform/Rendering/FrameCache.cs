@@ -1,10 +1,13 @@
+using Quillbake.Platform.UI;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>
 /// Draws frame after frame for a host, keeping the last one and repainting only the parts that changed. Without a
-/// graphics card, filling pixels is nearly the whole cost of a frame. Dispose it before the host's graphics context.
+/// graphics card, filling pixels is nearly the whole cost of a frame. The last frame is kept on a surface of its own and
+/// copied onto the host's canvas, unless the host's canvas keeps its frames itself. Dispose it before the host's graphics
+/// context.
 /// </summary>
 public sealed class FrameCache : IDisposable
 {
@@ -19,21 +22,51 @@ public sealed class FrameCache : IDisposable
 
     private readonly ScenePainter painter = new(TextureBudget);
     private readonly DamageTracker damage = new();
+
+    /// <summary>
+    /// Lets the frame's new nodes wait for the next frame only if all that the last frame showed stays in sight. Else this frame
+    /// could show for a moment what they are to cover, without them.
+    /// </summary>
     private readonly Func<DrawList, bool> keepsInSight;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<SKRectI> changed = [];
+    private readonly List<Rect> overlay = [];
     private SKSurface? surface;
     private SKSizeI size;
     private bool isUpToDate;
     private bool isPrimed;
 
+    /// <summary>The viewport of the last frame left whole on the host's canvas.</summary>
+    private SKRectI? frameOnCanvas;
+
     public FrameCache() => keepsInSight = damage.KeepsInSight;
 
+    /// <summary>The pixels of the canvas that the last <see cref="Draw"/> drew on; they may overlap.</summary>
+    public IReadOnlyList<SKRectI> Changed => changed;
+
     /// <summary>Draws the screen, on black, over a rectangle of the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    public void Draw(SKCanvas canvas, SKRect viewport) => Draw(canvas, viewport, keepsFrame: false);
+
+    /// <inheritdoc cref="Draw(SKCanvas, SKRect)"/>
+    /// <param name="keepsFrame">
+    /// Whether the canvas still holds all that the last call drew on it, and nothing else has been drawn there since: then
+    /// only what changed is drawn, straight onto it.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKRect viewport, bool keepsFrame)
     {
         var pixels = SKRectI.Round(viewport);
+        var isKept = keepsFrame && frameOnCanvas == pixels;
+        frameOnCanvas = null;
+        changed.Clear();
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
+            return;
+        }
+
+        if (keepsFrame)
+        {
+            DrawOnCanvas(canvas, pixels, isKept);
             return;
         }
 
@@ -42,8 +75,6 @@ public sealed class FrameCache : IDisposable
             Resize(canvas, pixels.Size);
         }
 
-        // The frame's new nodes wait for the next only if all that the last frame showed stays in sight. Else this frame could
-        // show for a moment what they are to cover, without them.
         painter.Start(canvas, pixels, keepsInSight);
         damage.Compare(painter.List);
         if (surface is null || damage.Share > WorthwhileShare)
@@ -58,6 +89,7 @@ public sealed class FrameCache : IDisposable
         }
 
         painter.Finish(canvas, pixels);
+        changed.Add(pixels);
     }
 
     public void Dispose()
@@ -65,6 +97,53 @@ public sealed class FrameCache : IDisposable
         surface?.Dispose();
         copy.Dispose();
         painter.Dispose();
+    }
+
+    private void DrawOnCanvas(SKCanvas canvas, SKRectI viewport, bool isKept)
+    {
+        // A canvas that keeps its frames needs no surface of this cache's.
+        surface?.Dispose();
+        (surface, size) = (null, default);
+        if (canvas.Context is GRContext card && !isPrimed)
+        {
+            (isPrimed, isKept) = (true, false);
+            canvas.Save();
+            canvas.ClipRect(viewport);
+            canvas.Translate(viewport.Left, viewport.Top);
+            ShaderPrimer.Prime(card, canvas);
+            canvas.Restore();
+        }
+
+        painter.Start(canvas, viewport, keepsInSight);
+        damage.Compare(painter.List);
+
+        // The overlay is drawn over the scene in every frame, where it is now and where it was.
+        foreach (var area in overlay)
+        {
+            damage.Include(area);
+        }
+
+        overlay.Clear();
+        Overlay.ListAreas(overlay);
+        foreach (var area in overlay)
+        {
+            damage.Include(area);
+        }
+
+        if (!isKept || damage.Share > WorthwhileShare)
+        {
+            changed.Add(Repaint(canvas, viewport, ScreenSpace.Whole));
+        }
+        else
+        {
+            foreach (var box in damage.Boxes)
+            {
+                changed.Add(Repaint(canvas, viewport, box));
+            }
+        }
+
+        painter.Finish(canvas, viewport);
+        frameOnCanvas = viewport;
     }
 
     private void Resize(SKCanvas canvas, SKSizeI pixels)
@@ -97,7 +176,8 @@ public sealed class FrameCache : IDisposable
         }
     }
 
-    private void Repaint(SKCanvas canvas, SKRectI viewport, Rect box)
+    /// <returns>The pixels that it drew on.</returns>
+    private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box)
     {
         var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
         var fringe = new Vector2(Fringe) / scale;
@@ -107,8 +187,9 @@ public sealed class FrameCache : IDisposable
 
         // The cleared pixels reach beyond the box, and the neighbours' own fringes reach into those.
         var area = ScreenSpace.Intersection(ScreenSpace.Whole, Rect.Between(box.Min - (3 * fringe), box.Max + (3 * fringe)));
+        var drawn = SKRectI.Intersect(SKRectI.Round(pixels), viewport);
         canvas.Save();
-        canvas.ClipRect(SKRectI.Intersect(SKRectI.Round(pixels), viewport));
+        canvas.ClipRect(drawn);
         if (painter.List.CoverOf(area) is null)
         {
             canvas.Clear(SKColors.Black);
@@ -116,5 +197,6 @@ public sealed class FrameCache : IDisposable
 
         painter.Paint(canvas, viewport, area);
         canvas.Restore();
+        return drawn;
     }
 }

@@ -10,6 +10,7 @@ public class Texture
     private static Texture? white;
     private readonly Lazy<SKImage> image;
     private readonly byte[]? file;
+    private readonly Func<SKData?>? readStored;
     private WeakReference<SKImage>? lent;
     private Foresight? foresight;
 
@@ -22,9 +23,9 @@ public class Texture
     internal Texture(SKImage image)
         : this(image.Width, image.Height, () => image) => IsOpaque = image.AlphaType == SKAlphaType.Opaque;
 
-    private Texture(byte[] file, SKSizeI size)
+    private Texture(byte[]? file, Func<SKData?>? readStored, SKSizeI size)
     {
-        (this.file, Width, Height) = (file, size.Width, size.Height);
+        (this.file, this.readStored, Width, Height) = (file, readStored, size.Width, size.Height);
         image = new Lazy<SKImage>(() => Decode(size));
     }
 
@@ -57,7 +58,7 @@ public class Texture
     /// <summary>All its pixels, which it keeps from then on. Plain drawing goes by way of a <see cref="Print"/> instead.</summary>
     internal virtual SKImage Image => image.Value;
 
-    internal bool IsFromFile => file is not null;
+    internal bool IsFromFile => file is not null || readStored is not null;
 
     /// <summary>Whether nothing shows through it. Of a file that is known once it has been decoded.</summary>
     internal bool IsOpaque { get; private set; }
@@ -75,8 +76,17 @@ public class Texture
     public static Texture? FromEncoded(byte[] bytes, string name = "", float density = 1)
     {
         var info = bytes.Length == 0 ? SKImageInfo.Empty : SKBitmap.DecodeBounds(bytes);
-        return info.IsEmpty ? null : new Texture(bytes, info.Size) { Name = name, Density = density };
+        return info.IsEmpty ? null : new Texture(bytes, null, info.Size) { Name = name, Density = density };
     }
+
+    /// <summary>
+    /// A picture whose file stays where it is stored and is read again whenever it is decoded, so that memory holds its
+    /// pixels only while they are needed, and never the file.
+    /// </summary>
+    /// <param name="size">In pixels, as the file's header gives it.</param>
+    /// <param name="read">Gives the file's bytes, or null once they can no longer be read; it may be called on any thread.</param>
+    internal static Texture FromStored(SKSizeI size, Func<SKData?> read, string name, float density) =>
+        new(null, read, size) { Name = name, Density = density };
 
     /// <summary>Copies rows of unpremultiplied red, green, blue and alpha bytes, top row first.</summary>
     public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> rgba)
@@ -178,7 +188,17 @@ public class Texture
         return SKImage.FromPixelCopy(marked);
     }
 
-    private SKBitmap? DecodeFile(SKColorType colorType) => SKBitmap.Decode(file, new SKImageInfo(Width, Height, colorType, SKAlphaType.Premul));
+    private SKBitmap? DecodeFile(SKColorType colorType)
+    {
+        var info = new SKImageInfo(Width, Height, colorType, SKAlphaType.Premul);
+        if (readStored is null)
+        {
+            return SKBitmap.Decode(file, info);
+        }
+
+        using var stored = readStored();
+        return stored is null ? null : SKBitmap.Decode(stored, info);
+    }
 
     /// <summary>The pixels decoded ahead, if they were decoded in that order of channels.</summary>
     private SKBitmap? TakeForeseen(SKColorType colorType)

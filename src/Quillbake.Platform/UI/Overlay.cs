@@ -104,15 +104,37 @@ public static class Overlay
         {
             var widget = state.Widgets[i];
             var text = state.TextOf(i);
-            var spare = widget.Rect.Size - text.Size;
             if (widget.Kind != Kind.Label)
             {
                 context.DrawRect(widget.Rect, widget.Kind == Kind.Button ? ButtonColor : state.EditedField == widget.Rect ? EditedFieldColor : FieldColor);
             }
 
-            var offset = widget.Kind switch { Kind.Button => spare / 2, Kind.TextField => new Vector2(TextInset, spare.Y / 2), _ => Vector2.Zero };
-            text.Fill(context, widget.Rect.Min + offset, widget.Color);
+            text.Fill(context, TextCorner(widget, text), widget.Color);
         }
+    }
+
+    /// <summary>Lists the boxes of the screen that <see cref="Paint"/> draws on in this frame.</summary>
+    internal static void ListAreas(List<Rect> areas)
+    {
+        var state = State;
+        for (var i = 0; i < state.Widgets.Count; i++)
+        {
+            var widget = state.Widgets[i];
+            var text = state.TextOf(i);
+            var corner = TextCorner(widget, text);
+
+            // Glyphs may reach a little beyond their lines.
+            var reach = new Vector2(widget.FontSize / 2);
+            var min = Vector2.Min(widget.Rect.Min, corner) - reach;
+            var max = Vector2.Max(widget.Rect.Max, corner + text.Size) + reach;
+            areas.Add(Rect.Between(FromTop(min), FromTop(max)));
+        }
+    }
+
+    private static Vector2 TextCorner(Widget widget, TextBlock text)
+    {
+        var spare = widget.Rect.Size - text.Size;
+        return widget.Rect.Min + widget.Kind switch { Kind.Button => spare / 2, Kind.TextField => new Vector2(TextInset, spare.Y / 2), _ => Vector2.Zero };
     }
 
     private static Vector2 FromTop(Vector2 screenPoint) => new(screenPoint.X, Screen.Height - screenPoint.Y);

@@ -87,6 +87,24 @@ public sealed class BundleTests : ContentFixture
     }
 
     [Fact]
+    public void PicturesAreReadAgainFromTheirBundleOnManyCoresAtOnce()
+    {
+        (string Name, string Hex)[] colors =
+            [("cream", "#FFF6E3"), ("toast", "#D59552"), ("cocoa", "#5B3421"), ("tomato", "#E8563F"), ("leaf", "#62BE45"), ("sky", "#45A8DE"),
+             ("berry", "#B45BDA"), ("gold", "#FFC531"), ("mint", "#86CFC2"), ("iron", "#3B3F4C"), ("white", "#FFFFFF"), ("black", "#000000")];
+        Build([.. colors.Select(color => Square($"art/atlas/common/{color.Name}.svg", color.Name))]);
+        var copies = Enumerable.Range(0, 4).Select(copy => Path.Combine(Bundle.PackagedFolder, $"atlas/copy{copy}")).ToArray();
+        Array.ForEach(copies, copy => File.Copy(Path.Combine(Bundle.PackagedFolder, "atlas/common"), copy));
+        var textures = copies.SelectMany(copy => colors.Select(color => Bundle.Open(copy)!.Load<Sprite>(color.Name)!.Texture)).ToArray();
+
+        var seen = new string[textures.Length];
+        Parallel.For(0, textures.Length, new ParallelOptions { MaxDegreeOfParallelism = colors.Length }, i => seen[i] = textures[i].GetPixel(5, 5).ToString());
+
+        Assert.Equal(copies.SelectMany(_ => colors.Select(color => color.Hex)), seen);
+        Assert.Empty(Logged);
+    }
+
+    [Fact]
     public void AnAtlasThatCannotBeFoundIsAskedForAndBoundWhenItArrives()
     {
         Build(Icon, Window);

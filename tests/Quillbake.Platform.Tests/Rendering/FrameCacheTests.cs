@@ -1,6 +1,7 @@
 using Quillbake.Platform.Effects;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Tests.UI;
+using Quillbake.Platform.Timing;
 using Quillbake.Platform.UI;
 using SkiaSharp;
 
@@ -10,8 +11,11 @@ public sealed class FrameCacheTests : CanvasTest
 {
     private static readonly SKRect Viewport = SKRect.Create(10, 0, 270, 480);
 
-    [Fact]
-    public void EveryKindOfChangeGivesThePictureThatAFreshDrawingGives()
+    /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryKindOfChangeGivesThePictureThatAFreshDrawingGives(bool isKept)
     {
         var backdrop = Box(Root, Blue, 720, 1280);
         var (low, high) = (Box(Root, Red, x: -30), Box(Root, Green, x: 30));
@@ -49,15 +53,57 @@ public sealed class FrameCacheTests : CanvasTest
             () => Host.Play(0.5),
             () => Host.Play(0.3),
             () => Host.Play(1),
+            () => Overlay.Pass += () => Overlay.Label(new Rect(20, 20, 400, 80), $"{Time.Frame % 2}{Time.Frame}"),
+            () => Host.Play(0.1),
         ];
         using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
 
         Assert.All(changes, change =>
         {
             change();
             Host.PlayFrames();
-            AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+            var before = kept.Bytes;
+            var drawn = isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+            Assert.InRange(drawn.Zip(Pixels(Renderer.Draw), (cached, fresh) => Math.Abs(cached - fresh)).Count(gap => gap > 40), 0, 12);
+            if (isKept)
+            {
+                // Whatever differs from the frame before is in what the cache says it drew.
+                Assert.All(Enumerable.Range(0, drawn.Length / 4).Where(i => BitConverter.ToUInt32(drawn, 4 * i) != BitConverter.ToUInt32(before, 4 * i)), i =>
+                    Assert.Contains(cache.Changed, box => box.Contains(i % kept.Width, i / kept.Width)));
+            }
         });
+    }
+
+    [Fact]
+    public void OnACanvasThatKeepsItsFramesOnlyWhatChangedIsDrawn()
+    {
+        var mover = Box(Root, Red, y: 400).Node;
+        Box(Root, Green, y: -400);
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        var whole = SKRectI.Round(Viewport);
+
+        // What the canvas held before is not known, and nothing is there to keep on another part of it.
+        DrawOn(kept, canvas, cache);
+        Assert.Equal([whole], cache.Changed);
+        DrawOn(kept, canvas, cache);
+        Assert.Empty(cache.Changed);
+        cache.Draw(canvas, SKRect.Create(0, 0, 290, 480), keepsFrame: true);
+        Assert.Equal([SKRectI.Create(290, 480)], cache.Changed);
+        DrawOn(kept, canvas, cache);
+        Assert.Equal([whole], cache.Changed);
+
+        mover.AnchoredPosition += new Vector2(5, 0);
+        DrawOn(kept, canvas, cache);
+        var box = Assert.Single(cache.Changed);
+        Assert.InRange(box.Width * box.Height, 1, whole.Width * whole.Height / 10);
+
+        // A host that lost the frame gets it all.
+        cache.Draw(canvas, Viewport, keepsFrame: false);
+        Assert.Equal([whole], cache.Changed);
     }
 
     [Fact]
@@ -82,35 +128,47 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.Equal(count, counter.Count);
     }
 
-    [Fact]
-    public void ANodeHeldBackShowsFromTheNextFrameUnlessSomethingShownGoesMeanwhile()
+    /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANodeHeldBackShowsFromTheNextFrameUnlessSomethingShownGoesMeanwhile(bool isKept)
     {
         Box(Root, Blue, 720, 1280);
         var shown = Box(Root, Red, x: -200);
         using var cache = new FrameCache();
-        var before = Pixels(cache.Draw);
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        byte[] Drawn() => isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+        var before = Drawn();
 
         Host.PlayFrames();
         var window = Box(Root, Green, 400, 400).Node;
         Debuts.HoldBack(window);
-        Assert.Equal(before, Pixels(cache.Draw));
+        Assert.Equal(before, Drawn());
         Assert.NotEqual(before, Pixels(Renderer.Draw));
         Host.PlayFrames();
-        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+        AssertAlike(Pixels(Renderer.Draw), Drawn());
 
         Host.PlayFrames();
         Debuts.HoldBack(Box(Root, Green, 200, 200, y: 400).Node);
         shown.Node.IsActive = false;
-        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+        AssertAlike(Pixels(Renderer.Draw), Drawn());
 
         // A screen that was not drawn in the last frame holds nothing back.
         Host.PlayFrames(2);
         Debuts.HoldBack(Box(Root, Red, 200, 200, y: -400).Node);
-        AssertAlike(Pixels(Renderer.Draw), Pixels(cache.Draw));
+        AssertAlike(Pixels(Renderer.Draw), Drawn());
     }
 
     private static void AssertAlike(byte[] expected, byte[] actual) =>
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(gap => gap > 40), 0, 12);
+
+    private static byte[] DrawOn(SKBitmap kept, SKCanvas canvas, FrameCache cache)
+    {
+        cache.Draw(canvas, Viewport, keepsFrame: true);
+        return kept.Bytes;
+    }
 
     private static byte[] Pixels(Action<SKCanvas, SKRect> draw)
     {
