@@ -20,9 +20,8 @@ internal sealed unsafe class GLSurface : IWindowSurface
 
     /// <summary>
     /// A quarter of Skia's own size for the pages of its glyph atlas. The atlas adds pages as text is drawn at more and more
-    /// sizes, keeps each both on the card and in main memory, and does not give them back, so over a long sitting the default
-    /// lets it grow by megabytes. A glyph is drawn from the atlas as it was rasterised, so the pages' size does not change
-    /// what it looks like.
+    /// sizes and keeps each both on the card and in main memory, so over a long sitting the default lets it hold megabytes more.
+    /// A glyph is drawn from the atlas as it was rasterised, so the pages' size does not change what it looks like.
     /// </summary>
     private const int GlyphAtlasBytes = 2 * 1024 * 1024;
 
