@@ -14,35 +14,25 @@ internal sealed unsafe class SubBufferCopier
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int PixelPackBuffer = 0x88EB;
-    private const int Back = 0x0405;
-    private const int Rgba = 0x1908;
-    private const int UnsignedByte = 0x1401;
-    private const int PackAlignment = 0x0D05;
-
-    /// <summary>For reading pixels: the row length, and the rows and the pixels to skip.</summary>
-    private static readonly int[] PackOffsets = [0x0D02, 0x0D03, 0x0D04];
-
     private readonly nint display;
     private readonly nuint drawable;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
-    private readonly delegate* unmanaged<int, int, void> bindFramebuffer;
-    private readonly delegate* unmanaged<int, int, void> bindBuffer;
-    private readonly delegate* unmanaged<int, int, void> setPacking;
-    private readonly delegate* unmanaged<int, void> readBuffer;
-    private readonly delegate* unmanaged<int, int, int, int, int, int, uint*, void> readPixels;
+    private readonly delegate* unmanaged<GLName, int, void> bindFramebuffer;
+    private readonly delegate* unmanaged<GLName, int, void> bindBuffer;
+    private readonly delegate* unmanaged<GLName, int, void> setPacking;
+    private readonly delegate* unmanaged<GLName, void> readBuffer;
+    private readonly delegate* unmanaged<int, int, int, int, GLName, GLName, uint*, void> readPixels;
 
     private SubBufferCopier(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copy)
     {
         this.display = display;
         this.drawable = drawable;
         this.copy = copy;
-        bindFramebuffer = (delegate* unmanaged<int, int, void>)SDL_GL_GetProcAddress("glBindFramebuffer");
-        bindBuffer = (delegate* unmanaged<int, int, void>)SDL_GL_GetProcAddress("glBindBuffer");
-        setPacking = (delegate* unmanaged<int, int, void>)SDL_GL_GetProcAddress("glPixelStorei");
-        readBuffer = (delegate* unmanaged<int, void>)SDL_GL_GetProcAddress("glReadBuffer");
-        readPixels = (delegate* unmanaged<int, int, int, int, int, int, uint*, void>)SDL_GL_GetProcAddress("glReadPixels");
+        bindFramebuffer = (delegate* unmanaged<GLName, int, void>)SDL_GL_GetProcAddress("glBindFramebuffer");
+        bindBuffer = (delegate* unmanaged<GLName, int, void>)SDL_GL_GetProcAddress("glBindBuffer");
+        setPacking = (delegate* unmanaged<GLName, int, void>)SDL_GL_GetProcAddress("glPixelStorei");
+        readBuffer = (delegate* unmanaged<GLName, void>)SDL_GL_GetProcAddress("glReadBuffer");
+        readPixels = (delegate* unmanaged<int, int, int, int, GLName, GLName, uint*, void>)SDL_GL_GetProcAddress("glReadPixels");
     }
 
     /// <summary>Null unless the window is drawn through GLX on an X display that can copy parts of a back buffer.</summary>
@@ -87,16 +77,16 @@ internal sealed unsafe class SubBufferCopier
     private (uint Inside, uint Right, uint Above) Corner(SKSizeI size, uint fill)
     {
         var pixels = stackalloc uint[4] { fill, fill, fill, fill };
-        bindFramebuffer(ReadFramebuffer, 0);
-        bindBuffer(PixelPackBuffer, 0);
-        readBuffer(Back);
-        foreach (var setting in PackOffsets)
+        bindFramebuffer(GLName.ReadFramebuffer, 0);
+        bindBuffer(GLName.PixelPackBuffer, 0);
+        readBuffer(GLName.Back);
+        foreach (var offset in (ReadOnlySpan<GLName>)[GLName.PackRowLength, GLName.PackSkipRows, GLName.PackSkipPixels])
         {
-            setPacking(setting, 0);
+            setPacking(offset, 0);
         }
 
-        setPacking(PackAlignment, 4);
-        readPixels(size.Width - 1, size.Height - 1, 2, 2, Rgba, UnsignedByte, pixels);
+        setPacking(GLName.PackAlignment, 4);
+        readPixels(size.Width - 1, size.Height - 1, 2, 2, GLName.Rgba, GLName.UnsignedByte, pixels);
         return (pixels[0], pixels[1], pixels[2]);
     }
 
@@ -108,5 +98,19 @@ internal sealed unsafe class SubBufferCopier
         {
             copy(display, drawable, pixels.Left, bufferSize.Height - pixels.Bottom, pixels.Width, pixels.Height);
         }
+    }
+
+    /// <summary>OpenGL's numbers for the names that reading a corner of the back buffer uses.</summary>
+    private enum GLName
+    {
+        Back = 0x0405,
+        PackRowLength = 0x0D02,
+        PackSkipRows = 0x0D03,
+        PackSkipPixels = 0x0D04,
+        PackAlignment = 0x0D05,
+        UnsignedByte = 0x1401,
+        Rgba = 0x1908,
+        PixelPackBuffer = 0x88EB,
+        ReadFramebuffer = 0x8CA8,
     }
 }
