@@ -48,14 +48,16 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(window);
         }
 
-        // X11 can take plain pixels; left alone, SDL would pass them through the very OpenGL that is being avoided.
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        // X11 can take plain pixels; left alone, SDL would pass them through the very OpenGL that is being avoided. Those
+        // pixels are the program's own memory, which nothing else draws on.
+        var isX11 = SDL_GetCurrentVideoDriver() == "x11";
+        if (isX11)
         {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         }
 
         window = Create(title, 0);
-        surface = window is not null ? new SoftwareSurface(window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        surface = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
     }
 
     public string RendererName => surface.Name;
