@@ -12,7 +12,7 @@ public sealed class Camera : Component
 {
     private Action<SKCanvas>? painter;
     private long paintedTick = -1;
-    private float tickOffset;
+    private Turn turn;
 
     /// <summary>How many of its own units the view spans from bottom to top.</summary>
     public float ViewHeight { get; set; } = Screen.Height / Screen.UnitsPerWorldUnit;
@@ -35,8 +35,7 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 point, float z = 0) => (Node.Position.XY + ((point - (Screen.Size / 2)) / Zoom)).WithZ(z);
 
-    // Cameras take turns, so that a full room does not repaint all at once.
-    protected override void OnWake() => tickOffset = Engine.Current.Local<Turns>().Next();
+    protected override void OnDeactivate() => Engine.Current.Local<Turns>().Move(ref turn, default);
 
     protected override void OnLateUpdate()
     {
@@ -46,9 +45,17 @@ public sealed class Camera : Component
         }
 
         painter ??= Paint;
-        var tick = PaintsPerSecond >= 60 ? Time.Frame : (long)((Time.Scaled * PaintsPerSecond) + tickOffset);
+        var tick = Tick();
         if (tick != paintedTick || Target.Painter != painter)
         {
+            // Cameras take turns, so that a full room does not repaint all at once. Only those whose pictures were painted
+            // since their last tick show, and only those share the turns out; each goes where the least painting is.
+            var weight = Target.IsStale ? 0 : Target.Width * Target.Height;
+            if (Engine.Current.Local<Turns>().Move(ref turn, new Turn(PaintsPerSecond, weight, 0)))
+            {
+                tick = Tick();
+            }
+
             paintedTick = tick;
             Target.Painter = painter;
             Target.Invalidate();
@@ -75,12 +82,73 @@ public sealed class Camera : Component
         }
     }
 
+    private long Tick() => PaintsPerSecond >= 60 ? Time.Frame : (long)((Time.Scaled * PaintsPerSecond) + turn.Offset);
+
+    /// <summary>The moments at which a camera paints: those at which its ticks come, led by an offset of its period.</summary>
+    private readonly record struct Turn(float Rate, int Weight, float Offset)
+    {
+        /// <summary>Only a camera that paints at a rate of fewer than one a frame takes moments of its own.</summary>
+        public bool IsTaken => Weight > 0 && Rate is > 0 and < Turns.Slots;
+    }
+
+    /// <summary>
+    /// Shares out the moments at which the running cameras paint, in the sixtieths of a second in which a display at 60 Hz
+    /// shows a frame: each camera takes the moments that hold the fewest pixels to paint so far, so that the stages' painting
+    /// is spread evenly over the frames rather than bunched in some of them.
+    /// </summary>
     private sealed class Turns
     {
-        private const float GoldenStep = 0.618f;
+        public const int Slots = 60;
 
-        private float last;
+        private readonly long[] pixels = new long[Slots];
 
-        public float Next() => last = (last + GoldenStep) % 1;
+        /// <summary>Gives back a camera's turn and takes the best for its new rate and weight.</summary>
+        /// <returns>Whether the offset changed.</returns>
+        public bool Move(ref Turn turn, Turn wanted)
+        {
+            Add(turn, -1);
+            var offset = turn.Offset;
+            if (wanted.IsTaken)
+            {
+                // Ticks fall halfway between two frames, so that rounding in the clock cannot move one into the next frame.
+                // The turn moves only for less painting, so that the cameras soon settle.
+                var least = turn.Rate == wanted.Rate ? Load(wanted with { Offset = offset }) : long.MaxValue;
+                for (var phase = 0; (phase + 0.5f) * wanted.Rate / Slots < 1; phase++)
+                {
+                    var load = Load(wanted with { Offset = (phase + 0.5f) * wanted.Rate / Slots });
+                    if (load < least)
+                    {
+                        (least, offset) = (load, (phase + 0.5f) * wanted.Rate / Slots);
+                    }
+                }
+            }
+
+            var moved = offset != turn.Offset;
+            turn = wanted with { Offset = offset };
+            Add(turn, 1);
+            return moved;
+        }
+
+        /// <summary>The sixtieth of a second, within a second, in which one of a camera's ticks comes.</summary>
+        private static int SlotOf(in Turn turn, int tick) => (int)Math.Ceiling((tick - turn.Offset) * Slots / turn.Rate) % Slots;
+
+        private long Load(in Turn turn)
+        {
+            var load = 0L;
+            for (var tick = 1; tick <= Math.Ceiling(turn.Rate); tick++)
+            {
+                load += pixels[SlotOf(turn, tick)];
+            }
+
+            return load;
+        }
+
+        private void Add(in Turn turn, int sign)
+        {
+            for (var tick = 1; turn.IsTaken && tick <= Math.Ceiling(turn.Rate); tick++)
+            {
+                pixels[SlotOf(turn, tick)] += sign * turn.Weight;
+            }
+        }
     }
 }

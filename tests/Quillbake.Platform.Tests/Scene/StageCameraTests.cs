@@ -64,6 +64,60 @@ public sealed class StageCameraTests : IDisposable
         Assert.Equal(Blue, picture.GetPixel(20, 20));
     }
 
+    [Fact]
+    public void AFullRoomOfStagesSpreadsItsPaintingEvenlyOverTheFrames()
+    {
+        // As a restaurant has them: a chef, the band and the guests. 30 + 5 * 20 + 8 * 15 paints a second, 4.17 a frame.
+        var cameras = new[] { 30f, 20, 20, 20, 20, 20, 15, 15, 15, 15, 15, 15, 15, 15 }.Select(Stage).ToList();
+        PaintsPerFrame(cameras, 60);
+        var painted = PaintsPerFrame(cameras, 60);
+        Assert.Equal(250, painted.Sum());
+        Assert.InRange(painted.Min(), 3, 5);
+        Assert.InRange(painted.Max(), 3, 5);
+    }
+
+    [Fact]
+    public void AGuestWhoComesTakesTheTurnOfOneWhoWent()
+    {
+        var guests = Enumerable.Range(0, 4).Select(_ => Stage(15)).ToList();
+        PaintsPerFrame(guests, 8);
+        Assert.All(PaintsPerFrame(guests, 8), count => Assert.Equal(1, count));
+
+        for (var i = 0; i < guests.Count; i++)
+        {
+            guests[i].Node.IsActive = false;
+            guests[i] = Stage(15);
+            PaintsPerFrame(guests, 8);
+            Assert.All(PaintsPerFrame(guests, 8), count => Assert.Equal(1, count));
+        }
+    }
+
+    [Fact]
+    public void AStageOutOfSightLeavesItsTurnToThoseInSight()
+    {
+        var band = Enumerable.Range(0, 5).Select(_ => Stage(20)).ToList();
+        band.RemoveAt(2);
+        PaintsPerFrame(band, 6);
+        Assert.All(PaintsPerFrame(band, 6), count => Assert.InRange(count, 1, 2));
+    }
+
+    private static Camera Stage(float rate) => Node.Create("stage").Add(new Camera { PaintsPerSecond = rate, Target = new RenderTexture(40, 40) });
+
+    /// <summary>Plays frames that show the cameras' pictures, and counts how many of them each frame paints.</summary>
+    private List<int> PaintsPerFrame(List<Camera> cameras, int frames)
+    {
+        var painted = new List<int>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var versions = cameras.Select(each => each.Target!.Version).ToList();
+            host.PlayFrames();
+            cameras.ForEach(each => each.Target!.GetPixel(0, 0));
+            painted.Add(cameras.Where((each, i) => each.Target!.Version != versions[i]).Count());
+        }
+
+        return painted;
+    }
+
     private static Ellipsoid Ball(Node parent, Color color, float z)
     {
         var node = Node.Create("ball", parent);
