@@ -42,9 +42,10 @@ public sealed partial class LevelController
         m_allLetters.RecoverAll();
         var word = m_levelModel.Word.ToUpperInvariant();
         (m_letterContenerRadius, var textScale) = word.Length < LargePanLetters ? (170, 1.2f) : (180, 1.05f);
-        foreach (var (index, character) in word.Index())
+        // A loop by place, because a query over the letters is compiled only in the frame that builds the first level.
+        for (var index = 0; index < word.Length; index++)
         {
-            var letter = CreatLetter(character, PanSlot(index), LetterBox);
+            var letter = CreatLetter(word[index], PanSlot(index), LetterBox);
             letter.SetScale(textScale);
             m_allLetters.AddUse(letter);
         }

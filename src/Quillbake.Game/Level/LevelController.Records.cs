@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quillbake.Game.Level;
 
 // Saving a level in progress, and picking it up again.
@@ -9,7 +11,17 @@ public sealed partial class LevelController
     /// <summary>The whole seconds played.</summary>
     public int GetRunningTime() => (int)(Time.Real - m_startTime);
 
-    private static string CodesOf(IEnumerable<WordFrame> frames) => string.Join(',', frames.Select(frame => frame.m_data.Code));
+    /// <remarks>A loop, because a query of the numbers is compiled only in the frame that builds the first level.</remarks>
+    private static string CodesOf(IEnumerable<WordFrame> frames)
+    {
+        var codes = new StringBuilder();
+        foreach (var frame in frames)
+        {
+            codes.Append(codes.Length == 0 ? "" : ",").Append(frame.m_data.Code);
+        }
+
+        return codes.ToString();
+    }
 
     /// <summary>Each half of the day has one set of records, which goes stale overnight.</summary>
     private static void ForgetEarlierDays()

@@ -9,6 +9,9 @@ internal sealed class DamageTracker
     /// <summary>Two boxes are joined when that repaints no more than this, in square units, beyond the two.</summary>
     private const float AreaWorthAPass = 5000;
 
+    /// <summary>A box narrower than this, in units, is a seam left by rounding, in which at most a trace of smoothing shows.</summary>
+    private const float SliverWidth = 0.01f;
+
     private readonly Dictionary<Drawable, int> indexBefore = [];
     private List<Stamp> before = [];
     private List<Stamp> now = [];
@@ -60,25 +63,36 @@ internal sealed class DamageTracker
         }
     }
 
-    /// <summary>Whether a list, before its <see cref="Compare"/>, still shows all that the last one did.</summary>
+    /// <summary>
+    /// Whether a list, before its <see cref="Compare"/>, still shows all that the last one did. What showed in a sliver, such
+    /// as a bar's empty fill that meets its mask's edge by rounding, may go.
+    /// </summary>
     public bool KeepsInSight(DrawList list)
     {
         var kept = 0;
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
-            if (list.Boxes[i] is not null && indexBefore.ContainsKey(list.Items[i].Drawable))
+            if (list.Boxes[i] is not null && indexBefore.TryGetValue(list.Items[i].Drawable, out var index) && !IsSliver(now[index].Box))
             {
                 kept++;
             }
         }
 
-        return kept == now.Count;
+        var shown = 0;
+        foreach (var stamp in now)
+        {
+            shown += IsSliver(stamp.Box) ? 0 : 1;
+        }
+
+        return kept == shown;
     }
 
     /// <summary>Counts a box as changed too, after <see cref="Compare"/>.</summary>
     public void Include(Rect box) => Add(box);
 
     private static float AreaOf(Rect box) => box.Width * box.Height;
+
+    private static bool IsSliver(Rect box) => box.Width < SliverWidth || box.Height < SliverWidth;
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

@@ -173,19 +173,37 @@ public class Texture
     internal SKImage Decode(SKSizeI size, SKColorType colorType = SKColorType.Unknown)
     {
         colorType = colorType == SKColorType.Unknown ? SKImageInfo.PlatformColorType : colorType;
-        using var bitmap = TakeForeseen(colorType) ?? DecodeFile(colorType);
-        if (bitmap is null)
+        var decoded = TakeForeseen(colorType) ?? DecodeFile(colorType);
+        if (decoded is null)
         {
             // The header was sound but the rest is not, and by now the texture is in use: it stays blank.
             return Paint(size.Width, size.Height, _ => { });
         }
 
-        // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
-        using var sized = size == bitmap.Info.Size ? null : bitmap.Shrunk(size);
-        using var pixels = (sized ?? bitmap).PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        var bitmap = decoded;
+        try
+        {
+            if (size != decoded.Info.Size)
+            {
+                bitmap = decoded.Shrunk(size);
+                decoded.Dispose();
+            }
+
+            // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
+            using var pixels = bitmap.PeekPixels();
+            IsOpaque = pixels.ComputeIsOpaque();
+            using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+            // The image takes the decoded pixels as they are, rather than a copy that would cost a large picture milliseconds.
+            var image = SKImage.FromPixels(marked, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+                ?? throw new InvalidOperationException($"The texture '{Name}' cannot hold its pixels.");
+            bitmap = null;
+            return image;
+        }
+        finally
+        {
+            bitmap?.Dispose();
+        }
     }
 
     private SKBitmap? DecodeFile(SKColorType colorType)

@@ -155,6 +155,17 @@ public sealed class FrameCacheTests : CanvasTest
         shown.Node.IsActive = false;
         AssertAlike(Pixels(Renderer.Draw), Drawn());
 
+        // A seam that rounding left, such as an empty bar's fill at its mask's edge, may go meanwhile.
+        var seam = Box(Root, Red, 0.001f, 300, x: 150);
+        Host.PlayFrames();
+        var withSeam = Drawn();
+        Host.PlayFrames();
+        seam.Node.IsActive = false;
+        Debuts.HoldBack(Box(Root, Green, 200, 200, y: -400).Node);
+        Assert.Equal(withSeam, Drawn());
+        Host.PlayFrames();
+        AssertAlike(Pixels(Renderer.Draw), Drawn());
+
         // A screen that was not drawn in the last frame holds nothing back.
         Host.PlayFrames(2);
         Debuts.HoldBack(Box(Root, Red, 200, 200, y: -400).Node);

@@ -105,7 +105,17 @@ public sealed class LevelModel
     private static List<AnswerData> GetAnswers(string info, bool isExword) =>
         [.. info.Split('|').Select(item => AnswerData.Creat(item, isReword: false, isExword)).OfType<AnswerData>()];
 
-    private static int GetLongestLength(List<AnswerData> list) => list.Select(answer => answer.Length).DefaultIfEmpty().Max();
+    /// <remarks>A loop, because a query over numbers is compiled only when it first runs, in the frame that builds the first level.</remarks>
+    private static int GetLongestLength(List<AnswerData> list)
+    {
+        var longest = 0;
+        foreach (var answer in list)
+        {
+            longest = Math.Max(longest, answer.Length);
+        }
+
+        return longest;
+    }
 
     private bool CheckAnswers() => m_allAnswers.Exists(answer => answer.Length <= 3);
 
@@ -119,12 +129,16 @@ public sealed class LevelModel
         }
     }
 
+    // Loops over the words and their letters, because queries over the places and the letters would be compiled only in the
+    // frame that builds the first level.
     private void InitFrame()
     {
-        foreach (var info in m_answers.Select(answer => answer.wordInfo))
+        foreach (var answer in m_answers)
         {
-            foreach (var (index, letter) in info.word.Index())
+            var info = answer.wordInfo;
+            for (var index = 0; index < info.word.Length; index++)
             {
+                var letter = info.word[index];
                 var (col, row) = info.PlaceOf(index);
                 if (m_frameData[col, row] is { } crossed)
                 {

@@ -57,7 +57,15 @@ public sealed partial class AIManager : GlobalComponentSingleton<AIManager>
         try
         {
             Bubbles.ToList().ForEach(bubble => bubble.Break());
-            m_currentHandlers.Keys.ToList().ForEach(BreakAllAiByType);
+
+            // Copied straight into an array, because a list made from the keys, which are an enum, is compiled only in the frame
+            // that first enters a level.
+            var types = new eAiClassType[m_currentHandlers.Count];
+            m_currentHandlers.Keys.CopyTo(types, 0);
+            foreach (var type in types)
+            {
+                BreakAllAiByType(type);
+            }
         }
         catch (Exception error)
         {

@@ -99,11 +99,12 @@ public sealed partial class MainWindow
         if (m_eff_activity.IsShown)
         {
             PlayerData.Get.IsActivityClicked = true;
-            m_eff_activity.Remove();
         }
 
         ReportTap(eAnyEventKey.click_btn_cake, $"{PlayerData.Get.Level}");
         ReportOpening(eAnyEventName.dlg_cake);
-        UIManager.Instance.OpenWindow<AircraftActivityWindow>();
+
+        // The sparkles go with the frame that shows the offer over them, and the home screen never shows without both.
+        UIManager.Instance.OpenWindow<AircraftActivityWindow>(_ => m_eff_activity.Remove());
     }
 }
