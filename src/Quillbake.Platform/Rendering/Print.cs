@@ -43,6 +43,9 @@ internal sealed class Print : IDisposable
     /// <summary>The number of the last picture of the screen that wanted this.</summary>
     public long LastUse { get; set; }
 
+    /// <summary>The real time of that picture, in seconds.</summary>
+    public double LastShown { get; set; }
+
     /// <summary>
     /// Strips that hold every pixel that shows; none when the whole has to be drawn. A room seen at a slant is made of
     /// diamonds, whose empty corners would be half of all that is filled.

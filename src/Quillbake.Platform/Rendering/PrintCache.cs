@@ -2,16 +2,25 @@ using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
 
-/// <summary>The decoded textures of one screen. Beyond its budget, those that have not shown for longest are let go.</summary>
-/// <param name="budget">In bytes. What the screen shows is kept, however much that is.</param>
+/// <summary>
+/// The decoded textures of one screen. Beyond its budget, those that have not shown for longest are let go, but not those that
+/// showed a moment ago: a scene panned to and fro brings them straight back, and decoding them again stalls its frames.
+/// </summary>
+/// <param name="budget">In bytes. What the screen shows, or showed in the last seconds, is kept, however much that is.</param>
 internal sealed class PrintCache(long budget) : IDisposable
 {
     /// <summary>Half the pixels do up to this many of the screen's for each of the texture's, which allows for a pop's overshoot.</summary>
     private const float LargestHalvedScale = 0.56f;
 
+    /// <summary>How long a print is kept, whatever the budget, after it last showed; longer than a pan to and fro takes.</summary>
+    private const double GraceSeconds = 3;
+
     private readonly Dictionary<Texture, Print> prints = [];
     private readonly Stack<Print> beingDecoded = [];
     private long pictureNumber;
+
+    /// <summary>The real time when the picture being drawn was begun, in seconds.</summary>
+    private double pictureTime;
 
     /// <summary>The order of the channels that a graphics card takes as they are; any other has to be turned on the way up.</summary>
     public const SKColorType CardColorType = SKColorType.Rgba8888;
@@ -36,7 +45,7 @@ internal sealed class PrintCache(long budget) : IDisposable
             beingDecoded.Push(print);
         }
 
-        print.LastUse = pictureNumber;
+        (print.LastUse, print.LastShown) = (pictureNumber, pictureTime);
         return print;
     }
 
@@ -52,12 +61,13 @@ internal sealed class PrintCache(long budget) : IDisposable
     /// <summary>Ends a picture of the screen.</summary>
     public void Trim()
     {
-        while (Bytes > budget && LongestUnused() is { } texture)
+        var now = Time.Real;
+        while (Bytes > budget && LongestUnused(shownBefore: now - GraceSeconds) is { } texture)
         {
             Remove(texture);
         }
 
-        pictureNumber++;
+        (pictureNumber, pictureTime) = (pictureNumber + 1, now);
         Foresight.NotePicture(ColorType);
     }
 
@@ -69,15 +79,15 @@ internal sealed class PrintCache(long budget) : IDisposable
         }
     }
 
-    private Texture? LongestUnused()
+    private Texture? LongestUnused(double shownBefore)
     {
-        (Texture? Texture, long Use) oldest = (null, pictureNumber);
+        (Texture? Texture, Print? Print) oldest = (null, null);
         foreach (var (texture, print) in prints)
         {
-            oldest = print.LastUse < oldest.Use ? (texture, print.LastUse) : oldest;
+            oldest = print.LastUse < (oldest.Print?.LastUse ?? pictureNumber) ? (texture, print) : oldest;
         }
 
-        return oldest.Texture;
+        return oldest.Print?.LastShown < shownBefore ? oldest.Texture : null;
     }
 
     private void Remove(Texture texture)

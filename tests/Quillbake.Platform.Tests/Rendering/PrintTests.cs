@@ -16,7 +16,7 @@ public sealed class PrintTests : CanvasTest
     })).EncodePng();
 
     [Fact]
-    public void TheCacheSharpensOnDemandAndDropsWhatHasNotShownForLongest()
+    public void TheCacheSharpensOnDemandAndDropsWhatHasNotShownForLongestOnceAMomentHasPassed()
     {
         var (old, recent, shown) = (Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!, Texture.FromEncoded(Disc)!);
         using var cache = new PrintCache(budget: 2 * Side * Side * sizeof(uint));
@@ -27,6 +27,12 @@ public sealed class PrintTests : CanvasTest
         cache.Trim();
         var second = cache.Get(recent, 1);
         cache.Trim();
+        cache.Get(shown, 1);
+        cache.Trim();
+
+        // What showed a moment ago stays beyond the budget, for a scene panned to and fro.
+        Assert.Equal(3 * Side * Side * sizeof(uint), cache.Bytes);
+        Host.PlayFrames(4 * HeadlessHost.FramesPerSecond);
         cache.Get(shown, 1);
         cache.Trim();
 
