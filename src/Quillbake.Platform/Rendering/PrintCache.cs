@@ -33,7 +33,8 @@ internal sealed class PrintCache(long budget) : IDisposable
     /// <summary>The print of a texture; decoding starts if there is none that is sharp enough.</summary>
     /// <param name="texture">One that was read from a file.</param>
     /// <param name="scale">The most pixels of the screen that one of the texture's is expected to cover, along a side.</param>
-    public Print Get(Texture texture, float scale)
+    /// <param name="isAwaited">Whether <see cref="AwaitDecoding"/> waits for a new print; else drawing it is the first to wait.</param>
+    public Print Get(Texture texture, float scale, bool isAwaited = true)
     {
         var halfWillDo = scale <= LargestHalvedScale;
         if (!prints.TryGetValue(texture, out var print) || (print.IsHalved && !halfWillDo))
@@ -42,7 +43,10 @@ internal sealed class PrintCache(long budget) : IDisposable
             prints[texture] = print = new Print(texture, halfWillDo, ColorType);
             texture.PrintCount++;
             Bytes += print.Bytes;
-            beingDecoded.Push(print);
+            if (isAwaited)
+            {
+                beingDecoded.Push(print);
+            }
         }
 
         (print.LastUse, print.LastShown) = (pictureNumber, pictureTime);
