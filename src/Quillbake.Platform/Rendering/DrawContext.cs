@@ -36,6 +36,7 @@ internal sealed partial class DrawContext(PrintCache prints)
     {
         (Canvas, card, pixelsPerUnit) = (canvas, canvas.Context as GRContext, viewport.Height / Screen.Height);
         prints.ColorType = card is null ? SKImageInfo.PlatformColorType : PrintCache.CardColorType;
+        prints.IsForCard = card is not null;
         var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         screenToDevice = canvas.TotalMatrix.PreConcat(fit);
     }

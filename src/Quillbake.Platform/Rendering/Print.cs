@@ -8,7 +8,14 @@ namespace Quillbake.Platform.Rendering;
 /// </summary>
 internal sealed class Print : IDisposable
 {
-    private const int BandCount = 10;
+    /// <summary>
+    /// How many bands a picture is cut into for a CPU, which spends nearly all of a frame filling pixels. For a graphics card
+    /// each band is a draw of its own, and its driver spends more on a draw than on the empty pixels that fewer bands fill.
+    /// </summary>
+    public const int BandsOnCpu = 10;
+
+    /// <inheritdoc cref="BandsOnCpu"/>
+    public const int BandsOnCard = 4;
 
     /// <summary>For fewer pixels than this, cutting a picture into bands costs more than it saves.</summary>
     private const int SmallestBanded = 250 * 250;
@@ -22,14 +29,14 @@ internal sealed class Print : IDisposable
     private SKImage? image;
     private bool isFinished;
 
-    public Print(Texture texture, bool isHalved, SKColorType colorType = SKColorType.Unknown)
+    public Print(Texture texture, bool isHalved, SKColorType colorType = SKColorType.Unknown, int bandCount = BandsOnCpu)
     {
         IsHalved = isHalved;
         Size = isHalved ? new SKSizeI((texture.Width + 1) / 2, (texture.Height + 1) / 2) : new SKSizeI(texture.Width, texture.Height);
         decoding = new Errand(() =>
         {
             image = texture.Decode(Size, colorType);
-            Bands = FindBands(image);
+            Bands = FindBands(image, bandCount);
         });
         decoding.Start();
     }
@@ -78,7 +85,7 @@ internal sealed class Print : IDisposable
         image?.Dispose();
     }
 
-    private static SKRect[] FindBands(SKImage image)
+    private static SKRect[] FindBands(SKImage image, int count)
     {
         var (width, height) = (image.Width, image.Height);
         if (width * height < SmallestBanded || image.AlphaType == SKAlphaType.Opaque)
@@ -89,9 +96,9 @@ internal sealed class Print : IDisposable
         using var pixmap = image.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
         List<SKRect> bands = [];
-        for (var band = 0; band < BandCount; band++)
+        for (var band = 0; band < count; band++)
         {
-            var (left, top, right, bottom) = (width, height * band / BandCount, 0, height * (band + 1) / BandCount);
+            var (left, top, right, bottom) = (width, height * band / count, 0, height * (band + 1) / count);
             for (var y = Math.Max(0, top - Bleed); y < Math.Min(height, bottom + Bleed); y++)
             {
                 var row = pixels.Slice(y * width, width);

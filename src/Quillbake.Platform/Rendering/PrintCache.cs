@@ -30,6 +30,9 @@ internal sealed class PrintCache(long budget) : IDisposable
     /// <summary>How new prints keep their pixels: as the screen's canvas takes them without converting.</summary>
     public SKColorType ColorType { get; set; } = SKImageInfo.PlatformColorType;
 
+    /// <summary>Whether new prints are drawn by a graphics card, which wants them cut into fewer bands.</summary>
+    public bool IsForCard { get; set; }
+
     /// <summary>The print of a texture; decoding starts if there is none that is sharp enough.</summary>
     /// <param name="texture">One that was read from a file.</param>
     /// <param name="scale">The most pixels of the screen that one of the texture's is expected to cover, along a side.</param>
@@ -40,7 +43,7 @@ internal sealed class PrintCache(long budget) : IDisposable
         if (!prints.TryGetValue(texture, out var print) || (print.IsHalved && !halfWillDo))
         {
             Remove(texture);
-            prints[texture] = print = new Print(texture, halfWillDo, ColorType);
+            prints[texture] = print = new Print(texture, halfWillDo, ColorType, IsForCard ? Print.BandsOnCard : Print.BandsOnCpu);
             texture.PrintCount++;
             Bytes += print.Bytes;
             if (isAwaited)
