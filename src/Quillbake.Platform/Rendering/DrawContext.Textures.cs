@@ -15,26 +15,20 @@ internal sealed partial class DrawContext
     /// <summary>Whether textures are asked for a later picture: then only files are decoded, and no stage is painted.</summary>
     public bool IsLookingAhead { get; set; }
 
-    /// <summary>
-    /// Whether textures are asked for what lies just beyond the screen, which a pan may bring in: then only files are decoded,
-    /// and no picture waits for them.
-    /// </summary>
-    public bool IsLookingAround { get; set; }
-
     /// <summary>Has another core get a texture ready. Until <see cref="FinishPicture"/> that core may read the scene.</summary>
     /// <param name="texture">About to be drawn.</param>
     /// <param name="toScreen">The space that it will be drawn in.</param>
     /// <param name="stretch">The units of that space for one of its pixels.</param>
     public void Request(Texture? texture, Matrix3x2 toScreen, float stretch)
     {
-        if (texture is RenderTexture { IsStale: true } stale && !IsLookingAhead && !IsLookingAround)
+        if (texture is RenderTexture { IsStale: true } stale && !IsLookingAhead)
         {
             stale.StartPainting();
             beingPainted.Add(stale);
         }
         else if (texture is { IsFromFile: true })
         {
-            PrintOf(texture, ScaleOf(toScreen, stretch), isAwaited: !IsLookingAround);
+            PrintOf(texture, ScaleOf(toScreen, stretch));
         }
     }
 
@@ -99,6 +93,5 @@ internal sealed partial class DrawContext
         stretch * pixelsPerUnit * Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
 
     // What is small now is probably popping up to its native size, and should not be decoded twice on the way.
-    private Print PrintOf(Texture texture, float scale, bool isAwaited = true) =>
-        prints.Get(texture, Math.Max(scale, pixelsPerUnit / texture.Density), isAwaited);
+    private Print PrintOf(Texture texture, float scale) => prints.Get(texture, Math.Max(scale, pixelsPerUnit / texture.Density));
 }

@@ -14,9 +14,6 @@ internal sealed class DrawList
     /// <summary>Lets a backdrop of exactly the screen's size count as covering it, despite rounding.</summary>
     private const float CoverTolerance = 0.01f;
 
-    /// <summary>The screen and a band around it as deep as a quarter of its width, in which a pan finds what comes in next.</summary>
-    private static readonly Rect Surroundings = Rect.Between(ScreenSpace.Whole.Min - new Vector2(Screen.Width / 4), ScreenSpace.Whole.Max + new Vector2(Screen.Width / 4));
-
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
     private readonly List<Rect?> boxes = [];
@@ -64,11 +61,6 @@ internal sealed class DrawList
             boxes.Add(VisibleBox(item));
         }
     }
-
-    /// <summary>Whether an item lies out of sight, but so near that a pan of the scene would soon bring it in.</summary>
-    public bool IsJustBeyond(int index) =>
-        boxes[index] is null && Items[index] is { Alpha: > 0, Clip: NoClip } item && item.Drawable is not Graphic { Alpha: <= 0 }
-        && ScreenSpace.Intersection(Surroundings, item.Drawable.BoxOnScreen(item.ToScreen)) is { Width: > 0, Height: > 0 };
 
     /// <summary>The index of the frontmost item that hides all of an area, so that nothing before it matters there.</summary>
     public int? CoverOf(Rect area)

@@ -36,8 +36,7 @@ internal sealed class PrintCache(long budget) : IDisposable
     /// <summary>The print of a texture; decoding starts if there is none that is sharp enough.</summary>
     /// <param name="texture">One that was read from a file.</param>
     /// <param name="scale">The most pixels of the screen that one of the texture's is expected to cover, along a side.</param>
-    /// <param name="isAwaited">Whether <see cref="AwaitDecoding"/> waits for a new print; else drawing it is the first to wait.</param>
-    public Print Get(Texture texture, float scale, bool isAwaited = true)
+    public Print Get(Texture texture, float scale)
     {
         var halfWillDo = scale <= LargestHalvedScale;
         if (!prints.TryGetValue(texture, out var print) || (print.IsHalved && !halfWillDo))
@@ -46,10 +45,7 @@ internal sealed class PrintCache(long budget) : IDisposable
             prints[texture] = print = new Print(texture, halfWillDo, ColorType, IsForCard ? Print.BandsOnCard : Print.BandsOnCpu);
             texture.PrintCount++;
             Bytes += print.Bytes;
-            if (isAwaited)
-            {
-                beingDecoded.Push(print);
-            }
+            beingDecoded.Push(print);
         }
 
         (print.LastUse, print.LastShown) = (pictureNumber, pictureTime);

@@ -48,18 +48,6 @@ internal sealed class ScenePainter : IDisposable
         // Only decoding tells that a new backdrop is opaque, and so that all behind it can be left out.
         prints.AwaitDecoding();
 
-        // What lies just beyond the edges is decoded meanwhile, so that a pan finds it ready.
-        context.IsLookingAround = true;
-        for (var i = 0; i < List.Items.Length; i++)
-        {
-            if (List.IsJustBeyond(i))
-            {
-                List.Items[i].Drawable.RequestTextures(context, List.Items[i].ToScreen);
-            }
-        }
-
-        context.IsLookingAround = false;
-
         // What is held back shows in the next picture, which waits for its prints; they are decoded meanwhile.
         if (isHoldingBack)
         {

@@ -90,21 +90,6 @@ public sealed class PrintTests : CanvasTest
         }
     }
 
-    [Fact]
-    public void WhatLiesJustBeyondTheScreenIsDecodedForAPanButNothingFurther()
-    {
-        var images = new[] { 0, Screen.Width / 2 + 100, Screen.Width * 2 }
-            .Select(x => Empty(Root, 100, 100, x).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Disc)!) }))
-            .ToArray();
-        using var cache = new FrameCache();
-        using var bitmap = new SKBitmap(new SKImageInfo(72, 128));
-        using var canvas = new SKCanvas(bitmap);
-        Host.PlayFrames();
-        cache.Draw(canvas, SKRect.Create(72, 128));
-
-        Assert.Equal([1, 1, 0], images.Select(image => image.Sprite!.Texture.PrintCount));
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(-1.37f)]
