@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>Compares each frame's draw list with the one before, and finds the few boxes of the screen that differ.</summary>
@@ -13,6 +15,9 @@ internal sealed class DamageTracker
     private const float SliverWidth = 0.01f;
 
     private readonly Dictionary<Drawable, int> indexBefore = [];
+    private readonly List<int> itemOfStamp = [];
+    private readonly List<int> looks = [];
+    private readonly List<bool> steady = [];
     private List<Stamp> before = [];
     private List<Stamp> now = [];
 
@@ -34,6 +39,12 @@ internal sealed class DamageTracker
         }
     }
 
+    /// <summary>For each item of the last list compared, a hash of all that decides its pixels; 0 for one that does not show.</summary>
+    public ReadOnlySpan<int> Looks => CollectionsMarshal.AsSpan(looks);
+
+    /// <summary>For each item of the last list compared, whether it looks the same and keeps its place among the others.</summary>
+    public ReadOnlySpan<bool> Steady => CollectionsMarshal.AsSpan(steady);
+
     public void Compare(DrawList list)
     {
         (before, now) = (now, before);
@@ -42,8 +53,9 @@ internal sealed class DamageTracker
 
         // Whatever looks the same and comes in the same order as before is sound; all else is damage, there and here.
         var next = 0;
-        foreach (var stamp in now)
+        for (var i = 0; i < now.Count; i++)
         {
+            var stamp = now[i];
             var index = indexBefore.GetValueOrDefault(stamp.Drawable, -1);
             if (index < next || before[index] != stamp)
             {
@@ -51,6 +63,7 @@ internal sealed class DamageTracker
                 continue;
             }
 
+            steady[itemOfStamp[i]] = true;
             AddFormer(next, index);
             next = index + 1;
         }
@@ -110,6 +123,15 @@ internal sealed class DamageTracker
     private void StampAll(DrawList list)
     {
         now.Clear();
+        itemOfStamp.Clear();
+        looks.Clear();
+        steady.Clear();
+        for (var i = 0; i < list.Items.Length; i++)
+        {
+            looks.Add(0);
+            steady.Add(false);
+        }
+
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
             if (list.Boxes[i] is { } box)
@@ -117,6 +139,8 @@ internal sealed class DamageTracker
                 ref readonly var item = ref list.Items[i];
                 var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, LookOfClip(list, item.Clip));
                 now.Add(new Stamp(item.Drawable, look, box));
+                itemOfStamp.Add(i);
+                looks[i] = look;
             }
         }
     }

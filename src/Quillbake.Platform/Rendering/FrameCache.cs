@@ -15,7 +15,7 @@ public sealed class FrameCache : IDisposable
     private const float WorthwhileShare = 0.8f;
 
     /// <summary>How many pixels a smoothed edge may reach beyond its shape.</summary>
-    private const int Fringe = 2;
+    internal const int Fringe = 2;
 
     /// <summary>Room for the decoded pictures of the screens last seen, so that going back to one decodes little.</summary>
     private const long TextureBudget = 24 * 1024 * 1024;
@@ -80,7 +80,7 @@ public sealed class FrameCache : IDisposable
         if (surface is null || damage.Share > WorthwhileShare)
         {
             isUpToDate = false;
-            Repaint(canvas, pixels, ScreenSpace.Whole);
+            RepaintWhole(canvas, pixels);
         }
         else
         {
@@ -132,7 +132,7 @@ public sealed class FrameCache : IDisposable
 
         if (!isKept || damage.Share > WorthwhileShare)
         {
-            changed.Add(Repaint(canvas, viewport, ScreenSpace.Whole));
+            changed.Add(RepaintWhole(canvas, viewport));
         }
         else
         {
@@ -166,7 +166,7 @@ public sealed class FrameCache : IDisposable
         if (!isUpToDate)
         {
             isUpToDate = true;
-            Repaint(cached, viewport, ScreenSpace.Whole);
+            RepaintWhole(cached, viewport);
             return;
         }
 
@@ -174,6 +174,13 @@ public sealed class FrameCache : IDisposable
         {
             Repaint(cached, viewport, box);
         }
+    }
+
+    /// <returns>The pixels that it drew on.</returns>
+    private SKRectI RepaintWhole(SKCanvas canvas, SKRectI viewport)
+    {
+        painter.HoldStill(canvas, viewport, damage);
+        return Repaint(canvas, viewport, ScreenSpace.Whole);
     }
 
     /// <returns>The pixels that it drew on.</returns>

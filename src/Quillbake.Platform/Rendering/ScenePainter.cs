@@ -11,6 +11,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly DrawContext context;
     private readonly ClipStack clips;
     private readonly DrawList ahead = new();
+    private readonly StillLayer still = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
     public ScenePainter()
@@ -60,15 +61,48 @@ internal sealed class ScenePainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Readies this frame's picture of the items that stood still, for a frame that is about to be repainted whole with
+    /// <see cref="Paint"/>. It is let go by <see cref="Finish"/>.
+    /// </summary>
+    /// <param name="viewport">The pixels that the whole screen is stretched over.</param>
+    public void HoldStill(SKCanvas canvas, SKRectI viewport, DamageTracker damage)
+    {
+        if (!still.Choose(List, damage, viewport.Size) || !still.IsStale)
+        {
+            return;
+        }
+
+        var layer = still.StartPainting(canvas, viewport.Size);
+        var saved = Begin(layer, SKRect.Create(viewport.Size));
+        for (var i = 0; i < List.Items.Length; i++)
+        {
+            if (still.Holds(i))
+            {
+                Draw(List.Items[i]);
+            }
+        }
+
+        layer.RestoreToCount(saved);
+        still.FinishPainting(List);
+    }
+
     /// <summary>Draws whatever shows in an area of the screen, which as a whole is stretched over the viewport.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport, Rect area)
     {
+        var host = canvas.TotalMatrix;
         var saved = Begin(canvas, viewport);
         var items = List.Items;
         for (var i = List.CoverOf(area) ?? 0; i < items.Length; i++)
         {
+            if (i == still.Place)
+            {
+                clips.MoveTo(DrawList.NoClip, ScreenSpace.Whole);
+                still.Copy(canvas, host, SKPointI.Round(viewport.Location));
+            }
+
             ref readonly var item = ref items[i];
-            if (List.Boxes[i] is not { } box || !box.Overlaps(area))
+            if (List.Boxes[i] is not { } box || !box.Overlaps(area) || still.Holds(i))
             {
                 continue;
             }
@@ -94,11 +128,16 @@ internal sealed class ScenePainter : IDisposable
         Overlay.Paint(context);
         canvas.RestoreToCount(saved);
         context.FinishPicture();
+        still.EndFrame();
     }
 
     public void ReleaseTextures() => prints.Dispose();
 
-    public void Dispose() => ReleaseTextures();
+    public void Dispose()
+    {
+        ReleaseTextures();
+        still.Dispose();
+    }
 
     private void RequestTextures(DrawList list)
     {

@@ -132,6 +132,50 @@ public sealed class FrameCacheTests : CanvasTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void ABarThatStandsStillOverAPannedSceneIsCopiedFromAPictureOfItsOwn(bool isKept)
+    {
+        var world = Box(Root, Blue, 2000, 2000).Node;
+        Box(world, Red, 300, 300, x: 100);
+        var bar = Empty(Root, 720, 200, y: 500);
+        var counter = bar.Add<DrawCounter>();
+        var buttons = Enumerable.Range(0, 9).Select(k => Box(bar, Green, 60, 60, x: -300 + (70 * k))).ToList();
+
+        // A spark drawn before the last buttons, and over the buttons that come after it: those have to be drawn in their turn.
+        var spark = Box(bar, Red, 30, 30, x: 0);
+        buttons.AddRange(Enumerable.Range(0, 3).Select(k => Box(bar, Blue, 50, 50, x: -70 + (70 * k), y: 20)));
+        Empty(bar, 200, 60, y: -60).Add(new Label { Text = "Full", FontSize = 40 });
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        byte[] Drawn() => isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+        Drawn();
+
+        var drawsOfTheBar = new List<int>();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            world.AnchoredPosition += new Vector2(13, 7);
+            spark.Node.AnchoredPosition = new Vector2(-80 + (15 * frame), 10);
+            if (frame == 8)
+            {
+                buttons[2].Color = Red;
+            }
+
+            Host.PlayFrames();
+            var fresh = Pixels(Renderer.Draw);
+            var count = counter.Count;
+            AssertAlike(fresh, Drawn());
+            drawsOfTheBar.Add(counter.Count - count);
+        }
+
+        // It is painted into the picture once the bar has stood still for two frames, and again after a button changed.
+        Assert.Equal([1, 1, 1, 0, 0, 0], drawsOfTheBar[..6]);
+        Assert.Equal(0, drawsOfTheBar[^1]);
+    }
+
+    /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void ANodeHeldBackShowsFromTheNextFrameUnlessSomethingShownGoesMeanwhile(bool isKept)
     {
         Box(Root, Blue, 720, 1280);
