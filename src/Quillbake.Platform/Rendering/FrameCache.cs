@@ -186,10 +186,8 @@ public sealed class FrameCache : IDisposable
     /// <returns>The pixels that it drew on.</returns>
     private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box)
     {
-        var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
-        var fringe = new Vector2(Fringe) / scale;
-        var corner = new Vector2(box.X, Screen.Height - box.Max.Y) * scale;
-        var pixels = SKRect.Create(viewport.Left + corner.X, viewport.Top + corner.Y, box.Width * scale.X, box.Height * scale.Y);
+        var fringe = new Vector2(Fringe) * Screen.Size / new Vector2(viewport.Width, viewport.Height);
+        var pixels = ScreenSpace.PixelsOf(box, viewport);
         pixels.Inflate(Fringe, Fringe);
 
         // The cleared pixels reach beyond the box, and the neighbours' own fringes reach into those.

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>The flat view of the world that the UI is drawn and hit in: depth is dropped.</summary>
@@ -29,6 +31,14 @@ internal static class ScreenSpace
         var half = Vector2.Abs(rect.Size) / 2;
         var reach = (Vector2.Abs(new(m.M11, m.M12)) * half.X) + (Vector2.Abs(new(m.M21, m.M22)) * half.Y);
         return new Rect(Vector2.Transform(rect.Center, m) - reach, 2 * reach);
+    }
+
+    /// <summary>The pixels that a box of the screen covers when the whole screen is stretched over a viewport.</summary>
+    public static SKRect PixelsOf(Rect box, SKRect viewport)
+    {
+        var scale = new Vector2(viewport.Width, viewport.Height) / Screen.Size;
+        var corner = new Vector2(box.X, Screen.Height - box.Max.Y) * scale;
+        return SKRect.Create(viewport.Left + corner.X, viewport.Top + corner.Y, box.Width * scale.X, box.Height * scale.Y);
     }
 
     /// <summary>What two boxes share; its width or height is 0 when they are apart.</summary>

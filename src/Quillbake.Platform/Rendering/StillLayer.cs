@@ -136,12 +136,11 @@ internal sealed class StillLayer : IDisposable
     {
         picture = surface!.Snapshot();
         var pixels = SKRectI.Create(size);
-        var scale = new Vector2(size.Width, size.Height) / Screen.Size;
         patches.Clear();
         foreach (var member in members)
         {
             var box = list.Boxes[member]!.Value;
-            var patch = SKRectI.Ceiling(SKRect.Create(box.X * scale.X, (Screen.Height - box.Max.Y) * scale.Y, box.Width * scale.X, box.Height * scale.Y), outwards: true);
+            var patch = SKRectI.Ceiling(ScreenSpace.PixelsOf(box, pixels), outwards: true);
             patch.Inflate(FrameCache.Fringe, FrameCache.Fringe);
             patch.Intersect(pixels);
             AddPatch(patch);
