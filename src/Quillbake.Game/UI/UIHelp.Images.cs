@@ -45,7 +45,13 @@ public static partial class UIHelp
         });
     }
 
-    public static void SetImageGray(Image image, bool isGray) => image.Material = isGray ? new Material(Shader.Grey) : null;
+    // A control that cannot be used now fades to a warm stone of its own lightness: plainly asleep, yet of the palette.
+    private static readonly Shader Asleep = new(
+        "UI/Asleep",
+        "half4 main(half4 c) { half l = dot(c.rgb, half3(0.299, 0.587, 0.114)); half3 dark = half3(0.56, 0.45, 0.37);"
+        + " return half4(dark * c.a + (half3(1.0, 0.97, 0.9) - dark) * l, c.a); }");
+
+    public static void SetImageGray(Image image, bool isGray) => image.Material = isGray ? new Material(Asleep) : null;
 
     /// <summary>Colours every active graphic at and below a node.</summary>
     public static void SetUIColor(Node o, Color color)

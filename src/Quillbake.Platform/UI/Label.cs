@@ -12,7 +12,7 @@ public class Label : Graphic
     private ShapedText? shaped;
     private (ShapedText, TextStyle) measuredFrom;
     private Vector2 measured;
-    private (ShapedText, TextStyle, Vector2 Box, float SmallestSize) setFrom;
+    private (ShapedText, TextStyle, Vector2 Box, float SmallestSize, bool Balances) setFrom;
     private TextBlock? block;
 
     [AllowNull]
@@ -32,6 +32,9 @@ public class Label : Graphic
     public bool ShrinksToFit { get; set; } = true;
 
     public float MinFontSize { get; set; } = 16;
+
+    /// <summary>Whether wrapped lines are made as even as they can be in as many lines, so that none is left with a lonely word.</summary>
+    public bool Balances { get; set; }
 
     /// <summary>The distance between lines as a multiple of the font's own.</summary>
     public float LineSpacing { get; set; } = 1;
@@ -116,15 +119,15 @@ public class Label : Graphic
         {
             var (text, style, box) = (Shaped, Style, Node.Size);
             var smallest = ShrinksToFit && box is { X: > 0, Y: > 0 } ? MinFontSize : FontSize;
-            if (block is null || setFrom != (text, style, box, smallest))
+            if (block is null || setFrom != (text, style, box, smallest, Balances))
             {
-                setFrom = (text, style, box, smallest);
+                setFrom = (text, style, box, smallest, Balances);
                 while (style.Size > smallest && !Fits(text, style, box))
                 {
                     style = style with { Size = Math.Max(smallest, style.Size - 1) };
                 }
 
-                block = new TextBlock(text, style);
+                block = new TextBlock(text, Balances ? Balanced(text, style) : style);
             }
 
             return block;
@@ -168,6 +171,26 @@ public class Label : Graphic
         // The air that a font keeps above and below its letters may stick out of the box.
         var (size, splitsWord) = text.Measure(style);
         return !splitsWord && size.X <= box.X + 1 && size.Y - (style.LineHeight - style.Size) <= box.Y + 1;
+    }
+
+    /// <summary>The style with the narrowest wrap width that sets the text in no more lines and splits no word.</summary>
+    private static TextStyle Balanced(ShapedText text, TextStyle style)
+    {
+        var (set, splitsWord) = text.Measure(style);
+        if (float.IsInfinity(style.WrapWidth) || splitsWord)
+        {
+            return style;
+        }
+
+        var (narrow, wide) = (0f, style.WrapWidth);
+        while (wide - narrow > 0.5f)
+        {
+            var middle = (narrow + wide) / 2;
+            var (size, splits) = text.Measure(style with { WrapWidth = middle });
+            (narrow, wide) = splits || size.Y > set.Y ? (middle, wide) : (narrow, middle);
+        }
+
+        return style with { WrapWidth = wide };
     }
 
     /// <summary>Draws the letters, grown by the outline, in one colour.</summary>

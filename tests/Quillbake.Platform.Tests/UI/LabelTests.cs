@@ -48,6 +48,20 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void ABalancedLabelSharesItsWordsEvenlyAmongAsManyLines()
+    {
+        var label = Empty(Root, Font.Default.MeasureWidth("soup soup soup", Size) + 1, 500)
+            .Add(new Label { FontSize = Size, Text = "soup soup soup soup" });
+        var greedy = label.Bounds!.Value;
+
+        label.Balances = true;
+        var balanced = label.Bounds!.Value;
+
+        Assert.Equal(greedy.Height, balanced.Height);
+        Assert.Equal(Font.Default.MeasureWidth("soup soup soup", Size) - Font.Default.MeasureWidth("soup soup", Size), greedy.Width - balanced.Width, 0.5);
+    }
+
+    [Fact]
     public void SpansAndTheOutlineAreDrawnWhereTheAlignmentSays()
     {
         Empty(Root, 400, 400).Add(new Label

@@ -56,8 +56,14 @@ public sealed class CakeAreaBuildingViewWindw : WindowBase<CakeAreaBuildingViewW
         (view.gridLayout.Columns, view.gridLayout.Rows) = scrolls ? (0, MostRows) : (VisibleColumns, 0);
         if (items.Count <= VisibleColumns)
         {
-            // The empty second row sinks below the screen.
+            // The tray drops by its second row, which it no longer needs.
+            var row = view.trans_down.AnchoredPosition.Y;
             view.trans_down.AnchoredPosition = view.trans_down.AnchoredPosition with { Y = 0 };
+            foreach (var part in (ReadOnlySpan<Node>)[view.img_tray, view.img_well])
+            {
+                part.AnchoredPosition += new Vector2(0, row);
+                part.Height -= row;
+            }
         }
 
         if (items.Find(item => item.config.type == (int)selectType) is { } chosen)

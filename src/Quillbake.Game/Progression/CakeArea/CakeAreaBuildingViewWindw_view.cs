@@ -7,6 +7,8 @@ public sealed class CakeAreaBuildingViewWindw_view(Node root) : ViewBinder
     public Node trans_root { get; } = Bind<Node>(root);
     public Node uAuto_trans_cakeCoin { get; } = Bind<Node>(root);
     public Node trans_down { get; } = Bind<Node>(root);
+    public Node img_tray { get; } = Bind<Node>(root);
+    public Node img_well { get; } = Bind<Node>(root);
     public Button btn_close { get; } = Bind<Button>(root);
     public Button btn_sure { get; } = Bind<Button>(root);
     public ScrollView scroll_items { get; } = Bind<ScrollView>(root);
