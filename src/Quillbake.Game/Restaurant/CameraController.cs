@@ -42,6 +42,15 @@ public sealed class CameraController : Component
 
     public bool m_isEnable { get; private set; } = true;
 
+    /// <summary>A box that the root may move in. The area is made of colliders instead, so this one stays empty.</summary>
+    public MoveBox moveBox { get; }
+
+    /// <summary>A speed for moving the root; drags follow the pointer and glides their own speed, so nothing reads it.</summary>
+    public float m_moveSpeed { get; }
+
+    /// <summary>How far the pointer has come from the press, in design units; kept for diagnostics.</summary>
+    public float m_DragDis { get; private set; }
+
     /// <summary>While set, a root that is outside the move area drifts back into it.</summary>
     public bool IsAdapteEdge { get; set; }
 
@@ -117,6 +126,7 @@ public sealed class CameraController : Component
 
         Node.LocalPosition += delta;
         m_lastPosition = Input.PointerPosition;
+        m_DragDis = Vector2.Distance(m_lastPosition, m_touchPosition);
     }
 
     /// <summary>Glides on at the drag's average speed or, from outside the area, back into it.</summary>
@@ -164,6 +174,7 @@ public sealed class CameraController : Component
             m_isMouseDown = true;
             m_touchPosition = m_lastPosition = Input.PointerPosition;
             m_touchStartTime = Time.Real;
+            m_DragDis = 0;
         }
         else if (m_isMouseDown && Vector2.Distance(Input.PointerPosition, m_lastPosition) > m_dragOff)
         {
@@ -210,4 +221,7 @@ public sealed class CameraController : Component
     }
 
     private void EndPress() => m_isInDrag = m_isMouseDown = false;
+
+    /// <summary>A box by its centre and size, in design units.</summary>
+    public readonly record struct MoveBox(Vector2 center, Vector2 size);
 }

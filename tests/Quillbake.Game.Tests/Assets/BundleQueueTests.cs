@@ -31,7 +31,7 @@ public sealed class BundleQueueTests : BundleTest
     [InlineData("ui", "hd", "ui")]
     public void VariantFollowsThePreferenceAndThenTheManifest(string name, string preferred, string chosen)
     {
-        Queue.ActiveVariants = [.. preferred.Split(' ')];
+        AssetBundleController.activeVariants = [.. preferred.Split(' ')];
         Assert.Equal(chosen, Queue.RemapVariantName(name));
     }
 

@@ -10,7 +10,7 @@ public sealed class CachedRequest
         m_BundleName = bundleName;
         m_IsStatic = isStatic;
         m_Request = request;
-        Depends = depends;
+        m_Depends = depends;
         depends.ForEach(dependency => dependency.AddRef());
     }
 
@@ -22,13 +22,16 @@ public sealed class CachedRequest
     /// <summary>The opening of the bundle's file; null once the bundle is closed.</summary>
     public LoadRequest<Bundle>? m_Request { get; private set; }
 
-    public List<CachedRequest> Depends { get; }
+    /// <summary>Every dependency, in the manifest's order; emptied when the bundle first gives up its holds.</summary>
+    public List<CachedRequest> m_Depends { get; }
+
+    public List<CachedRequest> Depends => m_Depends;
 
     /// <summary>The latest load of each asset or scene of this bundle.</summary>
     internal Dictionary<string, FAsyncOperation> m_AssetLoadOperations { get; } = [];
 
     /// <summary>The files of the bundle and of all its dependencies have opened, or failed to.</summary>
-    internal bool IsReady => m_Request is not { IsDone: false } && Depends.TrueForAll(dependency => dependency.IsReady);
+    internal bool IsReady => m_Request is not { IsDone: false } && m_Depends.TrueForAll(dependency => dependency.IsReady);
 
     public void AddRef() => m_RefCount++;
 
@@ -40,8 +43,8 @@ public sealed class CachedRequest
             return;
         }
 
-        Depends.ForEach(dependency => dependency.Free());
-        Depends.Clear();
+        m_Depends.ForEach(dependency => dependency.Free());
+        m_Depends.Clear();
         if (--m_RefCount <= 0)
         {
             m_Request.Result?.Close();

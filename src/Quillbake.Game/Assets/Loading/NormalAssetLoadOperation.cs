@@ -5,15 +5,22 @@ internal sealed class NormalAssetLoadOperation<T> : FAsyncOperation
     where T : class
 {
     private readonly CachedRequest m_Request;
+    private readonly LoadRequest<Bundle>? m_BundleRequest;
+    private readonly string m_BundleName;
     private readonly string m_AssetName;
     private bool isRead;
 
     public NormalAssetLoadOperation(CachedRequest request, string assetName)
     {
         m_Request = request;
+        m_BundleRequest = request.m_Request;
+        m_BundleName = request.m_BundleName;
         m_AssetName = assetName;
         request.AddRef();
     }
+
+    /// <summary>The asset is read from the open bundle at once, so no request of its own is ever made.</summary>
+    public LoadRequest<T>? m_AssetRequest { get; }
 
     public event Action<T?>? OnAssetLoaded;
 
@@ -28,10 +35,10 @@ internal sealed class NormalAssetLoadOperation<T> : FAsyncOperation
             yield return Wait.Frame;
         }
 
-        var bundle = m_Request.m_Request?.Result;
+        var bundle = m_BundleRequest?.Result;
         if (bundle is null)
         {
-            DLog.LogError($"Fail to load asset bundle:[{m_Request.m_BundleName}] asset:[{m_AssetName}]");
+            DLog.LogError($"Fail to load asset bundle:[{m_BundleName}] asset:[{m_AssetName}]");
         }
 
         var asset = bundle?.Load<T>(m_AssetName);

@@ -4,6 +4,8 @@ namespace Quillbake.Game.Assets.Loading;
 internal sealed class NormalLevelLoadOperation : FAsyncOperation
 {
     private readonly CachedRequest m_Request;
+    private readonly LoadRequest<Bundle>? m_BundleRequest;
+    private readonly string m_BundleName;
     private readonly string m_SceneName;
     private readonly bool m_IsAdditive;
     private LoadRequest<Node[]>? m_SceneRequest;
@@ -12,6 +14,8 @@ internal sealed class NormalLevelLoadOperation : FAsyncOperation
     public NormalLevelLoadOperation(CachedRequest request, string sceneName, bool isAdditive)
     {
         m_Request = request;
+        m_BundleRequest = request.m_Request;
+        m_BundleName = request.m_BundleName;
         m_SceneName = sceneName;
         m_IsAdditive = isAdditive;
         request.AddRef();
@@ -19,7 +23,7 @@ internal sealed class NormalLevelLoadOperation : FAsyncOperation
 
     public override bool isDone => isFinished;
 
-    public override float progress => (m_SceneRequest is null ? m_Request.m_Request?.Progress ?? 0 : 1 + m_SceneRequest.Progress) / 2;
+    public override float progress => (m_SceneRequest is null ? m_BundleRequest?.Progress ?? 0 : 1 + m_SceneRequest.Progress) / 2;
 
     public override IEnumerator<Wait> AsyncRoution()
     {
@@ -28,7 +32,7 @@ internal sealed class NormalLevelLoadOperation : FAsyncOperation
             yield return Wait.Frame;
         }
 
-        if (m_Request.m_Request?.Result is not null)
+        if (m_BundleRequest?.Result is not null)
         {
             m_SceneRequest = Scenes.LoadAsync(m_SceneName, m_IsAdditive);
             while (!m_SceneRequest.IsDone)
@@ -40,7 +44,7 @@ internal sealed class NormalLevelLoadOperation : FAsyncOperation
         HasFailed = m_SceneRequest?.Result is null;
         if (HasFailed)
         {
-            DLog.LogError($"Fail to load scene bundle:[{m_Request.m_BundleName}] scene:[{m_SceneName}]");
+            DLog.LogError($"Fail to load scene bundle:[{m_BundleName}] scene:[{m_SceneName}]");
         }
 
         isFinished = true;

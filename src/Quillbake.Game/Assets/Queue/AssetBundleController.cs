@@ -16,8 +16,8 @@ public sealed partial class AssetBundleController : GlobalComponentSingleton<Ass
 
     public int FinishedCount { get; private set; }
 
-    /// <summary>Variant names, the most preferred first.</summary>
-    public List<string> ActiveVariants { get; set; } = [];
+    /// <summary>Variant names, the most preferred first; one list for the whole program.</summary>
+    public static List<string> activeVariants { get; set; } = [];
 
     public void AddAssetRequest(AssetRequest? request)
     {
@@ -87,7 +87,7 @@ public sealed partial class AssetBundleController : GlobalComponentSingleton<Ass
 
         return best ?? assetBundleName;
 
-        int Rank(string name) => ActiveVariants.IndexOf(name[(name.IndexOf('.') + 1)..]) is >= 0 and var rank ? rank : int.MaxValue;
+        int Rank(string name) => activeVariants.IndexOf(name[(name.IndexOf('.') + 1)..]) is >= 0 and var rank ? rank : int.MaxValue;
     }
 
     /// <summary>Serves the queue and then reports the share of its requests that finished.</summary>

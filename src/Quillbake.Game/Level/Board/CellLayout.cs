@@ -3,6 +3,9 @@ namespace Quillbake.Game.Level.Board;
 /// <summary>The size and the places of the cells of a grid that has to fit the board.</summary>
 public readonly record struct CellLayout(int Columns, int Rows)
 {
+    /// <summary>The grid's edge. The gap between cells is worked out from the room instead, so nothing reads it.</summary>
+    public const float m_frameEdge = 5;
+
     private const float m_FrameMaxValidH = 680;
     private const float m_FrameMaxValidV = 530;
 

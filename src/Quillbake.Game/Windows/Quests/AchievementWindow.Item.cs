@@ -10,9 +10,13 @@ public sealed partial class AchievementWindow
         private const int FlyingIcons = 5;
         private const float StarEffectSeconds = 3;
 
+        /// <summary>Where the rewards stand when no claim button or done mark shares their column: the row's middle.</summary>
+        private const float LoneRewardsY = 0;
+
         private readonly RewardCells rewords;
         private readonly List<Image> starts = [];
         private readonly Action<Item> onClickClaim;
+        private readonly Vector2 rewardsHome;
         private int maxAchieveNum;
         private bool isReowrdLevelUp;
 
@@ -22,6 +26,7 @@ public sealed partial class AchievementWindow
             this.onClickClaim = onClickClaim;
             view = new AchievementItem_view(root);
             rewords = new RewardCells(view.uAuto_trans_item);
+            rewardsHome = view.trans_goodItems.AnchoredPosition;
             view.btn_claim.Clicked += OnClickClaim;
         }
 
@@ -105,8 +110,11 @@ public sealed partial class AchievementWindow
         {
             view.slider_bar.Value = cur == 0 ? 0 : Math.Clamp((float)cur / total, LeastBar, 1);
             view.txt_barInfo.Text = $"{cur}/{total}";
-            view.btn_claim.Node.IsActive = !isClaimed && cur >= total;
-            view.img_isReword?.IsActive = isClaimed && (isDaily || cur >= maxAchieveNum);
+            var isClaimable = !isClaimed && cur >= total;
+            var isDone = view.img_isReword is not null && isClaimed && (isDaily || cur >= maxAchieveNum);
+            view.btn_claim.Node.IsActive = isClaimable;
+            view.img_isReword?.IsActive = isDone;
+            view.trans_goodItems.AnchoredPosition = isClaimable || isDone ? rewardsHome : rewardsHome with { Y = LoneRewardsY };
         }
 
         /// <summary>Each tier above the first is half a star.</summary>

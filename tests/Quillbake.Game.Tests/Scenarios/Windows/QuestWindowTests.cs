@@ -39,6 +39,16 @@ public sealed class QuestWindowTests : HomeScenario
         Assert.Equal((true, false), (row.Find("img_isReword")!.IsActive, row.Find("btn_claim")!.IsActive));
     }
 
+    [Fact]
+    public void OnlyARowThatCanBeClaimedSaysClaim()
+    {
+        OpenQuests($"{WordsQuestDone}|5,0,0", achievements: "");
+
+        Assert.Equal([true, false], new[] { 0, 1 }.Select(row => SaysClaim(Game.Until($"uAuto_trans_DailyItem_{row}"))));
+
+        static bool SaysClaim(Node row) => row.GetAllBelow<Label>().Any(label => label.Text == "Claim");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
