@@ -7,7 +7,10 @@ namespace Quillbake.Content.Tests.Tables;
 public class TableCheckTests
 {
     private static readonly SourceFile[] Shipped =
-        [.. Directory.GetFiles(TablesFolder(), "*.csv").Select(path => new SourceFile("tables/" + Path.GetFileName(path), File.ReadAllText(path)))];
+    [
+        .. Directory.GetFiles(ContentFolder("tables"), "*.csv").Select(path => new SourceFile("tables/" + Path.GetFileName(path), File.ReadAllText(path))),
+        .. Directory.GetFiles(ContentFolder("words"), "*.txt").Select(path => new SourceFile("words/" + Path.GetFileName(path), File.ReadAllText(path))),
+    ];
 
     [Fact]
     public void TheShippedTablesKeepEveryRule() => Assert.Empty(Check(Shipped));
@@ -20,6 +23,12 @@ public class TableCheckTests
     [InlineData("Level", 2, "menuword", "0.0.h.dog|1", "one of the answers")]
     [InlineData("Level", 8, "ads", "1", "tripled")]
     [InlineData("Dailychallenge_level", 2291, "col", "11", "edges")]
+    [InlineData("Level", 200, "exWords", "", "Level 200: the pan spells \"aeon\", one country's spelling, which must count as an extra word")]
+    [InlineData("Level", 187, "reword", "0.0.h.prise", "Level 187: the answer \"prise\" is spelt otherwise")]
+    [InlineData("Level", 187, "reword", "0.0.h.sepia", "Level 187: the answer \"sepia\" is beyond rank 30000")]
+    [InlineData("Level", 187, "exWords", "apse|rape", "Level 187: \"rape\" is a banned word")]
+    [InlineData("Dailychallenge_level", 1011, "words", "rusop", "Daily 1011 has the letters of level 12's pan")]
+    [InlineData("Dailychallenge_level", 1021, "answers", "0.0.h.sea|0.0.v.sir|0.0.h.pair|0.0.h.rise", "Daily 1021 shares 4 of its 4 answers with level 187")]
     [InlineData("Chef_level", 2, "points", "200", "To come with level")]
     [InlineData("Building", 1, "upgrade", "99", "sum to 100")]
     [InlineData("Building", 33, "Chef_Lv", "20", "out of the chef's reach")]
@@ -73,5 +82,5 @@ public class TableCheckTests
         return problems.All;
     }
 
-    private static string TablesFolder([CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../content/tables");
+    private static string ContentFolder(string section, [CallerFilePath] string thisFile = "") => Path.Combine(Path.GetDirectoryName(thisFile)!, "../../../content", section);
 }

@@ -34,12 +34,15 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
     public Dictionary<string, string[]> Generate()
     {
         var random = new Random(seed);
-        var puzzles = MakeLevels(random);
+
+        // One maker deals every puzzle, so that a daily puzzle is never a level's pan again, nor its answers.
+        var maker = new PuzzleMaker(lexicon, random);
+        var puzzles = MakeLevels(maker, random);
         return new()
         {
             ["Level"] = [LevelHeader, .. puzzles.Select((puzzle, index) => LevelRow(index + 1, puzzle, random))],
             ["Chef_level"] = [ChefHeader, .. ChefRows(puzzles)],
-            ["Dailychallenge_level"] = [DailyHeader, .. DailyRows(new Random(seed + 1))],
+            ["Dailychallenge_level"] = [DailyHeader, .. DailyRows(maker, new Random(seed + 1))],
         };
     }
 
@@ -71,12 +74,12 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
         _ => 0,
     };
 
-    private List<Puzzle> MakeLevels(Random random)
+    private List<Puzzle> MakeLevels(PuzzleMaker maker, Random random)
     {
-        var maker = new PuzzleMaker(lexicon, random);
         foreach (var pinned in pinnedLevels.Values)
         {
             maker.Reserve(pinned.Words[0]);
+            maker.Foresee(pinned);
         }
 
         var puzzles = new List<Puzzle>();
@@ -111,9 +114,8 @@ public sealed class LevelTables(Lexicon lexicon, IReadOnlyDictionary<int, Pinned
             RankLadder.RewardsOf(level), RankLadder.ChefRewardsOf(level), PointsOf(puzzle), AdvertOf(level), RankLadder.CashOf(level));
     }
 
-    private IEnumerable<string> DailyRows(Random random)
+    private static IEnumerable<string> DailyRows(PuzzleMaker maker, Random random)
     {
-        var maker = new PuzzleMaker(lexicon, random);
         foreach (var daily in DailyPuzzle.All)
         {
             var puzzle = maker.Make(PuzzleShape.ForDaily(daily, random), avoid: []);

@@ -11,6 +11,15 @@ public sealed record Puzzle(string Letters, int Columns, int Rows, IReadOnlyList
     /// <summary>The letters in alphabetical order, which is the same for every arrangement of one pan.</summary>
     public static string Sorted(string letters) => string.Concat(letters.Order());
 
+    /// <summary>Every different choice of some of the letters, each in alphabetical order.</summary>
+    public static IEnumerable<string> Subsets(string letters)
+    {
+        var sorted = Sorted(letters);
+        return Enumerable.Range(1, (1 << sorted.Length) - 1)
+            .Select(subset => string.Concat(sorted.Where((_, index) => (subset >> index & 1) == 1)))
+            .Distinct();
+    }
+
     public static bool CanSpell(string letters, string word) =>
         word.All(letter => word.AsSpan().Count(letter) <= letters.AsSpan().Count(letter));
 

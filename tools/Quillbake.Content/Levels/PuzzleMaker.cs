@@ -1,6 +1,9 @@
 namespace Quillbake.Content.Levels;
 
-/// <summary>Makes a series of puzzles in which no pan comes twice and no answer comes back soon.</summary>
+/// <summary>
+/// Makes a series of puzzles in which no pan comes twice, no answer comes back soon, and no two puzzles share more than half
+/// the answers of either.
+/// </summary>
 public sealed class PuzzleMaker(Lexicon lexicon, Random random)
 {
     /// <summary>An answer rests for this many puzzles before it is asked for again.</summary>
@@ -13,9 +16,19 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
     private readonly HashSet<string> usedPans = [];
     private readonly Dictionary<string, int> timesAsked = [];
     private readonly Queue<Puzzle> recent = [];
+    private readonly Dictionary<string, List<int>> puzzlesAsking = [];
+    private readonly List<int> answerCounts = [];
+    private readonly Dictionary<int, int> foreseen = [];
 
     /// <summary>Keeps a pan for a pinned level.</summary>
     public void Reserve(string letters) => usedPans.Add(Puzzle.Sorted(letters));
+
+    /// <summary>Whether two puzzles share too many answers, which would make the second feel like the first again.</summary>
+    public static bool AreAlike(int shared, int answers, int otherAnswers) => shared * 2 > Math.Min(answers, otherAnswers);
+
+    /// <summary>Keeps the words of a pinned level that is yet to come, so that the puzzles before it stay apart from it too.</summary>
+    /// <remarks>An open level has more answers to come, so only the other puzzle's count bounds what the two may share.</remarks>
+    public void Foresee(PinnedLevel pinned) => foreseen[pinned.Level] = Remember(pinned.Words, pinned.IsComplete ? pinned.Words.Count : int.MaxValue);
 
     /// <summary>The next puzzle, on any unused pan that can fill the shape without the words to <paramref name="avoid"/>.</summary>
     public Puzzle Make(PuzzleShape shape, IEnumerable<string> avoid)
@@ -26,7 +39,8 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
         foreach (var panWord in panWords.Where(word => !resting.Contains(word)))
         {
             var choices = Choices([panWord], shape, resting);
-            if (choices.Count + 1 >= shape.Answers && Lay([panWord], choices, shape) is { } grid && grid.Count == shape.Answers)
+            if (choices.Count + 1 >= shape.Answers && Lay([panWord], choices, shape) is { } grid && grid.Count == shape.Answers
+                && AlikeWords(grid).Count == 0)
             {
                 return Finish(panWord, grid);
             }
@@ -38,10 +52,28 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
     /// <summary>The next puzzle, with the pinned words and as many more as the shape asks for and the pan gives.</summary>
     public Puzzle Make(PinnedLevel pinned, PuzzleShape shape, IEnumerable<string> avoid)
     {
+        const int Tries = 8;
+        if (foreseen.Remove(pinned.Level, out var early))
+        {
+            pinned.Words.ToList().ForEach(word => puzzlesAsking[word].Remove(early));
+        }
+
         var choices = pinned.IsComplete ? [] : Choices(pinned.Words, shape, RestingWords(avoid));
-        var grid = Lay(pinned.Words, choices, shape)
-            ?? throw new InvalidDataException($"The pinned words of level {pinned.Level} do not cross.");
-        return Finish(pinned.Words[0], grid);
+        for (var attempt = 0; ; attempt++)
+        {
+            var grid = Lay(pinned.Words, choices, shape)
+                ?? throw new InvalidDataException($"The pinned words of level {pinned.Level} do not cross.");
+            var alike = AlikeWords(grid);
+            if (alike.Count == 0)
+            {
+                return Finish(pinned.Words[0], grid);
+            }
+
+            if (choices.RemoveAll(alike.Contains) == 0 || attempt == Tries)
+            {
+                throw new InvalidDataException($"Level {pinned.Level} shares too many answers with another puzzle: {string.Join(", ", alike)}.");
+            }
+        }
     }
 
     private HashSet<string> RestingWords(IEnumerable<string> avoid) =>
@@ -122,6 +154,35 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
         return grids.OrderByDescending(grid => grid.Count).ThenBy(grid => grid.Sprawl).FirstOrDefault();
     }
 
+    /// <summary>The answers of the grid that it shares with a puzzle that shares too many.</summary>
+    private HashSet<string> AlikeWords(Crossword grid)
+    {
+        var words = grid.ToPlacements().ConvertAll(answer => answer.Word);
+        var shared = new Dictionary<int, List<string>>();
+        foreach (var word in words)
+        {
+            foreach (var puzzle in puzzlesAsking.GetValueOrDefault(word) ?? [])
+            {
+                shared.TryAdd(puzzle, []);
+                shared[puzzle].Add(word);
+            }
+        }
+
+        return [.. shared.Where(pair => AreAlike(pair.Value.Count, words.Count, answerCounts[pair.Key])).SelectMany(pair => pair.Value)];
+    }
+
+    private int Remember(IReadOnlyCollection<string> answers, int count)
+    {
+        foreach (var word in answers)
+        {
+            puzzlesAsking.TryAdd(word, []);
+            puzzlesAsking[word].Add(answerCounts.Count);
+        }
+
+        answerCounts.Add(count);
+        return answerCounts.Count - 1;
+    }
+
     private Puzzle Finish(string panWord, Crossword grid)
     {
         var answers = grid.ToPlacements().OrderBy(answer => answer.Word.Length).ThenBy(answer => answer.Word, StringComparer.Ordinal).ToList();
@@ -129,6 +190,7 @@ public sealed class PuzzleMaker(Lexicon lexicon, Random random)
         var puzzle = new Puzzle(Scramble(panWord, words), grid.Columns, grid.Rows, answers, [.. SpelledBy(panWord).Except(words)]);
 
         Reserve(panWord);
+        Remember(words, words.Count);
         words.ForEach(word => timesAsked[word] = timesAsked.GetValueOrDefault(word) + 1);
         recent.Enqueue(puzzle);
         if (recent.Count > RestingPuzzles)

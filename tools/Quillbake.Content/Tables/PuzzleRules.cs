@@ -2,16 +2,21 @@ using Quillbake.Content.Levels;
 
 namespace Quillbake.Content.Tables;
 
-/// <summary>Proves every puzzle of the two level tables, and the marks that a level puts on its words.</summary>
+/// <summary>Proves every puzzle of the two level tables, the words they take, and the marks that a level puts on its words.</summary>
 internal static class PuzzleRules
 {
     private const int FewestDailyAnswers = 4;
 
     public static void Check(TableSet tables)
     {
+        var words = new PuzzleWords(tables);
+        var puzzles = new List<(Row Row, string Name, Puzzle Puzzle)>();
+        var levelPans = new Dictionary<string, int>();
         foreach (var (row, puzzle) in Prove(tables["Level"], row => [.. row.List("answers", '|'), .. row.List("reword", '|')]))
         {
             CheckLevel(row, puzzle, tables["Restaurant_menu"]);
+            levelPans.TryAdd(Puzzle.Sorted(puzzle.Letters), row.Id);
+            puzzles.Add((row, $"Level {row.Id}", puzzle));
         }
 
         var dailies = tables["Dailychallenge_level"];
@@ -22,7 +27,23 @@ internal static class PuzzleRules
             row.Require(
                 puzzle.Letters.Length == letters && puzzle.Answers.Count >= FewestDailyAnswers,
                 $"This puzzle needs {letters} letters and at least {FewestDailyAnswers} answers.");
+            if (levelPans.TryGetValue(Puzzle.Sorted(puzzle.Letters), out var level))
+            {
+                row.Require(false, $"Daily {row.Id} has the letters of level {level}'s pan, \"{puzzle.Letters}\".");
+            }
+
+            puzzles.Add((row, $"Daily {row.Id}", puzzle));
         }
+
+        foreach (var (row, name, puzzle) in puzzles)
+        {
+            foreach (var fault in words.Faults(name, puzzle))
+            {
+                row.Require(false, fault);
+            }
+        }
+
+        CheckApart(puzzles);
     }
 
     private static IEnumerable<(Row Row, Puzzle Puzzle)> Prove(Table table, Func<Row, string[]> descriptorsOf)
@@ -47,6 +68,35 @@ internal static class PuzzleRules
             }
 
             yield return (row, puzzle);
+        }
+    }
+
+    /// <summary>No two puzzles share more than half the answers of either, or the later one plays like the earlier.</summary>
+    private static void CheckApart(List<(Row Row, string Name, Puzzle Puzzle)> puzzles)
+    {
+        var asking = new Dictionary<string, List<int>>();
+        var answers = puzzles.ConvertAll(puzzle => puzzle.Puzzle.Answers.Select(answer => answer.Word).Distinct().ToList());
+        for (var index = 0; index < puzzles.Count; index++)
+        {
+            var shared = new Dictionary<int, List<string>>();
+            foreach (var word in answers[index])
+            {
+                asking.TryAdd(word, []);
+                foreach (var earlier in asking[word])
+                {
+                    shared.TryAdd(earlier, []);
+                    shared[earlier].Add(word);
+                }
+
+                asking[word].Add(index);
+            }
+
+            foreach (var (earlier, words) in shared.Where(pair => PuzzleMaker.AreAlike(pair.Value.Count, answers[index].Count, answers[pair.Key].Count)))
+            {
+                var (row, name, _) = puzzles[index];
+                row.Require(false, $"{name} shares {words.Count} of its {answers[index].Count} answers with {puzzles[earlier].Name.ToLowerInvariant()}, "
+                    + $"which has {answers[earlier].Count}: {string.Join(", ", words.Select(word => $"\"{word}\""))}. No two puzzles share more than half.");
+            }
         }
     }
 
