@@ -107,6 +107,20 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     }
 
     [Fact]
+    public void BundleThatLoadsButBreaksTheStartCostsOneFailedStartAndIsNotFetchedAgain()
+    {
+        Array.ForEach(["is not exist!", "cannot start"], ExpectError);
+        Publish(Newer, ("configdata", Tiny));
+        Start(_ => Player.IsStartGuideDone = true);
+        PlayUntil(() => Game.Shows("btn_quit"));
+
+        Launch();
+        Launch();
+        Assert.Equal(1, server.Requests.Count(name => name == "configdata"));
+        Assert.Empty(InstalledFiles);
+    }
+
+    [Fact]
     public void BarOfBundlesUnderAKilobyteReadsNothingWhileTheyDownload()
     {
         Publish(Newer, ("csodata", Tiny));
