@@ -30,6 +30,28 @@ public sealed class Bundle
     /// <summary>Opens a bundle that was fetched rather than installed.</summary>
     public static Bundle? FromBytes(byte[] bytes) => BundleFile.Parse(new MemoryStream(bytes), "in memory") is { } file ? Register(file) : null;
 
+    /// <summary>
+    /// Reads a bundle file whole on another core, every file of it against its checksum and every asset decoded, without
+    /// opening it for the game. Virtual time keeps to the wall clock meanwhile.
+    /// </summary>
+    /// <returns>What is wrong with it; null when nothing is.</returns>
+    public static Task<string?> InspectAsync(string path)
+    {
+        var engine = Engine.Current;
+        engine.BeginRealTimeWork();
+        return Task.Run(() =>
+        {
+            try
+            {
+                return BundleCheck.Inspect(path);
+            }
+            finally
+            {
+                engine.EndRealTimeWork();
+            }
+        });
+    }
+
     /// <summary>Forgets the assets of closed bundles, so that those nothing else refers to can be collected.</summary>
     public static void UnloadUnused() => AssetLibrary.Current.ForgetClosedFiles();
 

@@ -27,4 +27,16 @@ public sealed class ShippedAssetsTests
 
         void Note(LogEntry entry) => complaints.Add(entry.Text);
     }
+
+    /// <summary>An update is installed only when its bundles read whole, so the bundles that the build writes must.</summary>
+    [Fact]
+    public async Task EveryBundleReadsWholeAsAnUpdateMust()
+    {
+        using var host = new HeadlessHost(settings: new LaunchSettings());
+        var files = Directory.EnumerateFiles(Bundle.PackagedFolder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith("version.txt")).ToList();
+
+        var faults = await Task.WhenAll(files.Select(Bundle.InspectAsync));
+
+        Assert.DoesNotContain(files.Zip(faults), bundle => bundle.Second is not null);
+    }
 }

@@ -32,30 +32,49 @@ public sealed partial class AssetsUpdateManager
     public static void DownLoadFile(string url, Action<byte[]>? OnComplete, Action<float>? OnProcess = null) =>
         AppController.Get.Run(FetchFile(url, OnComplete, OnProcess));
 
-    internal static IEnumerator<Wait> FetchFile(string url, Action<byte[]>? onComplete, Action<float>? onProcess)
+    /// <param name="limit">The most bytes that the file may have; a longer one is not available.</param>
+    internal static IEnumerator<Wait> FetchFile(string url, Action<byte[]>? onComplete, Action<float>? onProcess, long limit = long.MaxValue)
     {
         DLog.Log("LoadFileWithWeb = " + url);
-        using var request = Http.Get(url, TimeSpan.FromSeconds(FetchTimeoutSeconds));
-        while (!request.IsDone)
-        {
-            onProcess?.Invoke(request.Progress);
-            yield return Wait.Frame;
-        }
-
+        using var request = Http.Get(url, TimeSpan.FromSeconds(FetchTimeoutSeconds), limit);
+        yield return Wait.For(Follow(request, url, onProcess));
         if (request.Error is not null)
         {
-            DLog.Log($"LoadFileWithWeb error = {request.Error}, uir = {url}");
             onComplete?.Invoke([]);
             yield break;
         }
 
-        DLog.Log("LoadFileWithWeb complete = " + url);
         if (request.Bytes.Length == 0)
         {
             DLog.Log("LoadFileWithWeb downloadHandler is null!");
         }
 
         onComplete?.Invoke(request.Bytes);
+    }
+
+    /// <summary>
+    /// Streams a server's file to <paramref name="path"/>, whose folder is made first, so that however large it is only a chunk of
+    /// it is ever in memory. <paramref name="onComplete"/> tells once whether the whole file arrived within <paramref name="limit"/>
+    /// bytes; when it did not, nothing is left at <paramref name="path"/>.
+    /// </summary>
+    internal static IEnumerator<Wait> FetchFileTo(string url, string path, long limit, Action<bool> onComplete, Action<float>? onProcess)
+    {
+        DLog.Log("LoadFileWithWeb = " + url);
+        GeneralUtils.CreateDirectory(Path.GetDirectoryName(path));
+        using var request = Http.Download(url, TimeSpan.FromSeconds(FetchTimeoutSeconds), path, limit);
+        yield return Wait.For(Follow(request, url, onProcess));
+        onComplete(request.Error is null);
+    }
+
+    private static IEnumerator<Wait> Follow(HttpFetch request, string url, Action<float>? onProcess)
+    {
+        while (!request.IsDone)
+        {
+            onProcess?.Invoke(request.Progress);
+            yield return Wait.Frame;
+        }
+
+        DLog.Log(request.Error is null ? "LoadFileWithWeb complete = " + url : $"LoadFileWithWeb error = {request.Error}, uir = {url}");
     }
 
     private static string RootOn(string server) => server.TrimEnd('/') switch

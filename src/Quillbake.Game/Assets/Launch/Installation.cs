@@ -36,9 +36,12 @@ public static class Installation
         }
     }
 
-    /// <summary>Deletes the installed folder after a failed start: an update can match its checksums and still be unusable.</summary>
+    /// <summary>
+    /// Deletes the installed folder after a failed start: an update can match its checksums and still be unusable. When the
+    /// bundle to blame came with it, that file of it is not fetched again.
+    /// </summary>
     /// <returns>Whether the game was reading such a folder, and it is gone.</returns>
-    public static bool DiscardUpdate()
+    public static bool DiscardUpdate(string bundleName)
     {
         var folder = AssetsUpdateManager.ASSETS_GAME_PATH;
         if (SharedGlobalConstants.assetloadPath != folder || !Directory.Exists(folder))
@@ -48,6 +51,11 @@ public static class Installation
 
         try
         {
+            if (File.Exists(Path.Combine(folder, bundleName)) && ListedIn(folder)?.GetValueOrDefault(bundleName) is { md5code: { } checksum })
+            {
+                RejectedBundles.Add(bundleName, checksum);
+            }
+
             FileTool.DeleteDirAllFile(folder);
             return true;
         }

@@ -81,7 +81,7 @@ public sealed class GameSceneManager : GlobalComponentSingleton<GameSceneManager
     /// <summary>Tells the player that the game cannot start, and which file is to blame. An installed update is discarded.</summary>
     public void ReportFailedStart(string bundleName)
     {
-        isUpdateDiscarded |= Installation.DiscardUpdate();
+        isUpdateDiscarded |= Installation.DiscardUpdate(bundleName);
         var advice = isUpdateDiscarded ? "The update was removed. Please start again." : "Please install the game again.";
         var message = $"Quillbake cannot start: its file \"{bundleName}\" is missing or damaged. {advice}";
         DLog.LogError(message);

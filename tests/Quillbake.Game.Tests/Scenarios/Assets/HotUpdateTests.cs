@@ -9,7 +9,6 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     private const string Newer = "999999,0,0,0";
     private const string Extra = "extra/a #1 50%";
 
-    private static readonly byte[] Cake = [.. "cake"u8];
 
     private readonly UpdateServer server = new();
 
@@ -32,7 +31,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [Fact]
     public void ChangedPictureIsFetchedOnceAndShowsAlsoOffline()
     {
-        Publish(Newer, ("atlas/common", WithWhiteCoin(Packaged("atlas/common"))), (Extra, Cake));
+        Publish(Newer, ("atlas/common", WithWhiteCoin(Packaged("atlas/common"))), (Extra, Tiny));
         GeneralUtils.Write(Path.Combine(Staging, "leftover"), "", FileMode.Create);
         Launch();
         Assert.Equal(["atlas/common", Extra, Versions], InstalledFiles);
@@ -53,7 +52,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [InlineData("stalled")]
     public void FailedDownloadIsNotInstalledAndIsTriedAgain(string failure)
     {
-        Publish(Newer, ("csodata", Cake), (Extra, Cake));
+        Publish(Newer, ("csodata", Tiny), (Extra, Tiny));
         server.Files["csodata"] = failure == "wrong" ? [1, 2, 3] : null;
         if (failure == "missing")
         {
@@ -70,9 +69,61 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     }
 
     [Fact]
+    public void BundleLongerThanItsStatedSizeIsGivenUpAndNotInstalled()
+    {
+        var bundle = Packaged("csodata");
+        var longer = bundle.Concat(new byte[8 * 1024 * 1024]).ToArray();
+        server.Files["csodata"] = longer;
+        server.Files[Versions] = EncodingTool.GetByteData($"{Newer}\ncsodata,{FileTool.Checksum(longer)},{bundle.Length / 1024}\n");
+
+        Launch();
+        Assert.Equal([Versions], InstalledFiles);
+        Assert.Contains($"csodata,{FileTool.Checksum(bundle)},", ReadDataFile("Assets/" + Versions));
+    }
+
+    [Fact]
+    public void BundleThatMatchesItsChecksumButDoesNotLoadIsDroppedTheOldOneKeptAndItIsNotFetchedAgain()
+    {
+        var white = WithWhiteCoin(Packaged("atlas/common"));
+        Publish(Newer, ("atlas/common", white));
+        Launch();
+        Assert.Equal(1, CoinWidth());
+
+        var damaged = white.ToArray();
+        for (var i = damaged.Length / 2; i < (damaged.Length / 2) + 64; i++)
+        {
+            damaged[i] ^= 0x5a;
+        }
+
+        Publish(Newer + "1", ("atlas/common", damaged), (Extra, Tiny));
+        Launch();
+        Assert.Equal(white, File.ReadAllBytes(Path.Combine(Installed, "atlas/common")));
+        Assert.Contains(Extra, InstalledFiles);
+        Assert.Equal(1, CoinWidth());
+
+        Launch();
+        Assert.Equal(2, server.Requests.Count(name => name == "atlas/common"));
+        Assert.Equal(1, CoinWidth());
+    }
+
+    [Fact]
+    public void BundleThatLoadsButBreaksTheStartCostsOneFailedStartAndIsNotFetchedAgain()
+    {
+        Array.ForEach(["is not exist!", "cannot start"], ExpectError);
+        Publish(Newer, ("configdata", Tiny));
+        Start(_ => Player.IsStartGuideDone = true);
+        PlayUntil(() => Game.Shows("btn_quit"));
+
+        Launch();
+        Launch();
+        Assert.Equal(1, server.Requests.Count(name => name == "configdata"));
+        Assert.Empty(InstalledFiles);
+    }
+
+    [Fact]
     public void BarOfBundlesUnderAKilobyteReadsNothingWhileTheyDownload()
     {
-        Publish(Newer, ("csodata", Cake));
+        Publish(Newer, ("csodata", Tiny));
         server.Files["csodata"] = null;
         Start();
         PlayUntil(() => server.Requests.Contains("csodata"));
@@ -89,7 +140,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [InlineData("1,0,0,0\n../save.db,{0},1\n/evil,{0},1\nc:evil,{0},1\na\\..\\..\\evil,{0},1\nversion.txt,{0},1\n")]
     public void BadServerChangesNothing(string versionFile)
     {
-        server.Files[Versions] = EncodingTool.GetByteData(string.Format(versionFile, FileTool.Checksum(Cake)));
+        server.Files[Versions] = EncodingTool.GetByteData(string.Format(versionFile, FileTool.Checksum(Tiny)));
         if (versionFile == "down")
         {
             server.Dispose();
@@ -119,7 +170,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [Fact]
     public void InstallThatFailsLeavesTheOldVersionFile()
     {
-        Publish(Newer, (Extra, Cake));
+        Publish(Newer, (Extra, Tiny));
         GeneralUtils.Write(Path.Combine(Installed, "extra"), "a file where a folder must go", FileMode.Create);
         Launch();
         Assert.Equal(["extra"], InstalledFiles);
@@ -130,7 +181,7 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [InlineData("1,0,1,1")]
     public void UpdateThatNeedsANewerProgramIsAnnouncedAndNotInstalled(string header)
     {
-        Publish(header, (Extra, Cake));
+        Publish(header, (Extra, Tiny));
         Start();
         PlayUntil(() => Game.Shows("trans_tips/btn_sure"));
         Game.Click("btn_sure");
@@ -143,9 +194,9 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
     [InlineData(true)]
     public void NewerPackagedSetRefreshesWhatIsInstalledAndItsVersionFileGoesLast(bool doesACopyFail)
     {
-        var old = $"1,0,0,0\ncsodata,{FileTool.Checksum(Cake)},1\nconfigdata,old,1\n";
+        var old = $"1,0,0,0\ncsodata,{FileTool.Checksum(Tiny)},1\nconfigdata,old,1\n";
         Directory.CreateDirectory(Installed);
-        File.WriteAllBytes(Path.Combine(Installed, "csodata"), Cake);
+        File.WriteAllBytes(Path.Combine(Installed, "csodata"), Tiny);
         File.WriteAllText(Path.Combine(Installed, Versions), old);
         if (doesACopyFail)
         {
@@ -156,6 +207,9 @@ public sealed class HotUpdateTests : MainSceneScenario, IDisposable
         Assert.Equal(Packaged("csodata"), File.ReadAllBytes(Path.Combine(Installed, "csodata")));
         Assert.Equal(doesACopyFail ? old : EncodingTool.GetString(Packaged(Versions)), ReadDataFile("Assets/" + Versions));
     }
+
+    /// <summary>A small bundle that loads, for names that the game never asks for.</summary>
+    private static byte[] Tiny => Packaged("model/eff");
 
     private static byte[] Packaged(string name) => File.ReadAllBytes(GeneralUtils.PackagedPath + name);
 

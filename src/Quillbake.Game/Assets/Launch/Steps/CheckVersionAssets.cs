@@ -5,6 +5,9 @@ namespace Quillbake.Game.Assets.Launch.Steps;
 /// <summary>Brings the installed bundles up to a newer packaged set, then finds the bundles that differ from the server's.</summary>
 public sealed class CheckVersionAssets(eLunchStepType type, float rate) : StepBase(type, rate)
 {
+    /// <summary>The most that the server's version file may hold: a line per bundle takes some 50 bytes.</summary>
+    private const int VersionFileLimit = 1024 * 1024;
+
     /// <summary>The bundles that differ from the server's.</summary>
     public BundleMap newAssetsInfo { get; private set; } = [];
 
@@ -104,7 +107,7 @@ public sealed class CheckVersionAssets(eLunchStepType type, float rate) : StepBa
         }
 
         localAssetsInfo = local;
-        yield return Fetch(RES_SERVER_URL_ROOT + VERSION_FILE_NAME, bytes => file = bytes, fraction => currentProcess = fraction);
+        yield return Fetch(RES_SERVER_URL_ROOT + VERSION_FILE_NAME, bytes => file = bytes, fraction => currentProcess = fraction, VersionFileLimit);
         newAssetsInfo = ComparePopVersionAsset(local, Parse(file, out var header), isContainEmpty: true);
         versionInfo = header;
     }

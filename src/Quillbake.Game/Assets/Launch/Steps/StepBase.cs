@@ -40,8 +40,8 @@ public abstract class StepBase(eLunchStepType type, float rate)
     protected void RunToEnd(IEnumerator<Wait> work) => AppController.Get.Run(Guarded(work, _ => SetDone()));
 
     /// <summary>Fetches a file; <paramref name="receive"/> gets no bytes when it is not available.</summary>
-    protected static Wait Fetch(string url, Action<byte[]> receive, Action<float>? onProgress = null) =>
-        Wait.For(AssetsUpdateManager.FetchFile(url, receive, onProgress));
+    protected static Wait Fetch(string url, Action<byte[]> receive, Action<float>? onProgress = null, long limit = long.MaxValue) =>
+        Wait.For(AssetsUpdateManager.FetchFile(url, receive, onProgress, limit));
 
     /// <summary>Writes a file and tells whether that worked.</summary>
     protected static Wait Write(string path, byte[] bytes, Action<bool>? onEnd = null) =>
