@@ -6,7 +6,7 @@ public abstract partial class GuideBase
     /// <summary>Just above the guide windows' dim image.</summary>
     private const int LiftedOrder = (int)eUISortingLayer.Tips + 1;
 
-    /// <summary>How long the input stays locked for a target that its window does not show.</summary>
+    /// <summary>How long a step looks for a target that its settled window does not show before it gives way.</summary>
     private const float PatienceSeconds = 3;
 
     private readonly List<Node> lifted = [];
@@ -86,6 +86,11 @@ public abstract partial class GuideBase
     /// Waits until the window is on top and settled, and <paramref name="findTarget"/> has found what the step needs in it.
     /// The lock is let go while another window is on top, which the player could otherwise never close.
     /// </summary>
+    /// <remarks>
+    /// A settled window that goes on without the target offers no way to it from where the player stands: a cabinet whose
+    /// seats are all taken, say, shows no button to start a cake. The step then finishes without touching anything, so that
+    /// neither its lock nor the steps that lead back to it hold the player.
+    /// </remarks>
     protected Wait WaitForTarget(string windowType, Func<WindowBase, bool>? findTarget = null, bool mustBeReady = false)
     {
         var (locks, missingFor) = (isLocking, 0f);
@@ -95,8 +100,15 @@ public abstract partial class GuideBase
             var isSettled = window is not null && !UIManager.Instance.m_isNetMaskShow && CheckAlpha(window.Node) && (window.isReady || !mustBeReady);
             var isFound = isSettled && (findTarget is null || findTarget(window!));
             missingFor = isSettled && !isFound ? missingFor + Time.Delta : 0;
+            if (missingFor >= PatienceSeconds)
+            {
+                DLog.Log($"Guide step {id} finds nothing to point at in {windowType}, and gives way.");
+                Finish();
+                return true;
+            }
+
             IsSetAside = window is null;
-            Lock(locks && !IsSetAside && missingFor < PatienceSeconds);
+            Lock(locks && !IsSetAside);
             return isFound;
         });
     }

@@ -13,11 +13,15 @@ public sealed class Guide_AreaTips(GuideCSVDataInfo row) : GuideBase(row)
         window.InitData(OnDone, isShowMask: true);
     });
 
+    /// <summary>A window that offers parts to light up must show at least one of them.</summary>
+    private static bool ShowsItsParts(WindowBase window) =>
+        window is not IGuideObject guided || guided.GetGuideObjects(null).Exists(part => part.IsActiveInScene);
+
     protected override IEnumerator<Wait> Play()
     {
         Lock(true);
         yield return Wait.Frame;
-        yield return WaitForTarget(windowType);
+        yield return WaitForTarget(windowType, ShowsItsParts);
         topWindow = GetWindow(windowType);
         if (isAudo)
         {

@@ -87,6 +87,21 @@ public sealed class GuideStepTests : TableScenario
     }
 
     [Theory]
+    [InlineData(1, "MainWindow#btn_nowhere#trans_left#MainWindow")]
+    [InlineData(2, "999")]
+    public void AStepWhoseWindowNeverShowsItsTargetGivesWayAndTheLessonGoesOn(int operation, string data)
+    {
+        EnterHome();
+
+        RunSteps(Step(101, operation, data), Step(102, 18, "0.1", "2:MainWindow#1:101"));
+
+        Game.Until(() => Guide.IsStepDone(102), seconds: 5);
+        Assert.True(UIEvents.IsEnabled);
+        Assert.Equal(["MainWindow"], Game.Windows);
+        Assert.Equal([101, 1], Player.GuideDoneList);
+    }
+
+    [Theory]
     [InlineData(7, "sweep")]
     [InlineData(16, "-100#50#0#0.5")]
     [InlineData(18, "0.5")]
