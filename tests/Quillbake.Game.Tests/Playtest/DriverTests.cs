@@ -72,6 +72,20 @@ public sealed class DriverTests : Scenario
         Assert.False((bool)Value("tree btn_count")![0]!["shows"]!);
     }
 
+    [Fact]
+    public void TheRightButtonIsNotTheLeft()
+    {
+        AppController.Get.appModel = eAppMode.SIMULATION;
+        var logger = Node.Create("DLog").Add<DLog>();
+        Value("down 5 5");
+        Value("up");
+        Assert.False(logger.IsShowUI);
+
+        Value("down 5 5 right");
+        Value("up right");
+        Assert.True(logger.IsShowUI);
+    }
+
     [Theory]
     [InlineData("Power", "37", "integer")]
     [InlineData("gameMusicVolume", "0.5", "real")]

@@ -120,13 +120,16 @@ internal sealed class Trial : IDisposable
         }
     }
 
+    /// <summary>Without a data folder of its own, the game plays in a temporary one that goes with it.</summary>
+    private bool HasOwnFolder => settings.DataDir.Length > 0 && Directory.Exists(settings.DataDir);
+
     private void Report(string failure)
     {
         lock (lastActions)
         {
             var report = string.Join(Environment.NewLine, [$"FAILED {name}: {failure}", "  The last actions:", .. lastActions, $"  Replay: {replay}"]);
             Console.Error.WriteLine(report);
-            if (Directory.Exists(settings.DataDir))
+            if (HasOwnFolder)
             {
                 File.WriteAllText(Path.Combine(settings.DataDir, ReportFile), report + Environment.NewLine);
                 Console.Error.WriteLine($"  Kept: {settings.DataDir}");
@@ -141,7 +144,11 @@ internal sealed class Trial : IDisposable
             return;
         }
 
-        game.Shot(Path.Combine(settings.DataDir, PictureFile));
+        if (HasOwnFolder)
+        {
+            game.Shot(Path.Combine(settings.DataDir, PictureFile));
+        }
+
         if (settings.Shots.Length > 0)
         {
             game.Shot(Path.Combine(settings.Shots, $"{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
