@@ -69,6 +69,9 @@ public sealed class SoundPlayer : Component
     /// <summary>In world units; beyond it a positioned sound grows no quieter.</summary>
     public float MaxDistance { get; set; } = 100;
 
+    /// <summary>How loud the left and the right side are heard, from 0 to 1: the volume, and the place where that counts.</summary>
+    public Vector2 Gain => Volume * (PlaceWeight > 0 ? Vector2.Lerp(Vector2.One, GainByPlace(), PlaceWeight) : Vector2.One);
+
     public bool IsPlaying => voice is not null && Clip is not null && (Loop || Elapsed < Clip.Length);
 
     /// <summary>Seconds into the clip; negative while a delayed start waits, and 0 when stopped.</summary>
@@ -152,7 +155,7 @@ public sealed class SoundPlayer : Component
             return;
         }
 
-        var gain = Volume * (PlaceWeight > 0 ? Vector2.Lerp(Vector2.One, GainByPlace(), PlaceWeight) : Vector2.One);
+        var gain = Gain;
         (voice.Left, voice.Right, voice.Loop) = (gain.X, gain.Y, Loop);
     }
 

@@ -15,6 +15,7 @@ public sealed class SettingsStore : IDisposable
     private readonly SaveFile file;
     private readonly Dictionary<string, object> values;
     private readonly HashSet<string> changedKeys = [];
+    private readonly Dictionary<string, Type> kindsAsked = [];
     private int commitsUntilRetry;
 
     private SettingsStore(SaveFile file) => (this.file, values) = (file, file.Values);
@@ -42,12 +43,18 @@ public sealed class SettingsStore : IDisposable
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : Missed(key, typeof(long), fallback);
 
     public float GetFloat(string key, float fallback = 0) =>
-        values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
+        values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : Missed(key, typeof(double), fallback);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? Missed(key, typeof(string), fallback);
+
+    /// <summary>
+    /// The kind, <see cref="long"/>, <see cref="double"/> or <see cref="string"/>, that was last asked for under a key that did
+    /// not hold one; null if every read found what it asked for. A tool that writes a key by hand stores it as the game reads it.
+    /// </summary>
+    public Type? KindAskedFor(string key) => kindsAsked.GetValueOrDefault(key);
 
     public void SetInt(string key, int value) => Set(key, (long)value);
 
@@ -100,6 +107,12 @@ public sealed class SettingsStore : IDisposable
 
             (CommitError, commitsUntilRetry) = ($"Your progress cannot be saved to {file.Path}. Trying again...", CommitsBetweenRetries);
         }
+    }
+
+    private T Missed<T>(string key, Type kind, T fallback)
+    {
+        kindsAsked[key] = kind;
+        return fallback;
     }
 
     private void Set(string key, object value)

@@ -28,6 +28,17 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void AReadThatFindsNothingOfItsKindIsRemembered()
+    {
+        using var save = SettingsStore.Open(folder);
+        save.SetString("ticks", "0123");
+        save.SetInt("coins", 400);
+        _ = (save.GetInt("ticks"), save.GetString("name"), save.GetFloat("coins"), save.GetInt("coins"));
+
+        Assert.Equal([typeof(long), typeof(string), typeof(double), null], new[] { "ticks", "name", "coins", "other" }.Select(save.KindAskedFor));
+    }
+
+    [Fact]
     public void ADamagedSaveIsKeptAsideAndThePlayerIsTold()
     {
         var path = Path.Combine(folder, SettingsStore.FileName);

@@ -1,5 +1,6 @@
 using Quillbake.Platform.Launch;
 using Quillbake.Playtest.Session;
+using Quillbake.Playtest.Stress;
 
 namespace Quillbake.Playtest.Autoplay;
 
@@ -8,8 +9,9 @@ internal static class AutoplayVerb
 {
     public const string Summary = """
         Plays on from the save as a keen player who never buys or watches anything, and prints what came at which level.
-        It takes a break when the energy runs out, and closes the game overnight. On a logged error or when stuck, it prints
-        the last actions, saves a picture of the screen and exits with 1.
+        It takes a break when the energy runs out, and closes the game overnight. Every commit is held to the rules of the save, as
+        the monkey's are. On a logged error, a broken rule or when stuck, it prints the last actions and the command that replays
+        the run, keeps the data folder with a picture of the screen and the report, and exits with 1.
         """;
 
     public static int Run(AutoplaySettings settings)
@@ -38,14 +40,18 @@ internal static class AutoplayVerb
         }
         catch (PlaytestException failure)
         {
-            Console.Error.WriteLine($"Seed {settings.Seed} failed. {failure.Message}");
+            playthrough.IsKept = true;
+            var report = $"Seed {settings.Seed} failed. {failure.Message}{Environment.NewLine}  Replay: {ReplayLine.For((nameof(settings.Seed), settings.Seed))}";
+            Console.Error.WriteLine(report);
+            File.WriteAllText(Path.Combine(playthrough.Folder, Trial.ReportFile), report + Environment.NewLine);
             if (Engine.IsRunning)
             {
-                var picture = Path.Combine(Path.GetTempPath(), $"quillbake-failure-{Environment.ProcessId}.png");
+                var picture = Path.Combine(playthrough.Folder, "failure.png");
                 playthrough.Game.Shot(picture);
                 Console.Error.WriteLine($"The screen: {picture}");
             }
 
+            Console.Error.WriteLine($"  Kept: {playthrough.Folder}");
             return ExitCode.Failure;
         }
     }

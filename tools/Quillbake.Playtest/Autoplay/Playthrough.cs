@@ -1,10 +1,11 @@
 using Quillbake.Playtest.Session;
+using Quillbake.Playtest.Stress;
 
 namespace Quillbake.Playtest.Autoplay;
 
 /// <summary>
 /// A keen player's game over many days. It is closed after a day's levels, or when the energy runs out in the evening, and
-/// started again in the morning.
+/// started again in the morning. Every commit is held to the rules of the save, as the monkey's are.
 /// </summary>
 public sealed class Playthrough : IDisposable
 {
@@ -14,6 +15,7 @@ public sealed class Playthrough : IDisposable
 
     private readonly PlaytestSettings settings;
     private readonly DirectoryInfo? temporaryFolder;
+    private SaveAudit? audit;
     private int morningLevel;
 
     /// <param name="settings">With no data folder, the save is a temporary one.</param>
@@ -36,6 +38,12 @@ public sealed class Playthrough : IDisposable
     /// <summary>How often the game was started.</summary>
     public int Starts { get; private set; }
 
+    /// <summary>The data folder that is played on.</summary>
+    public string Folder => settings.DataDir;
+
+    /// <summary>Whether a temporary data folder stays when this is disposed, as a failed run's does.</summary>
+    public bool IsKept { get; set; }
+
     private bool IsBedtime => PlayerData.Get.Level - morningLevel >= LevelsPerDay || (Player.NeedsBreak && Time.Now.Hour >= BedtimeHour);
 
     /// <summary>Passes that many more levels and goes home. After the last level, it asks for another.</summary>
@@ -55,21 +63,30 @@ public sealed class Playthrough : IDisposable
                 Sleep();
             }
 
-            Player.PlayUntil(() => isDone() || IsBedtime);
+            Player.PlayUntil(() => CheckSave() && (isDone() || IsBedtime));
+            CheckSave();
         }
     }
 
     public void Dispose()
     {
         Game.Dispose();
-        temporaryFolder?.Delete(recursive: true);
+        if (!IsKept)
+        {
+            temporaryFolder?.Delete(recursive: true);
+        }
     }
+
+    /// <returns>True, unless it throws.</returns>
+    /// <exception cref="PlaytestException">A commit broke a rule of the save.</exception>
+    private bool CheckSave() => audit?.Fault is { } fault ? throw new PlaytestException(fault) : true;
 
     private void Sleep()
     {
         Player.GoHome();
         var morning = Time.Now.Date.AddDays(1).AddHours(WakingHour);
         Game.Dispose();
+        CheckSave();
         if (Game.Errors is [var first, ..])
         {
             throw new PlaytestException($"The game logged an error as it closed: {first.Text}");
@@ -89,6 +106,7 @@ public sealed class Playthrough : IDisposable
         // A save that was played into the future goes on from there, unless a time is given.
         void SkipToLastVisit()
         {
+            audit = new SaveAudit(SettingsStore.Current);
             if (now is null && new DateTime(PlayerData.Get.LastRecoverPowerTime) - Time.Now is { Ticks: > 0 } ahead)
             {
                 ((HeadlessHost)Engine.Current.Host).MoveClock(ahead + TimeSpan.FromHours(1));

@@ -22,10 +22,23 @@ public sealed partial class GameSession
         return hit;
     }
 
-    public void Down(Vector2 point)
+    /// <summary>Taps, and tells what took the tap, or that nothing did.</summary>
+    public TapAnswer TapAndTell(string path) => TapAndTell(PointOf(Find(path)));
+
+    /// <inheritdoc cref="TapAndTell(string)"/>
+    public TapAnswer TapAndTell(Vector2 point)
+    {
+        var hit = UIEvents.HitAt(Flip(point));
+        var taker = hit is null ? BuildingAt(point) : HandlerOf(hit);
+        Down(point);
+        Up();
+        return new(hit is null ? null : NodePath.Of(hit), taker is null ? null : NodePath.Of(taker));
+    }
+
+    public void Down(Vector2 point, MouseButton button = MouseButton.Left)
     {
         InputFeed.MovePointer(Flip(point));
-        InputFeed.Press();
+        InputFeed.Press(button);
         Host.PlayFrames();
     }
 
@@ -35,9 +48,21 @@ public sealed partial class GameSession
         Host.PlayFrames();
     }
 
-    public void Up()
+    public void Up(MouseButton button = MouseButton.Left)
     {
-        InputFeed.Release();
+        InputFeed.Release(button);
+        Host.PlayFrames();
+    }
+
+    /// <summary>Turns the wheel where the pointer is, or first moves it there; away from the player is positive.</summary>
+    public void Wheel(float notches, Vector2? point = null)
+    {
+        if (point is { } place)
+        {
+            InputFeed.MovePointer(Flip(place));
+        }
+
+        InputFeed.Scroll(notches);
         Host.PlayFrames();
     }
 
@@ -70,6 +95,23 @@ public sealed partial class GameSession
 
     /// <summary>Where a player would tap the node: a point that reaches it, or else its centre.</summary>
     public static Vector2 PointOf(Node node) => Flip(PlayerView.TapPoint(node) ?? node.ScreenRect.Center);
+
+    /// <summary>The node that a press on the hit would reach, if the input lets it through.</summary>
+    private static Node? HandlerOf(Node hit)
+    {
+        if (!UIEvents.IsEnabled && hit.GetAbove<HitReceiver>() is not { IgnoresInputSwitch: true })
+        {
+            return null;
+        }
+
+        return UIEvents.HandlerOf(hit, PointerEventType.Click) ?? UIEvents.HandlerOf(hit, PointerEventType.Down) ?? UIEvents.HandlerOf(hit, PointerEventType.Up);
+    }
+
+    /// <summary>In the room, a tap that meets nothing of the screen goes to the building beneath.</summary>
+    private static Node? BuildingAt(Vector2 point) =>
+        UIEvents.IsEnabled && MainSceneManager.Existing is { isInGameScene: false } && UIManager.Existing?.uiCamera is { } camera
+            ? World.ColliderAt(camera.ScreenToWorld(Flip(point)).XY, nameof(eLayerType.Building))?.Node
+            : null;
 
     /// <summary>Turns a point from the top left into one from the bottom left, or back.</summary>
     public static Vector2 Flip(Vector2 point) => point with { Y = Screen.Height - point.Y };

@@ -29,7 +29,7 @@ public sealed partial class GameSession : IDisposable
         Log.Received += Collect;
         try
         {
-            SoundMixer.Current.Started += source => Sounds.Add(source.Clip!.Name);
+            SoundMixer.Current.Started += Hear;
             if (settings.SkipStory)
             {
                 MarkStoryAsSeen();

@@ -29,7 +29,12 @@ internal static class KillCampaign
             foreach (var seed in kills)
             {
                 var run = copy.Resume(settings with { Seed = seed, Now = now });
-                failures += Trial.Run($"kill {seed} from {source}", run, trial => now = KillAndRecover(trial, run)) ? 0 : 1;
+
+                // The kills of a round play on one copy, so a replay starts from the first of them.
+                var replay = ReplayLine.For((nameof(settings.Seed), kills[0]), (nameof(settings.Kills), seed - kills[0] + 1), (nameof(settings.From), source));
+                var holds = Trial.Run($"kill {seed} from {source}", run, replay, trial => now = KillAndRecover(trial, run));
+                failures += holds ? 0 : 1;
+                copy.IsKept |= !holds;
             }
         }
 

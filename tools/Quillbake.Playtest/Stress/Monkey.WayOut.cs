@@ -7,6 +7,9 @@ internal sealed partial class Monkey
 {
     private const double StuckSeconds = 30;
     private const double StepSeconds = 0.15;
+
+    /// <summary>How often a step on the way out is the back key.</summary>
+    private const double BackOdds = 1.0 / 3;
     private const string LevelButton = "MainWindow/btn_level";
     private const string CubeCancelButton = "LevelWindow/btn_propBoxCancel";
 
@@ -42,7 +45,7 @@ internal sealed partial class Monkey
     {
         var exits = new Targets(random);
         var (lessons, deadline) = (LessonsDone, Game.Host.RealSeconds + StuckSeconds);
-        for (var step = 0; !IsHome && !IsPanReady; step++)
+        while (!IsHome && !IsPanReady)
         {
             if (LessonsDone != lessons)
             {
@@ -53,23 +56,24 @@ internal sealed partial class Monkey
                 throw new PlaytestException($"Stuck: for {StuckSeconds} s nothing led to the home screen or a playable level. Input is {(UIEvents.IsEnabled ? "on" : "off")}.");
             }
 
-            TryAnExit(exits, step);
+            TryAnExit(exits);
             Game.Wait(StepSeconds);
         }
     }
 
-    private void TryAnExit(Targets exits, int step)
+    /// <summary>Each step is drawn at random: a fixed rhythm can fall into step with a lesson that wants two taps in a row.</summary>
+    private void TryAnExit(Targets exits)
     {
         // An advert takes the back key even while the game's input is off.
         if (!UIEvents.IsEnabled)
         {
             Back();
         }
-        else if (InputFeed.WantsText && step % 2 == 0)
+        else if (InputFeed.WantsText && Odds(0.5))
         {
             Type(Texts[0]);
         }
-        else if (step % 3 == 0)
+        else if (Odds(BackOdds))
         {
             Back();
         }

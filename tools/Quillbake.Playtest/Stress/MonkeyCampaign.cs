@@ -23,7 +23,8 @@ internal static class MonkeyCampaign
         var source = settings.DataDir.Length > 0 ? settings.DataDir : settings.SaveFor(settings.Seed);
         using var copy = settings.DataDir.Length > 0 ? null : new SaveCopy(source);
         var name = $"seed {settings.Seed} from {source}";
-        return Trial.Run(name, copy?.Resume(settings) ?? settings, trial =>
+        var replay = ReplayLine.For((nameof(settings.Seed), settings.Seed), (nameof(settings.Seeds), 1), (settings.DataDir.Length > 0 ? nameof(settings.DataDir) : nameof(settings.From), source));
+        var holds = Trial.Run(name, copy?.Resume(settings) ?? settings, replay, trial =>
         {
             trial.BeforeLaunch = settings.Journal ? Journal.Keep : null;
             trial.Start();
@@ -31,5 +32,7 @@ internal static class MonkeyCampaign
             new Monkey(trial, settings.Seed).Play(settings.Actions);
             Console.WriteLine($"{name}: from level {firstLevel} to {PlayerData.Get.Level}");
         });
+        copy?.IsKept = !holds;
+        return holds;
     }
 }

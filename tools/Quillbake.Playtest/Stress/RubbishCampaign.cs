@@ -19,18 +19,21 @@ internal static partial class RubbishCampaign
         var (runs, failures) = (0, 0);
         foreach (var source in settings.From.Split(','))
         {
-            foreach (var (name, spoil) in Damages(source, settings))
+            foreach (var (name, spoil) in Damages(source, settings).Where(damage => settings.Only.Length == 0 || damage.Name == settings.Only))
             {
                 using var copy = new SaveCopy(source);
                 spoil(copy.Folder);
                 runs++;
-                failures += Trial.Run($"{name} in {source}", copy.Resume(settings), trial =>
+                var replay = ReplayLine.For((nameof(settings.From), source), (nameof(settings.Only), name));
+                var holds = Trial.Run($"{name} in {source}", copy.Resume(settings), replay, trial =>
                 {
                     trial.AuditsSave = false;
                     trial.Start();
                     new Monkey(trial, settings.Seed).Play(settings.Actions);
                     Console.WriteLine($"{name}: playable");
-                }) ? 0 : 1;
+                });
+                failures += holds ? 0 : 1;
+                copy.IsKept = !holds;
             }
         }
 

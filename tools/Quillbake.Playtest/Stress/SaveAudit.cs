@@ -28,6 +28,10 @@ internal sealed class SaveAudit
 
     private readonly SettingsStore save;
     private readonly Dictionary<string, object?> before;
+
+    /// <summary>The words of the level that were found at the last commit.</summary>
+    private readonly HashSet<AnswerData> foundBefore = [];
+
     private IReadOnlyCollection<string> changed = [];
 
     public SaveAudit(SettingsStore save)
@@ -64,7 +68,12 @@ internal sealed class SaveAudit
         {
             before[key] = save.Values.GetValueOrDefault(key);
         }
+
+        foundBefore.Clear();
+        foundBefore.UnionWith(Answers.Where(answer => answer.isAnswer));
     }
+
+    private static List<AnswerData> Answers => MainSceneManager.Existing?.m_levelController?.m_levelModel?.m_answers ?? [];
 
     private string? BrokenAmount() => changed.Any(key => save.Values.GetValueOrDefault(key) is long and < 0) ? "A negative amount is saved." : null;
 
@@ -102,13 +111,16 @@ internal sealed class SaveAudit
             : null;
     }
 
-    /// <summary>A word can be spelt while hints and other words are opening its last cells. The record then holds it already.</summary>
+    /// <summary>
+    /// A word can be spelt while hints and other words are opening its last cells. The record then holds it already, and the
+    /// word may even count as found by the end of the frame, when another word's cells finish opening.
+    /// </summary>
     private bool SpellsWordSavedAhead()
     {
         var level = MainSceneManager.Get.m_levelController!.m_levelModel;
         var savedCells = UIHelp.StringToIntList(save.GetString(PlayerData.LEVEL_RECORD), ',');
         return changed.Contains(PlayerData.ACHIEVEMENT_DATA)
-            && level.m_answers.Exists(answer => !answer.isAnswer && answer.CellsIn(level.m_frameData).All(cell => savedCells.Contains(cell.Code)));
+            && level.m_answers.Exists(answer => !foundBefore.Contains(answer) && answer.CellsIn(level.m_frameData).All(cell => savedCells.Contains(cell.Code)));
     }
 
     private long Rise(string key) => changed.Contains(key) && save.Values.GetValueOrDefault(key) is long now

@@ -2,7 +2,7 @@ using Quillbake.Platform.Launch;
 
 namespace Quillbake.Playtest.Stress;
 
-/// <summary>A temporary copy of a data folder, which a run may ruin.</summary>
+/// <summary>A temporary copy of a data folder, which a run may ruin. One that a failed run played on is kept.</summary>
 internal sealed class SaveCopy : IDisposable
 {
     public const string NewGame = "new";
@@ -31,6 +31,9 @@ internal sealed class SaveCopy : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>Whether the folder stays when this is disposed.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>About when the save was left: energy is settled every few minutes at most.</summary>
     public DateTime LastPlayed { get; }
 
@@ -38,5 +41,11 @@ internal sealed class SaveCopy : IDisposable
     public T Resume<T>(T settings)
         where T : PlaytestSettings => (T)((PlaytestSettings)settings with { DataDir = Folder, Now = settings.Now ?? LastPlayed });
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose()
+    {
+        if (!IsKept)
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
 }

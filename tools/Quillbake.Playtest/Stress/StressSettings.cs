@@ -54,4 +54,7 @@ public sealed record RubbishSettings : StressSettings
 
     [Description("Spoils a random part of the keys at once, this many times, instead of each key in turn.")]
     public int Mixes { get; init; }
+
+    [Description("Plays only the spoilt save of this name, as a failure printed it.")]
+    public string Only { get; init; } = "";
 }

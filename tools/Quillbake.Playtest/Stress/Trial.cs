@@ -4,7 +4,8 @@ namespace Quillbake.Playtest.Stress;
 
 /// <summary>
 /// One attempt to break the game. It holds the running game through any restarts, remembers the last actions, and fails on a
-/// logged error, a broken rule of the save, or a frame that never ends.
+/// logged error, a broken rule of the save, or a frame that never ends. A failure leaves its data folder, with the game's log, a
+/// picture and the report beside the save, and prints the command that replays it.
 /// </summary>
 internal sealed class Trial : IDisposable
 {
@@ -12,15 +13,21 @@ internal sealed class Trial : IDisposable
 
     private static readonly TimeSpan HangPatience = TimeSpan.FromMinutes(3);
 
+    /// <summary>The report of a failure, in the data folder that it leaves.</summary>
+    public const string ReportFile = "failure.txt";
+
+    private const string PictureFile = "failure.png";
+
     private readonly Queue<string> lastActions = new();
     private readonly string name;
+    private readonly string replay;
     private readonly StressSettings settings;
     private SaveAudit? audit;
     private GameSession? game;
     private int actionCount;
     private int actionCountAtLastLook = -1;
 
-    private Trial(string name, StressSettings settings) => (this.name, this.settings) = (name, settings);
+    private Trial(string name, StressSettings settings, string replay) => (this.name, this.settings, this.replay) = (name, settings, replay);
 
     public GameSession Game => game ?? throw new InvalidOperationException("The game is not running.");
 
@@ -31,10 +38,11 @@ internal sealed class Trial : IDisposable
     public Action? BeforeLaunch { get; set; }
 
     /// <summary>Plays a trial, and prints what went wrong and how it came about.</summary>
-    /// <returns>Whether the game held.</returns>
-    public static bool Run(string name, StressSettings settings, Action<Trial> play)
+    /// <param name="replay">The command that plays this trial again.</param>
+    /// <returns>Whether the game held. If not, the data folder is the caller's to keep.</returns>
+    public static bool Run(string name, StressSettings settings, string replay, Action<Trial> play)
     {
-        using var trial = new Trial(name, settings);
+        using var trial = new Trial(name, settings, replay);
         using var watchdog = new Timer(_ => trial.EndIfHung(), null, HangPatience, HangPatience);
         try
         {
@@ -112,19 +120,38 @@ internal sealed class Trial : IDisposable
         }
     }
 
+    /// <summary>Without a data folder of its own, the game plays in a temporary one that goes with it.</summary>
+    private bool HasOwnFolder => settings.DataDir.Length > 0 && Directory.Exists(settings.DataDir);
+
     private void Report(string failure)
     {
         lock (lastActions)
         {
-            Console.Error.WriteLine(string.Join(Environment.NewLine, [$"FAILED {name}: {failure}", "  The last actions:", .. lastActions]));
+            var report = string.Join(Environment.NewLine, [$"FAILED {name}: {failure}", "  The last actions:", .. lastActions, $"  Replay: {replay}"]);
+            Console.Error.WriteLine(report);
+            if (HasOwnFolder)
+            {
+                File.WriteAllText(Path.Combine(settings.DataDir, ReportFile), report + Environment.NewLine);
+                Console.Error.WriteLine($"  Kept: {settings.DataDir}");
+            }
         }
     }
 
     private void Photograph()
     {
+        if (game is null || !Engine.IsRunning)
+        {
+            return;
+        }
+
+        if (HasOwnFolder)
+        {
+            game.Shot(Path.Combine(settings.DataDir, PictureFile));
+        }
+
         if (settings.Shots.Length > 0)
         {
-            game?.Shot(Path.Combine(settings.Shots, $"{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
+            game.Shot(Path.Combine(settings.Shots, $"{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
         }
     }
 }
