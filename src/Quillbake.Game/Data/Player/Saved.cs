@@ -37,6 +37,11 @@ internal static class Saved
         }
 
         ReportDamage(key, text);
+        if (TakeGood(key, good => good is string goodText && long.TryParse(goodText, out ticks) && IsInstant(ticks)))
+        {
+            return ticks;
+        }
+
         SetTicks(key, 0);
         return 0;
     }
@@ -59,6 +64,11 @@ internal static class Saved
         if (sound != text)
         {
             ReportDamage(key, text);
+            if (TakeGood(key, good => good is string goodText && IsIntList(goodText)))
+            {
+                return Text(key);
+            }
+
             Set(key, sound);
         }
         return sound;
@@ -117,10 +127,13 @@ internal static class Saved
     /// <summary>Gives a key its fallback if it holds anything but an integer of the range.</summary>
     public static void Confine(string key, int first, int last, int fallback)
     {
-        if (SettingsStore.Current.Values.GetValueOrDefault(key) is { } value && !(value is long number && number >= first && number <= last))
+        if (SettingsStore.Current.Values.GetValueOrDefault(key) is { } value && !IsWithin(value, first, last))
         {
             ReportDamage(key, $"{value}");
-            Set(key, fallback);
+            if (!TakeGood(key, good => IsWithin(good, first, last)))
+            {
+                Set(key, fallback);
+            }
         }
     }
 
@@ -128,12 +141,47 @@ internal static class Saved
     public static void KeepKnown(string key, Predicate<int> isKnown, char separator = ItemSeparator)
     {
         List<string> items = [.. Text(key).Split(separator)];
-        if (items.RemoveAll(item => int.TryParse(item.Split(ItemSeparator)[0], out var id) && !isKnown(id)) > 0)
+        if (items.RemoveAll(IsUnknown) > 0)
         {
             ReportDamage(key, Text(key));
-            Set(key, string.Join(separator, items));
+            if (!TakeGood(key, good => good is string goodText && !goodText.Split(separator).Any(IsUnknown)))
+            {
+                Set(key, string.Join(separator, items));
+            }
         }
+
+        bool IsUnknown(string item) => int.TryParse(item.Split(ItemSeparator)[0], out var id) && !isKnown(id);
     }
+
+    /// <summary>
+    /// Puts back the value that the last good copy of the save holds for a spoilt key, if it passes the test. That is the
+    /// player's own progress of a few minutes ago, where a default could be a gift or a loss.
+    /// </summary>
+    /// <returns>Whether the good copy had such a value.</returns>
+    public static bool TakeGood(string key, Func<object, bool> isSound)
+    {
+        switch (SettingsStore.Current.GoodCopy.GetValueOrDefault(key))
+        {
+            case { } good when !isSound(good):
+                return false;
+            case long number and >= int.MinValue and <= int.MaxValue:
+                SettingsStore.Current.SetInt(key, (int)number);
+                break;
+            case double real:
+                SettingsStore.Current.SetFloat(key, (float)real);
+                break;
+            case string text:
+                SettingsStore.Current.SetString(key, text);
+                break;
+            default:
+                return false;
+        }
+
+        Log.Info($"The saved \"{key}\" was taken from the good copy of the save.");
+        return true;
+    }
+
+    public static bool IsCountValue(object value) => value is long and >= 0 and <= LargestCount;
 
     public static void Set(string key, int value) => GameLocalDataController.SetInt(key, value);
 
@@ -147,8 +195,18 @@ internal static class Saved
 
     public static string JoinRecords(IEnumerable<string> records) => string.Join(RecordSeparator, records);
 
-    public static void ReportDamage(string key, string text, string reason = "") =>
+    /// <summary>How many damaged values have been met in this process, which tells a start that found none.</summary>
+    public static int DamageSeen { get; private set; }
+
+    public static void ReportDamage(string key, string text, string reason = "")
+    {
+        DamageSeen++;
         Log.Warning($"Ignored what is damaged in the saved \"{key}\": \"{text}\". {reason}".TrimEnd());
+    }
 
     public static bool IsInstant(long ticks) => ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
+
+    private static bool IsWithin(object value, int first, int last) => value is long number && number >= first && number <= last;
+
+    private static bool IsIntList(string text) => text.Length == 0 || text.Split(ItemSeparator).All(item => int.TryParse(item, out _));
 }
