@@ -24,8 +24,12 @@ internal sealed class GoodCopy(string path)
         using (var target = Connect(fresh, SqliteOpenMode.ReadWriteCreate))
         {
             target.Open();
-            source.BackupDatabase(target);
             using var command = target.CreateCommand();
+
+            // The new file is of no use until it is whole, so one flush at the end does instead of one at each step.
+            command.CommandText = "PRAGMA synchronous = OFF";
+            command.ExecuteNonQuery();
+            source.BackupDatabase(target);
             command.CommandText = $"""
                 PRAGMA journal_mode = DELETE;
                 CREATE TABLE {TakenTable}(at INTEGER);
@@ -37,6 +41,11 @@ internal sealed class GoodCopy(string path)
             {
                 throw new SqliteException("The new copy of the save fails its check.", 11);
             }
+        }
+
+        using (var written = new FileStream(fresh, FileMode.Open, FileAccess.ReadWrite))
+        {
+            written.Flush(flushToDisk: true);
         }
 
         File.Move(fresh, Path, overwrite: true);
