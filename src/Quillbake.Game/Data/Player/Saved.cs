@@ -79,20 +79,54 @@ internal static class Saved
 
     public static string[] TextList(string key) => Text(key).Split(ItemSeparator, StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Those records of a list that can be read.</summary>
+    /// <summary>Those records of a list that can be read; all those of the good copy instead, if some are damaged and none of those is.</summary>
     public static IEnumerable<T> Records<T>(string key, Func<string, T> read)
     {
-        foreach (var text in Text(key).Split(RecordSeparator))
+        var text = Text(key);
+        var saved = ReadAll(key, text, read, isReported: true);
+        if (!saved.IsWhole && SettingsStore.Current.GoodCopy.GetValueOrDefault(key) is string good && good != text
+            && ReadAll(key, good, read, isReported: false) is { IsWhole: true } kept && TakeGood(key, _ => true))
         {
-            if (TryRead(key, text, read, out var record))
-            {
-                yield return record;
-            }
+            return kept.Records;
         }
+
+        return saved.Records;
     }
 
-    /// <summary>Reads one record; false when its text is empty or damaged.</summary>
+    /// <summary>
+    /// Reads one record; false when its text is empty or damaged. A damaged record that is the key's whole value is read from the
+    /// good copy instead, where that holds one that can be read.
+    /// </summary>
     public static bool TryRead<T>(string key, string text, Func<string, T> read, [MaybeNullWhen(false)] out T record)
+    {
+        if (TryReadOne(key, text, read, isReported: true, out record))
+        {
+            return true;
+        }
+
+        return text.Length > 0 && text == Text(key) && SettingsStore.Current.GoodCopy.GetValueOrDefault(key) is string good && good != text
+            && TryReadOne(key, good, read, isReported: false, out record) && TakeGood(key, _ => true);
+    }
+
+    private static (List<T> Records, bool IsWhole) ReadAll<T>(string key, string text, Func<string, T> read, bool isReported)
+    {
+        var (records, isWhole) = (new List<T>(), true);
+        foreach (var one in text.Split(RecordSeparator))
+        {
+            if (TryReadOne(key, one, read, isReported, out var record))
+            {
+                records.Add(record);
+            }
+            else
+            {
+                isWhole &= one.Length == 0;
+            }
+        }
+
+        return (records, isWhole);
+    }
+
+    private static bool TryReadOne<T>(string key, string text, Func<string, T> read, bool isReported, [MaybeNullWhen(false)] out T record)
     {
         record = default;
         if (text.Length == 0)
@@ -107,7 +141,11 @@ internal static class Saved
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or JsonException)
         {
-            ReportDamage(key, text, failure.Message);
+            if (isReported)
+            {
+                ReportDamage(key, text, failure.Message);
+            }
+
             return false;
         }
     }
