@@ -8,13 +8,16 @@ public sealed partial class PlayerData
     /// <summary>The amounts that a first read grants, and which a deleted key would therefore give again.</summary>
     private static readonly string[] GrantedAmountKeys = [PROP_OWN + nameof(ePropType.Coin), PROP_OWN + nameof(ePropType.Gems), PowerKey];
 
-    /// <summary>Replaces each number that is out of its range by the best guess that the rest of the save allows. The tables must be loaded.</summary>
+    /// <summary>
+    /// Replaces each number that is out of its range by what the good copy of the save holds, or else by the best guess that the
+    /// rest of the save allows. The tables must be loaded.
+    /// </summary>
     public void RepairSave()
     {
         var afterLastLevel = LevelCSVData.Get.mDataInfoList.Count + 1;
         Saved.Confine(PaidLevelKey, 0, afterLastLevel, 0);
-        Saved.Confine(LEVEL, 1, afterLastLevel, Math.Max(1, LastInLevel));
-        Saved.Confine(CHIEf_LEVEL, 0, Chef_levelCSVData.Get.mDataInfoList.Count, RankEarned());
+        Saved.Confine(LEVEL, 1, afterLastLevel, Math.Max(1, LastInLevel), rises: true);
+        Saved.Confine(CHIEf_LEVEL, 0, Chef_levelCSVData.Get.mDataInfoList.Count, RankEarned(), rises: true);
         Saved.Confine(LAST_SIGN_DAY, 0, DaysPerSignWeek, 1);
         Saved.Confine(LAST_SIGN_REWORD_INDEX, 0, Daily_rewardsCSVData.Get.mDataInfoList[^1].week, 1);
         Saved.Confine(BUIDLING_LEVEL_UP_REWORD, 0, BuildingCSVData.Get.mDataInfoList.Count, 0);
@@ -103,16 +106,16 @@ public sealed partial class PlayerData
     private void RepairBuildings()
     {
         const int Top = SharedGlobalConstants.TopRestaurantLevel;
-        Saved.Confine(RESTAURANT_LEVEL, 1, Top, Math.Min(Top, HallBuildings.Min(GetBuidlingLevel)));
+        Saved.Confine(RESTAURANT_LEVEL, 1, Top, Math.Min(Top, HallBuildings.Min(GetBuidlingLevel)), rises: true);
         foreach (var (type, key) in BuildingKeys)
         {
             if (HallBuildings.Contains(type))
             {
-                Saved.Confine(key, 1, Top, RestaurantLevel);
+                Saved.Confine(key, 1, Top, RestaurantLevel, rises: true);
             }
             else
             {
-                Saved.Confine(key, 1, Building_cakeCSVData.Get.FindAll(step => step.type == (int)type) is [.., var last] ? last.level + 1 : 1, 1);
+                Saved.Confine(key, 1, Building_cakeCSVData.Get.FindAll(step => step.type == (int)type) is [.., var last] ? last.level + 1 : 1, 1, rises: true);
             }
         }
     }

@@ -162,13 +162,19 @@ internal static class Saved
     public static List<int> Counts(string record, int atLeast) =>
         Fields(record, atLeast) is var fields && fields.TrueForAll(IsCount) ? fields : throw new FormatException("A count is out of range.");
 
-    /// <summary>Gives a key its fallback if it holds anything but an integer of the range.</summary>
-    public static void Confine(string key, int first, int last, int fallback)
+    /// <summary>
+    /// Gives a key that holds anything but an integer of the range the value of the good copy, or else its fallback.
+    /// </summary>
+    /// <param name="rises">
+    /// The value only ever rises and the fallback is rebuilt from the rest of the save. Both are then no more than the player
+    /// had, and the larger is the nearer.
+    /// </param>
+    public static void Confine(string key, int first, int last, int fallback, bool rises = false)
     {
         if (SettingsStore.Current.Values.GetValueOrDefault(key) is { } value && !IsWithin(value, first, last))
         {
             ReportDamage(key, $"{value}");
-            if (!TakeGood(key, good => IsWithin(good, first, last)))
+            if (!TakeGood(key, good => IsWithin(good, first, last) && (!rises || (long)good >= fallback)))
             {
                 Set(key, fallback);
             }

@@ -73,6 +73,29 @@ public sealed class DamagedSaveTests : MainSceneScenario
     }
 
     [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 12)]
+    public void ASpoiltLevelIsTheNearerOfTheGoodCopyAndTheLevelLastPaidFor(bool isPaidLevelSpoilt, int level)
+    {
+        EnterMainScene(() => Player.Level = 12);
+        Game.Wait(1);
+        (Player.Level, Player.LastInLevel) = (20, 20);
+        Stop();
+
+        Start(save =>
+        {
+            save.SetInt(PlayerData.LEVEL, -7);
+            if (isPaidLevelSpoilt)
+            {
+                save.SetInt("LastInLevel", -7);
+            }
+        });
+        Game.Until(() => IsInMainScene);
+
+        Assert.Equal(level, Player.Level);
+    }
+
+    [Theory]
     [InlineData(int.MaxValue)]
     [InlineData(-7)]
     public void NumbersOutOfRangeAreRebuiltFromTheRestOfTheSave(int rubbish)
