@@ -53,9 +53,6 @@ public sealed class SettingsStore : IDisposable
     /// <summary>The values of the good copy as this run found it; empty when there is none that can be read.</summary>
     public IReadOnlyDictionary<string, object> GoodCopy => goodValues.Value;
 
-    /// <summary>Whether a good copy was there to be read when it was first asked for.</summary>
-    public bool HasGoodCopy => GoodCopy.Count > 0;
-
     /// <param name="now">The wall clock, which dates the good copies.</param>
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game is using it.</exception>
     public static SettingsStore Open(string folder, DateTime now) => new(SaveFile.Open(Path.Combine(folder, FileName), now));
@@ -151,6 +148,7 @@ public sealed class SettingsStore : IDisposable
 
         try
         {
+            // Later repairs in this run still take from the copy that it found.
             _ = GoodCopy;
             file.TakeGoodCopy(now);
         }
