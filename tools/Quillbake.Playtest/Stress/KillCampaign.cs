@@ -98,9 +98,9 @@ internal static class KillCampaign
         }
 
         bool IsExplained(string key) =>
-            key == SettleKeys[0] ? changed.Contains(SettleKeys[1])
-            : key == SettleKeys[2] ? changed.Contains(SettleKeys[3])
-            : isSignedIn && Journal.Integer(now.GetValueOrDefault(key)) > (Journal.Integer(atKill.GetValueOrDefault(key)) ?? 0);
+            (key == SettleKeys[0] && changed.Contains(SettleKeys[1]))
+            || (key == SettleKeys[2] && changed.Contains(SettleKeys[3]))
+            || (isSignedIn && Journal.Integer(now.GetValueOrDefault(key)) > (Journal.Integer(atKill.GetValueOrDefault(key)) ?? 0));
     }
 
     /// <summary>Half of the kills come at any moment, and half on the heels of a payment or a reward.</summary>
