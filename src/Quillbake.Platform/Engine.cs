@@ -28,7 +28,7 @@ public sealed class Engine : IDisposable
         Host = host;
         Random = new Random(host.Seed);
         Clock = new FrameClock(host.RealSeconds);
-        Save = SettingsStore.Open(host.DataFolder);
+        Save = SettingsStore.Open(host.DataFolder, host.Now);
         current = this;
     }
 
@@ -107,6 +107,7 @@ public sealed class Engine : IDisposable
         Routines.ResumeAtEndOfFrame();
         Scene.DestroyDoomed();
         Save.Commit();
+        Save.KeepGoodCopyWhenDue(Clock.UnpausedAt(Host.RealSeconds), Host.Now);
         youngGeneration.Tend();
     }
 

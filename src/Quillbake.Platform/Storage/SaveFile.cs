@@ -16,6 +16,7 @@ internal sealed class SaveFile : IDisposable
     private SaveFile(string path, FileStream claim)
     {
         Path = path;
+        GoodCopy = new GoodCopy(path + GoodCopy.Suffix);
         this.claim = claim;
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
@@ -32,14 +33,20 @@ internal sealed class SaveFile : IDisposable
 
     public string? DamageNotice { get; private set; }
 
+    public GoodCopy GoodCopy { get; }
+
+    /// <summary>Whether this start found the file damaged or without progress. Its good copy, if any, is then the better one.</summary>
+    public bool WasInTrouble { get; private set; }
+
     private bool IsInTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
-    public static SaveFile Open(string path)
+    /// <param name="now">The wall clock, to tell the player how old a restored copy is.</param>
+    public static SaveFile Open(string path, DateTime now)
     {
         var file = new SaveFile(path, Claim(path));
         try
         {
-            file.ReadOrStartAfresh();
+            file.ReadOrRestore(now);
             return file;
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
@@ -50,7 +57,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Stores these keys of <see cref="Values"/>, and deletes those that it lacks, all or nothing.</summary>
-    public void Write(HashSet<string> keys)
+    public void Write(IEnumerable<string> keys)
     {
         try
         {
@@ -77,6 +84,11 @@ internal sealed class SaveFile : IDisposable
             }
         }
     }
+
+    /// <summary>Replaces the good copy by one of what is committed now. Called between frames, never inside a transaction.</summary>
+    /// <exception cref="SqliteException">The copy cannot be made or fails its check.</exception>
+    /// <exception cref="IOException">The copy cannot be put in place.</exception>
+    public void TakeGoodCopy(DateTime now) => GoodCopy.Take(connection, now);
 
     public void Dispose()
     {
@@ -118,8 +130,14 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private void ReadOrStartAfresh()
+    /// <summary>
+    /// Reads the file. One that is damaged is moved aside; when that, or an empty or missing file, leaves no progress, the good
+    /// copy brings it back. Only without a sound copy does a new game begin.
+    /// </summary>
+    private void ReadOrRestore(DateTime now)
     {
+        var hadFile = File.Exists(Path);
+        string? damage = null;
         try
         {
             Read();
@@ -127,10 +145,46 @@ internal sealed class SaveFile : IDisposable
         catch (SqliteException error) when (error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
             connection.Close();
-            DamageNotice = $"The save {Path} is damaged. It was kept as {MoveAside()}, and a new game begins.";
+            damage = $"The save {Path} is damaged. It was kept as {MoveAside()}";
             Values.Clear();
             Read();
         }
+
+        if (Values.Count > 0)
+        {
+            return;
+        }
+
+        if (GoodCopy.Read() is not { } restored)
+        {
+            DamageNotice = damage is null ? null : $"{damage}, and a new game begins.";
+            WasInTrouble = damage is not null;
+            return;
+        }
+
+        var (copy, taken) = restored;
+        foreach (var (key, value) in copy)
+        {
+            Values[key] = value;
+        }
+
+        Write(copy.Keys);
+        WasInTrouble = true;
+        var what = damage ?? (hadFile ? $"The save {Path} was empty" : $"The save {Path} was missing");
+        DamageNotice = $"{what}.\n{Restored(now - taken)}";
+    }
+
+    /// <summary>The player's own words for how old the restored progress is.</summary>
+    internal static string Restored(TimeSpan age)
+    {
+        var (count, unit) = age switch
+        {
+            { TotalDays: >= 1 } => ((int)age.TotalDays, "day"),
+            { TotalHours: >= 1 } => ((int)age.TotalHours, "hour"),
+            { TotalMinutes: >= 1 } => ((int)age.TotalMinutes, "minute"),
+            _ => (Math.Max(0, (int)age.TotalSeconds), "second"),
+        };
+        return $"Your progress was restored from {count} {unit}{(count == 1 ? "" : "s")} ago";
     }
 
     private void Read()

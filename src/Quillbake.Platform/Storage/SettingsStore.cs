@@ -5,6 +5,8 @@ namespace Quillbake.Platform.Storage;
 /// <summary>
 /// The save: integers, reals and texts by key. Reads come from memory, and the writes of one frame reach the file
 /// as one transaction, so that a killed game never leaves half a purchase. A value read as the wrong kind gives the fallback.
+/// A checked copy of the file is kept beside it, from a clean start and every few minutes of play, and brings back the progress
+/// of a file that is damaged, emptied or lost.
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
@@ -12,13 +14,25 @@ public sealed class SettingsStore : IDisposable
 
     private const int CommitsBetweenRetries = 60;
 
+    /// <summary>Seconds of play between two good copies.</summary>
+    private const double GoodCopySeconds = 5 * 60;
+
     private readonly SaveFile file;
     private readonly Dictionary<string, object> values;
     private readonly HashSet<string> changedKeys = [];
     private readonly Dictionary<string, Type> kindsAsked = [];
+    private readonly Lazy<IReadOnlyDictionary<string, object>> goodValues;
     private int commitsUntilRetry;
+    private bool isGoodCopyAsked;
+    private double? lastGoodCopySeconds;
 
-    private SettingsStore(SaveFile file) => (this.file, values) = (file, file.Values);
+    private SettingsStore(SaveFile file)
+    {
+        (this.file, values) = (file, file.Values);
+
+        // Read at the first need, which comes before this run's own copies replace it.
+        goodValues = new(() => file.GoodCopy.Read()?.Values ?? new Dictionary<string, object>());
+    }
 
     /// <summary>Raised with the changed keys just before they are written. A kill can leave only the states seen here.</summary>
     public event Action<IReadOnlyCollection<string>>? Committing;
@@ -37,8 +51,15 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Every value as it is stored: a <see cref="long"/>, a <see cref="double"/> or a text, unless the file was tampered with.</summary>
     public IReadOnlyDictionary<string, object> Values => values;
 
+    /// <summary>The values of the good copy as this run found it; empty when there is none that can be read.</summary>
+    public IReadOnlyDictionary<string, object> GoodCopy => goodValues.Value;
+
+    /// <param name="now">The wall clock, which dates the good copies.</param>
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game is using it.</exception>
-    public static SettingsStore Open(string folder) => new(SaveFile.Open(Path.Combine(folder, FileName)));
+    public static SettingsStore Open(string folder, DateTime now) => new(SaveFile.Open(Path.Combine(folder, FileName), now));
+
+    /// <summary>Opens the save for a tool, on the machine's own clock.</summary>
+    public static SettingsStore Open(string folder) => Open(folder, DateTime.Now);
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -76,6 +97,12 @@ public sealed class SettingsStore : IDisposable
         values.Clear();
     }
 
+    /// <summary>
+    /// Takes a good copy after this frame's commit: the game calls it once a start has read the whole save and found it sound.
+    /// A start that found the file damaged or empty takes none, since the copy that it came back from is the better one.
+    /// </summary>
+    public void KeepGoodCopy() => isGoodCopyAsked = !file.WasInTrouble;
+
     public void Dispose()
     {
         commitsUntilRetry = 0;
@@ -106,6 +133,35 @@ public sealed class SettingsStore : IDisposable
             }
 
             (CommitError, commitsUntilRetry) = ($"Your progress cannot be saved to {file.Path}. Trying again...", CommitsBetweenRetries);
+        }
+    }
+
+    /// <summary>Takes a good copy when one was asked for or is due; the engine calls it after each frame's commit.</summary>
+    /// <param name="playSeconds">Real time less pauses.</param>
+    internal void KeepGoodCopyWhenDue(double playSeconds, DateTime now)
+    {
+        lastGoodCopySeconds ??= playSeconds;
+        if (!isGoodCopyAsked && playSeconds - lastGoodCopySeconds < GoodCopySeconds)
+        {
+            return;
+        }
+
+        (isGoodCopyAsked, lastGoodCopySeconds) = (false, playSeconds);
+        if (changedKeys.Count > 0 || values.Count == 0)
+        {
+            // A commit that failed leaves the file behind the game; the next time will do.
+            return;
+        }
+
+        try
+        {
+            // Later repairs in this run still take from the copy that it found.
+            _ = GoodCopy;
+            file.TakeGoodCopy(now);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot keep a good copy of {file.Path}: {error.Message}");
         }
     }
 

@@ -87,6 +87,33 @@ public sealed class SaveTests : DataTest
         }
     }
 
+    [Theory]
+    [InlineData("last_sign_time", "junk")]
+    [InlineData("Theme", "1,junk")]
+    [InlineData("Menu", "2,x")]
+    [InlineData("MAKE_CAKE_DATA", "junk|{")]
+    [InlineData("achievement_data", "1,2|junk")]
+    [InlineData("LevelSpinData", "{junk")]
+    public void ASpoiltValueIsTakenFromTheGoodCopy(string key, string rubbish)
+    {
+        WriteEveryValue();
+        Player.AddMenu(2);
+        Store.KeepGoodCopy();
+        Host.PlayFrames();
+        var kept = Store.Values[key];
+
+        Restart();
+        Store.SetString(key, rubbish);
+        Player.InitPlayerData();
+        foreach (var property in Properties)
+        {
+            property.GetValue(Player);
+        }
+
+        Assert.Equal(kept, Store.Values[key]);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void OneWayFlagsIgnoreTheValueWrittenAndSoundSwitchesSetTheirOwnVolume()
     {

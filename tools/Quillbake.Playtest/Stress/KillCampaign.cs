@@ -8,13 +8,17 @@ namespace Quillbake.Playtest.Stress;
 internal static class KillCampaign
 {
     public const string Summary = """
-        Lets the monkey play in another process and kills that without warning, again and again. After each kill the save must be
-        exactly as some frame left it, and the game must start on it, pay nothing a second time, and be playable. The monkey itself
+        Lets the monkey play in another process and kills that without warning, again and again. After each kill the whole save must
+        be exactly as one of the two commits around the kill left it, and the game must start on it, pay and give nothing a second
+        time, and be playable. A failure names the keys that differ. The monkey itself
         checks that no frame leaves a purchase, a reward or a pass half done.
         """;
 
     private const int KillsPerSave = 10;
     private const int MostCommitsBeforeKill = 60;
+
+    /// <summary>The energy and the time of its settlement; the plane time and the time it was recorded.</summary>
+    private static readonly string[] SettleKeys = ["Power", "LastRecoverPowerTime", PlayerData.AIRCRAFT_FREE_TIMES, PlayerData.LAST_RECORD_AIRCRAFT_TIME];
 
     private static long SignInTime => PlayerData.Get.LastSignTime;
 
@@ -45,38 +49,63 @@ internal static class KillCampaign
     /// <returns>The game's wall clock afterwards.</returns>
     private static DateTime KillAndRecover(Trial trial, KillSettings settings)
     {
-        string untouched;
+        Dictionary<string, string> untouched;
         using (var save = SettingsStore.Open(settings.DataDir))
         {
-            untouched = Journal.DigestOf(save);
+            untouched = Journal.StateOf(save);
         }
 
-        List<Journal> journal = [new(settings.Now!.Value, untouched, false), .. PlayUntilKilled(settings)];
-        var (level, gems) = (0, 0);
+        var journal = PlayUntilKilled(settings);
+        List<Dictionary<string, string>> states = [untouched];
+        foreach (var entry in journal)
+        {
+            states.Add(entry.After(states[^1]));
+        }
+
+        var atKill = untouched;
         var signedIn = 0L;
         trial.BeforeLaunch = () =>
         {
             // The kill came either before or after the last commit that was announced.
-            var digest = Journal.DigestOf(SettingsStore.Current);
-            if (!journal.TakeLast(2).Any(entry => entry.Digest == digest))
+            var found = Journal.StateOf(SettingsStore.Current);
+            var around = states.TakeLast(2).ToList();
+            if (around.Find(state => Journal.Differences(state, found).Count == 0) is not { } match)
             {
-                throw new PlaytestException($"The save is not as either of the last two commits left it. {SettingsStore.Current.DamageNotice}");
+                throw new PlaytestException(string.Join(Environment.NewLine, [
+                    $"The save is not as either of the last two commits left it. {SettingsStore.Current.DamageNotice}",
+                    .. around.Select((state, i) => $"  against commit {states.Count - around.Count + i}: {Journal.Explain(state, found, Journal.Differences(state, found))}"),
+                ]));
             }
 
-            (level, gems, signedIn) = (PlayerData.Get.Level, PlayerData.Get.GemsNumber, SignInTime);
+            (atKill, signedIn) = (match, SignInTime);
         };
-        trial.Start(journal[^1].Now);
+        trial.Start(journal is [.., var last] ? last.Now : settings.Now!.Value);
         trial.Do("start again", () => trial.Game.Wait(3));
-
-        // A sign-in is the one reward that a start may bring: on a new day, or again after the clock was set back before the last one.
-        if (PlayerData.Get.Level != level || (PlayerData.Get.GemsNumber != gems && SignInTime == signedIn))
-        {
-            throw new PlaytestException($"Starting again turned level {level} and {gems} gems into level {PlayerData.Get.Level} and {PlayerData.Get.GemsNumber} gems.");
-        }
+        RequireNothingPaidOrGivenAgain(atKill, Journal.StateOf(SettingsStore.Current), SignInTime != signedIn);
 
         new Monkey(trial, settings.Seed).ProvePlayable();
-        Console.WriteLine($"kill {settings.Seed}: at commit {journal.Count - 1}, level {level}");
+        Console.WriteLine($"kill {settings.Seed}: at commit {journal.Count}, level {PlayerData.Get.Level}");
         return trial.Game.Host.Now;
+    }
+
+    /// <summary>
+    /// A start may settle the energy and the plane time that ran while the game was away, and a sign-in is the one reward that
+    /// it may bring: on a new day, or again after the clock was set back before the last one. Any other amount, and the level,
+    /// must be as the kill left them.
+    /// </summary>
+    private static void RequireNothingPaidOrGivenAgain(Dictionary<string, string> atKill, Dictionary<string, string> now, bool isSignedIn)
+    {
+        var changed = Journal.Differences(atKill, now);
+        var wrong = changed.Where(key => key == PlayerData.LEVEL || (SaveAudit.IsAmount(key) && !IsExplained(key))).ToList();
+        if (wrong.Count > 0)
+        {
+            throw new PlaytestException($"Starting again changed {string.Join(", ", wrong)}. All that changed: {Journal.Explain(atKill, now, changed)}");
+        }
+
+        bool IsExplained(string key) =>
+            (key == SettleKeys[0] && changed.Contains(SettleKeys[1]))
+            || (key == SettleKeys[2] && changed.Contains(SettleKeys[3]))
+            || (isSignedIn && Journal.Integer(now.GetValueOrDefault(key)) > (Journal.Integer(atKill.GetValueOrDefault(key)) ?? 0));
     }
 
     /// <summary>Half of the kills come at any moment, and half on the heels of a payment or a reward.</summary>

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quillbake.Platform.Launch;
+using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;
 
@@ -8,7 +9,8 @@ internal static partial class RubbishCampaign
 {
     public const string Summary = """
         Sets each key of a save in turn to a value of the wrong kind, to junk, and to huge and negative numbers, and cuts the save's
-        file short. The monkey then plays a little on each; the game must log no error and stay playable.
+        file short. The monkey then plays a little on each; the game must log no error and stay playable, and where the save kept a
+        good copy, it must not fall back to an earlier level than that copy holds.
         """;
 
     private const string Junk = "junk,|{\"a\":[,,|厨_-1:";
@@ -19,17 +21,23 @@ internal static partial class RubbishCampaign
         var (runs, failures) = (0, 0);
         foreach (var source in settings.From.Split(','))
         {
-            foreach (var (name, spoil) in Damages(source, settings).Where(damage => settings.Only.Length == 0 || damage.Name == settings.Only))
+            foreach (var (name, keys, spoil) in Damages(source, settings).Where(damage => settings.Only.Length == 0 || damage.Name == settings.Only))
             {
                 using var copy = new SaveCopy(source);
                 spoil(copy.Folder);
                 runs++;
+                if (keys.Count > 1)
+                {
+                    Console.WriteLine($"{name} spoils {string.Join(", ", keys)}");
+                }
+
                 var replay = ReplayLine.For((nameof(settings.From), source), (nameof(settings.Only), name));
                 var holds = Trial.Run($"{name} in {source}", copy.Resume(settings), replay, trial =>
                 {
                     trial.AuditsSave = false;
                     trial.Start();
                     new Monkey(trial, settings.Seed).Play(settings.Actions);
+                    RequireNoNewGame();
                     Console.WriteLine($"{name}: playable");
                 });
                 failures += holds ? 0 : 1;
@@ -41,7 +49,16 @@ internal static partial class RubbishCampaign
         return failures == 0 ? 0 : ExitCode.Failure;
     }
 
-    private static IEnumerable<(string Name, Action<string> Spoil)> Damages(string source, RubbishSettings settings)
+    /// <summary>A game that kept a good copy comes back to it at worst; only the monkey moves the level, and only up.</summary>
+    private static void RequireNoNewGame()
+    {
+        if (SettingsStore.Current.GoodCopy.GetValueOrDefault(PlayerData.LEVEL) is long kept && PlayerData.Get.Level < kept)
+        {
+            throw new PlaytestException($"The game went back to level {PlayerData.Get.Level}, though its good copy holds level {kept}. {SettingsStore.Current.DamageNotice}");
+        }
+    }
+
+    private static IEnumerable<(string Name, IReadOnlyList<string> Keys, Action<string> Spoil)> Damages(string source, RubbishSettings settings)
     {
         using var original = new SaveCopy(source);
         List<(string Key, object Value)> rubbish;
@@ -70,13 +87,14 @@ internal static partial class RubbishCampaign
     private static string WithNumbers(string text, long number) =>
         (number > int.MaxValue ? AnyNumber() : ShortNumber()) is var numbers && numbers.IsMatch(text) ? numbers.Replace(text, $"{number}") : $"{number}";
 
-    private static (string, Action<string>) Mix(List<(string Key, object Value)> rubbish, int seed)
+    private static (string, IReadOnlyList<string>, Action<string>) Mix(List<(string Key, object Value)> rubbish, int seed)
     {
         var random = new Random(seed);
         return Damage($"mix {seed}", [.. rubbish.OrderBy(_ => random.Next()).DistinctBy(one => one.Key).Where(_ => random.Next(3) == 0)]);
     }
 
-    private static (string, Action<string>) Damage(string name, List<(string Key, object Value)> rubbish) => (name, folder => Write(folder, rubbish));
+    private static (string, IReadOnlyList<string>, Action<string>) Damage(string name, List<(string Key, object Value)> rubbish) =>
+        (name, [.. rubbish.Select(one => one.Key)], folder => Write(folder, rubbish));
 
     private static void Write(string folder, List<(string Key, object Value)> rubbish)
     {
@@ -94,9 +112,9 @@ internal static partial class RubbishCampaign
         }
     }
 
-    private static (string, Action<string>) CutOff(int part)
+    private static (string, IReadOnlyList<string>, Action<string>) CutOff(int part)
     {
-        return ($"the file cut to {part}/{Cuts}", Cut);
+        return ($"the file cut to {part}/{Cuts}", [], Cut);
 
         void Cut(string folder)
         {

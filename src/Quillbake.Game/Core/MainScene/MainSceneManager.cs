@@ -10,6 +10,7 @@ public sealed partial class MainSceneManager : ComponentSingleton<MainSceneManag
     private const float CutSceneDelaySeconds = 0.1f;
 
     private Action? onMainSceneComplete;
+    private int damageSeenAtStart;
 
     /// <summary>Made at the first level start and kept.</summary>
     public LevelController? m_levelController { get; private set; }
@@ -37,6 +38,7 @@ public sealed partial class MainSceneManager : ComponentSingleton<MainSceneManag
         isInit = true;
         onMainSceneComplete = onComplete;
         _ = GameMainController.Get;
+        damageSeenAtStart = Saved.DamageSeen;
         PlayerData.Get.RepairSave();
         PlayerData.Get.InitPlayerData();
         LocalNotificationManager.Get.Init();
@@ -91,6 +93,12 @@ public sealed partial class MainSceneManager : ComponentSingleton<MainSceneManag
 
     private void OpenRestaurant()
     {
+        // The whole save has now been read. If none of it was damaged, it is worth keeping.
+        if (Saved.DamageSeen == damageSeenAtStart)
+        {
+            SettingsStore.Current.KeepGoodCopy();
+        }
+
         AIManager.Get.Run();
         if (PlayerData.Get.IsStartGuideDone)
         {
