@@ -21,7 +21,7 @@ return ExitCode.Of(() =>
     using var host = new DesktopHost(SettingsLoader.Load<LaunchSettings>(args));
     host.Run();
     return 0;
-});
+}, FailureBox.Show);
 
 static void PrintError(LogEntry entry)
 {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillbake.Content.Icons;
 using Quillbake.Content.Levels;
 using Quillbake.Content.Pipeline;
 using Quillbake.Content.Preview;
@@ -24,6 +25,7 @@ var tool = new RootCommand("Builds, checks and previews the content of Quillbake
     BuildVerbs.CreateCheck(contentFolder),
     PreviewVerb.Create(contentFolder),
     LevelsVerb.Create(contentFolder),
+    IconsVerb.Create(contentFolder),
 };
 try
 {

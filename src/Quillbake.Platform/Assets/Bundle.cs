@@ -3,14 +3,14 @@ namespace Quillbake.Platform.Assets;
 /// <summary>An open bundle: a zip file of assets. The same file may be open many times, and assets stay valid after it is closed.</summary>
 public sealed class Bundle
 {
-    private static readonly string BesideProgram = Path.Combine(AppContext.BaseDirectory, "assets");
+    private static readonly string Shipped = ShippedFolder.Find(AppContext.BaseDirectory, Directory.Exists);
 
-    static Bundle() => Engine.Stopped += () => PackagedFolder = BesideProgram;
+    static Bundle() => Engine.Stopped += () => PackagedFolder = Shipped;
 
     private Bundle(BundleFile file) => File = file;
 
     /// <summary>The read-only folder of the bundles that came with the program.</summary>
-    public static string PackagedFolder { get; set; } = BesideProgram;
+    public static string PackagedFolder { get; set; } = Shipped;
 
     /// <summary>Its path below an asset folder, such as "ui/window/main".</summary>
     public string Name => File.Name;

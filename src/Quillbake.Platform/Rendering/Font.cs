@@ -8,6 +8,12 @@ public sealed class Font
     /// <summary>Glyphs are measured once, at this size, and scaled from there.</summary>
     private const float MeasuringSize = 256;
 
+    /// <summary>
+    /// The game's only text in a script that its own typeface lacks is in simplified Chinese. Left to guess, Windows and macOS
+    /// pick a face for the reader's own language, which for a Japanese reader draws some of these characters differently.
+    /// </summary>
+    private static readonly string[] HanLanguage = ["zh-Hans"];
+
     private readonly SKTypeface typeface;
     private readonly Dictionary<int, Glyph> glyphs = [];
     private static Font? chosenDefault;
@@ -74,7 +80,7 @@ public sealed class Font
         if (!glyphs.TryGetValue(codePoint, out var glyph))
         {
             glyph = Measure(typeface, codePoint);
-            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, null, codePoint) is { } fallback)
+            if (glyph.Id == 0 && SKFontManager.Default.MatchCharacter(null, typeface.FontStyle, IsHan(codePoint) ? HanLanguage : null, codePoint) is { } fallback)
             {
                 glyph = Measure(fallback, codePoint);
             }
@@ -84,6 +90,9 @@ public sealed class Font
 
         return glyph;
     }
+
+    /// <summary>Chinese characters, and the punctuation and full-width forms that Chinese text sets among them.</summary>
+    private static bool IsHan(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 
     private Glyph Measure(SKTypeface face, int codePoint)
     {

@@ -66,7 +66,8 @@ public static class Installation
         }
     }
 
-    public static StartupException Damaged(string file) => new($"The file {file} is missing or damaged. Please build or install the game again.");
+    /// <summary>The path is shown with the system's own separators, which on Windows a bundle's name such as "atlas/common" lacks.</summary>
+    public static StartupException Damaged(string file) => new($"The file {Path.GetFullPath(file)} is missing or damaged. Please build or install the game again.");
 
     private static BundleMap? ListedIn(string folder)
     {
