@@ -18,6 +18,7 @@ public sealed class Letter : UIPoolItemBase
     private readonly Action<Letter> m_act_onDown;
     private Action<Letter>? m_onClick;
     private bool m_isClickEnable;
+    private bool isShuffling;
 
     private Letter(Node tag, char ltr, Action<Letter> onEnter, Action<Letter> onDown)
         : base(tag)
@@ -47,8 +48,11 @@ public sealed class Letter : UIPoolItemBase
 
     public bool IsRewordTag => m_rewordTag is not null;
 
-    /// <summary>False during a shuffle, whose tweens a passing pointer must not replace.</summary>
-    private bool IsTouchable => !m_isClickEnable && txt_letter.IsHitTarget;
+    /// <summary>
+    /// False during a shuffle, whose tweens a passing pointer must not replace: a letter stopped on its way would stay in the
+    /// pan's middle. Its own flag, since a prop that waits for a tap makes the text a hit target again.
+    /// </summary>
+    private bool IsTouchable => !m_isClickEnable && !isShuffling;
 
     public static Letter Creat(Node tag, char ltr, Action<Letter> onEnter, Action<Letter> onDown) => new(tag, ltr, onEnter, onDown);
 
@@ -118,6 +122,7 @@ public sealed class Letter : UIPoolItemBase
     {
         root.KillTweens();
         root.Angle = 0;
+        isShuffling = true;
         txt_letter.IsHitTarget = false;
         root.MoveLocalTo(Vector3.Zero, durationIn).Ease(Easing.BackInOut).Then(() =>
         {
@@ -152,6 +157,7 @@ public sealed class Letter : UIPoolItemBase
         root.KillTweens();
         root.Angle = 0;
         root.SetScale(scaleSmall);
+        isShuffling = false;
         txt_letter.IsHitTarget = true;
     }
 

@@ -134,6 +134,24 @@ public sealed class PropUseTests : LevelScenario
         Assert.All(places, place => Assert.Contains(Board.Letters, letter => Vector2.Distance(letter.GetPosition(), place) < 1));
     }
 
+    /// <summary>A letter whose flight a passing pointer ends stays in the pan's middle, across the way of every word.</summary>
+    [Fact]
+    public void AShuffleSurvivesTheCubeTakenAndPutBackDuringIt()
+    {
+        Play(AllUnlocked, row => row.words.Length == 5);
+        var places = Board.Letters.Select(letter => letter.GetPosition()).ToList();
+
+        Game.Click("btn_refreshLetter");
+        Game.Tap("uAuto_btn_propBox");
+        Game.Tap("btn_propBoxCancel");
+        Game.Drag(new Vector2(360, 840), new Vector2(360, 1100), 0.4);
+        Game.Wait(1);
+
+        Assert.All(places, place => Assert.Contains(Board.Letters, letter => Vector2.Distance(letter.GetPosition(), place) < 1));
+        Find(Unfound[0]);
+        Assert.NotEmpty(OpenCells);
+    }
+
     [Theory]
     [InlineData(1, 0, 1, 0)]
     [InlineData(5, 0, 2, 3)]
