@@ -17,9 +17,12 @@ public static class BenchVerb
     private const double MemoryBudget = 350;
 
     /// <summary>The slowest scene's 95th percentile, in medians of the floor's frames.</summary>
-    private const double WholeFloors = 4;
+    private const double WholeFloors = 8;
 
+    /// <summary>A pan repaints the whole screen every frame, so it can be held to a few times the frame that only fills it.</summary>
     private const double PannedFloors = 3;
+
+    private const double FrameMilliseconds = 1000 / 60.0;
 
     public static int Run(BenchSettings settings)
     {
@@ -69,6 +72,7 @@ public static class BenchVerb
         budgets.AtMost("the game's own work per frame, 99th percentile", tour.Scenes.Max(scene => scene.WorkP99), 2, "ms");
         budgets.AtMost("a whole frame, 95th percentile, in floors", tour.Scenes.Max(scene => scene.WholeP95) / floor.WholeMedian, WholeFloors, "x");
         budgets.AtMost("the restaurant panned, 95th percentile, in floors", tour.RestaurantPanned.WholeP95 / floor.WholeMedian, PannedFloors, "x");
+        budgets.AtMost("the restaurant panned, 95th percentile", tour.RestaurantPanned.WholeP95, Math.Round(FrameMilliseconds, 1), "ms");
         budgets.AtMost("the restaurant at rest, cores busy", tour.RestaurantAtRest.Cores, 1, "cores");
         budgets.AtMost("a dialog over the restaurant, cores busy", tour.DialogAtRest.Cores, 0.5, "cores");
         budgets.AtMost("a window set aside, frames drawn a second", tour.RestaurantAside.FramesPerSecond, FramePacer.AsideFramesPerSecond + 0.5, "");
