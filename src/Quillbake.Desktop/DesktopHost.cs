@@ -64,6 +64,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         var input = new InputBridge(window);
         var pacer = new FramePacer();
         Action draw = window.Draw;
+        Func<bool> isAside = () => window.IsAside;
         while (!engine.IsQuitRequested)
         {
             for (SDL_Event next; SDL_PollEvent(&next);)
@@ -89,7 +90,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             input.FollowTextFocus();
             window.KeepAwake(Device.StaysAwake);
             window.Present(waitForDisplay: Device.RefreshesPerFrame > 0);
-            pacer.Wait(Device.FrameRateLimit);
+            if (window.IsAside)
+            {
+                pacer.WaitAside(Device.FrameRateLimit, isAside);
+            }
+            else
+            {
+                pacer.Wait(Device.FrameRateLimit);
+            }
         }
     }
 

@@ -17,6 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKColor BarColor = new(0x2B, 0x18, 0x14);
 
+    private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
+
     private readonly FrameCache frames = new();
     private readonly IWindowSurface surface;
     private readonly SDL_Window* window;
@@ -25,6 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Whether the next present is to show the whole window, not only what changed.</summary>
     private bool showsAll = true;
+
+    /// <summary>Whether the canvas holds something other than the game's last frame, which the next one has to paint over whole.</summary>
+    private bool isFrameLost;
 
     /// <exception cref="StartupException">There is no display, or it cannot be drawn on as asked.</exception>
     public GameWindow(string title, RendererKind renderer)
@@ -64,6 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Whether the player is not looking at the window: it lacks the focus, or something covers it.</summary>
+    public bool IsAside => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS;
+
     private SKSizeI PixelSize
     {
         get
@@ -100,7 +108,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var size = PixelSize;
         var canvas = surface.GetCanvas(size);
-        var keepsFrame = surface.KeepsFrame;
+        var keepsFrame = surface.KeepsFrame && !isFrameLost;
+        isFrameLost = false;
         var view = Letterbox.Fit(size);
         if (!keepsFrame && view.Size != size)
         {
@@ -110,6 +119,17 @@ internal sealed unsafe class GameWindow : IDisposable
         frames.Draw(canvas, view, keepsFrame);
         showsAll |= !keepsFrame;
         changed.AddRange(frames.Changed);
+    }
+
+    /// <summary>
+    /// Covers the whole window with one opaque picture, for the next <see cref="Present"/> to show whole: the least that a frame
+    /// can cost here, against which the game's frames are measured.
+    /// </summary>
+    public void DrawPicture(SKImage picture)
+    {
+        var size = PixelSize;
+        surface.GetCanvas(size).DrawImage(picture, SKRect.Create(size), PictureSampling);
+        (showsAll, isFrameLost) = (true, true);
     }
 
     public void Present(bool waitForDisplay)

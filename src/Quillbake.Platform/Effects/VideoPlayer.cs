@@ -1,6 +1,9 @@
 namespace Quillbake.Platform.Effects;
 
-/// <summary>Plays a <see cref="VideoClip"/> into a camera's render texture. Deactivation stops it.</summary>
+/// <summary>
+/// Plays a <see cref="VideoClip"/> into a camera's render texture. Deactivation stops it. The picture is painted again when the
+/// clip's frame changes, so a camera that shows nothing else can have no rate of its own and stay still in between.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private double startTime;
@@ -32,7 +35,12 @@ public sealed class VideoPlayer : Component
 
         var frame = (int)((Time.Scaled - startTime) * clip.FramesPerSecond);
         IsPlaying = Loop || frame < clip.Frames.Count;
-        Camera.Backdrop = IsPlaying ? clip.Frames[frame % clip.Frames.Count] : clip.Frames[^1];
+        var backdrop = IsPlaying ? clip.Frames[frame % clip.Frames.Count] : clip.Frames[^1];
+        if (backdrop != Camera.Backdrop)
+        {
+            Camera.Backdrop = backdrop;
+            Camera.Target?.Invalidate();
+        }
         if (!isPrepared)
         {
             isPrepared = true;

@@ -1,3 +1,4 @@
+using Quillbake.Platform.Effects;
 using Quillbake.Platform.Models;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
@@ -65,6 +66,27 @@ public sealed class StageCameraTests : IDisposable
     }
 
     [Fact]
+    public void AVideoOnACameraWithNoRateIsPaintedOnlyWhenItsFrameChanges()
+    {
+        camera.PaintsPerSecond = 0;
+        var clip = new VideoClip { FramesPerSecond = 10, Frames = [.. new[] { Red, Blue }.Select(Plain)] };
+        var player = camera.Node.Parent!.Add(new VideoPlayer { Camera = camera, Clip = clip, Loop = false });
+        player.Play();
+
+        var (versions, centres) = (new HashSet<int>(), new List<Color>());
+        for (var frame = 0; frame < 18; frame++)
+        {
+            host.PlayFrames();
+            centres.Add(picture.GetPixel(20, 20));
+            versions.Add(picture.Version);
+        }
+
+        Assert.Equal(2, versions.Count);
+        Assert.Equal([Red, Blue], centres.Distinct());
+        Assert.Equal(Blue, centres[^1]);
+    }
+
+    [Fact]
     public void AFullRoomOfStagesSpreadsItsPaintingEvenlyOverTheFrames()
     {
         // As a restaurant has them: a chef, the band and the guests. 30 + 5 * 20 + 8 * 15 paints a second, 4.17 a frame.
@@ -100,6 +122,9 @@ public sealed class StageCameraTests : IDisposable
         PaintsPerFrame(band, 6);
         Assert.All(PaintsPerFrame(band, 6), count => Assert.InRange(count, 1, 2));
     }
+
+    private static Texture Plain(Color color) =>
+        Texture.FromPixels(1, 1, [(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), 255]);
 
     private static Camera Stage(float rate) => Node.Create("stage").Add(new Camera { PaintsPerSecond = rate, Target = new RenderTexture(40, 40) });
 

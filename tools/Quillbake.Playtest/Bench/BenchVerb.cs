@@ -16,6 +16,14 @@ public static class BenchVerb
     private const double Megabyte = 1024 * 1024;
     private const double MemoryBudget = 350;
 
+    /// <summary>The slowest scene's 95th percentile, in medians of the floor's frames.</summary>
+    private const double WholeFloors = 8;
+
+    /// <summary>A pan repaints the whole screen every frame, so it can be held to a few times the frame that only fills it.</summary>
+    private const double PannedFloors = 3;
+
+    private const double FrameMilliseconds = 1000 / 60.0;
+
     public static int Run(BenchSettings settings)
     {
         NativeHeap.Tune();
@@ -27,9 +35,10 @@ public static class BenchVerb
 
         // The tour comes first: an opening is at its slowest in a process that has never done it.
         var budgets = new Budgets();
+        var floor = Floor.Measure(window);
         using (var game = new GameSession(settings, LateSave.Write))
         {
-            MeasureTour(game, window, budgets);
+            MeasureTour(game, window, floor, budgets);
             if (settings.Levels > 0)
             {
                 MeasureLongPlay(game, window, settings.Levels, budgets);
@@ -45,14 +54,28 @@ public static class BenchVerb
         return budgets.AreMet ? 0 : 1;
     }
 
-    private static void MeasureTour(GameSession game, GameWindow window, Budgets budgets)
+    private static void MeasureTour(GameSession game, GameWindow window, Stretch floorBefore, Budgets budgets)
     {
         var tour = new Tour(game, new FrameMeter(game.Host, window));
         tour.Walk();
-        Print([.. tour.Scenes, .. tour.Openings]);
+
+        // The floor is taken before and after, and the two together, so that a machine that got busier meanwhile shows.
+        var floorAfter = Floor.Measure(window);
+        var floor = floorBefore with { Frames = [.. floorBefore.Frames, .. floorAfter.Frames] };
+        Print(floor.WholeMedian, [floorBefore with { Name = "the floor, before" }, floorAfter with { Name = "the floor, after" }, .. tour.Scenes, .. tour.Openings]);
+        Console.WriteLine($"\n{"cores busy, all threads",-36}{"measured",10}");
+        foreach (var each in new[] { tour.RestaurantAtRest, tour.DialogAtRest, tour.RestaurantAside })
+        {
+            Console.WriteLine($"{each.Name,-36}{each.Cores,10:F2}");
+        }
 
         budgets.AtMost("the game's own work per frame, 99th percentile", tour.Scenes.Max(scene => scene.WorkP99), 2, "ms");
-        budgets.AtMost("a whole frame, 95th percentile", tour.Scenes.Max(scene => scene.WholeP95), 16.7, "ms");
+        budgets.AtMost("a whole frame, 95th percentile, in floors", tour.Scenes.Max(scene => scene.WholeP95) / floor.WholeMedian, WholeFloors, "x");
+        budgets.AtMost("the restaurant panned, 95th percentile, in floors", tour.RestaurantPanned.WholeP95 / floor.WholeMedian, PannedFloors, "x");
+        budgets.AtMost("the restaurant panned, 95th percentile", tour.RestaurantPanned.WholeP95, Math.Round(FrameMilliseconds, 1), "ms");
+        budgets.AtMost("the restaurant at rest, cores busy", tour.RestaurantAtRest.Cores, 1, "cores");
+        budgets.AtMost("a dialog over the restaurant, cores busy", tour.DialogAtRest.Cores, 0.5, "cores");
+        budgets.AtMost("a window set aside, frames drawn a second", tour.RestaurantAside.FramesPerSecond, FramePacer.AsideFramesPerSecond + 0.5, "");
         budgets.AtMost("the worst frame when a window or level opens", tour.Openings.Max(opening => opening.Worst), 50, "ms");
         budgets.AtMost("the line's end from the pointer, in the same frame", tour.LineLag, 0.5, "units");
 
@@ -70,12 +93,15 @@ public static class BenchVerb
         budgets.AtLeast("headless play without drawing, against real time", play.Speed, 100, "x");
     }
 
-    private static void Print(IEnumerable<Stretch> stretches)
+    /// <param name="floor">The median of the floor's frames, in milliseconds, which the whole frames are also given in.</param>
+    private static void Print(double floor, IEnumerable<Stretch> stretches)
     {
-        Console.WriteLine($"\n{"ms per frame",-36}{"work p99",10}{"worst",8}{"whole p50",11}{"p95",8}{"worst",8}{"bytes",10}");
+        Console.WriteLine($"\n{"ms per frame",-36}{"work p99",10}{"worst",8}{"whole p50",11}{"p95",8}{"worst",8}{"bytes",10}{"floors p50",12}{"p95",7}");
         foreach (var each in stretches)
         {
-            Console.WriteLine($"{each.Name,-36}{each.WorkP99,10:F2}{each.WorstWork,8:F1}{each.WholeMedian,11:F1}{each.WholeP95,8:F1}{each.Worst,8:F1}{each.BytesPerFrame,10:F0}");
+            Console.WriteLine(
+                $"{each.Name,-36}{each.WorkP99,10:F2}{each.WorstWork,8:F1}{each.WholeMedian,11:F1}{each.WholeP95,8:F1}{each.Worst,8:F1}{each.BytesPerFrame,10:F0}" +
+                $"{each.WholeMedian / floor,12:F1}{each.WholeP95 / floor,7:F1}");
         }
     }
 }

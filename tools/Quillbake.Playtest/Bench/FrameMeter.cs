@@ -21,24 +21,45 @@ internal sealed class FrameMeter
     private TimeSpan drawing;
     private bool isMeasuring;
 
+    /// <summary>Every how many frames one is drawn while measuring; more than one for a window that the player is not looking at.</summary>
+    private int framesPerPicture = 1;
+
     public FrameMeter(HeadlessHost host, GameWindow window)
     {
         (engine, this.window, draw) = (host.Engine, window, Draw);
         host.PlayFrame = PlayFrame;
     }
 
+    /// <summary>Measures each frame of some play, and the cores that the whole program kept busy meanwhile, all its threads included.</summary>
     public Stretch Measure(string name, Action play)
     {
         frames.Clear();
+        using var process = Process.GetCurrentProcess();
+        var (busy, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
         isMeasuring = true;
         play();
         isMeasuring = false;
-        return new Stretch(name, [.. frames]);
+        process.Refresh();
+        return new Stretch(name, [.. frames]) { Cores = (process.TotalProcessorTime - busy) / clock.Elapsed, Seconds = clock.Elapsed.TotalSeconds };
+    }
+
+    /// <summary>Measures some play as the desktop program plays it in a window that has lost the focus or is covered.</summary>
+    public Stretch MeasureAside(string name, Action play)
+    {
+        framesPerPicture = HeadlessHost.FramesPerSecond / FramePacer.AsideFramesPerSecond;
+        try
+        {
+            return Measure(name, play);
+        }
+        finally
+        {
+            framesPerPicture = 1;
+        }
     }
 
     private void PlayFrame()
     {
-        if (!isMeasuring && Time.Frame % FramesPerIdlePicture != 0)
+        if (Time.Frame % (isMeasuring ? framesPerPicture : FramesPerIdlePicture) != 0)
         {
             engine.Step();
             return;
@@ -50,7 +71,7 @@ internal sealed class FrameMeter
         var work = Stopwatch.GetElapsedTime(start) - drawing;
         window.Present(waitForDisplay: false);
         frames.Add(new FrameCost(work.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocated));
-        pacer.Wait(HeadlessHost.FramesPerSecond);
+        pacer.Wait(HeadlessHost.FramesPerSecond / framesPerPicture);
     }
 
     private void Draw()

@@ -3,6 +3,14 @@ namespace Quillbake.Playtest.Bench;
 /// <summary>The frames of one measured piece of play.</summary>
 internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
 {
+    /// <summary>The cores that the program kept busy, all its threads together, as a system monitor would show them.</summary>
+    public double Cores { get; init; }
+
+    /// <summary>The real time that it took.</summary>
+    public double Seconds { get; init; }
+
+    public double FramesPerSecond => Frames.Count / Seconds;
+
     public double WorkP99 => Percentile(99, frame => frame.Work);
 
     public double WholeMedian => Percentile(50, frame => frame.Whole);

@@ -20,6 +20,13 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 
     public Stretch RestaurantAtRest { get; private set; } = null!;
 
+    public Stretch RestaurantPanned { get; private set; } = null!;
+
+    /// <summary>The restaurant at rest as the desktop program plays it in a window that has lost the focus or is covered.</summary>
+    public Stretch RestaurantAside { get; private set; } = null!;
+
+    public Stretch DialogAtRest { get; private set; } = null!;
+
     public Stretch LevelAtRest { get; private set; } = null!;
 
     /// <summary>The furthest that the line's end lay from the pointer after the frame that moved it, in design units.</summary>
@@ -48,7 +55,7 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
         game.Until("MainWindow/btn_level");
         game.Wait(2);
         RestaurantAtRest = Scene("restaurant at rest", () => game.Wait(SceneSeconds));
-        Scene("restaurant, panned", () =>
+        RestaurantPanned = Scene("restaurant, panned", () =>
         {
             game.Down(Circling(Screen.Size / 2, 160, 0));
             for (var frame = 1; frame <= SceneFrames; frame++)
@@ -58,6 +65,8 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
         });
         game.Wait(0.2);
         game.Up();
+        game.Wait(2);
+        RestaurantAside = meter.MeasureAside("restaurant at rest, set aside", () => game.Wait(SceneSeconds));
     }
 
     private void OpenHomeWindows()
@@ -66,6 +75,11 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
         {
             var point = GameSession.PointOf(game.Until(button));
             Opening(() => game.Tap(point));
+            if (DialogAtRest is null)
+            {
+                DialogAtRest = Scene($"{Top?.GetType().Name} at rest", () => game.Wait(SceneSeconds));
+            }
+
             BackOutTo<MainWindow>();
         }
     }

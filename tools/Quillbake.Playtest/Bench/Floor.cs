@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Quillbake.Desktop;
+using Quillbake.Desktop.Display;
+using SkiaSharp;
+
+namespace Quillbake.Playtest.Bench;
+
+/// <summary>
+/// The cheapest frame that the window can show: one opaque picture of the screen's size over all of it, drawn and presented.
+/// The game's frames are measured against it, which holds from one processor to the next where milliseconds do not.
+/// </summary>
+internal static class Floor
+{
+    private const int Frames = 3 * HeadlessHost.FramesPerSecond;
+
+    public static Stretch Measure(GameWindow window)
+    {
+        using var picture = Paint();
+        var pacer = new FramePacer();
+        var frames = new List<FrameCost>(Frames);
+        for (var i = 0; i < Frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.DrawPicture(picture);
+            window.Present(waitForDisplay: false);
+            frames.Add(new FrameCost(0, Stopwatch.GetElapsedTime(start).TotalMilliseconds, 0));
+            pacer.Wait(HeadlessHost.FramesPerSecond);
+        }
+
+        return new Stretch("the floor: one opaque picture", frames);
+    }
+
+    /// <summary>A picture with no flat stretch, so that nothing on the way can take a shortcut through it.</summary>
+    private static SKImage Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Width, (int)Screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var paint = new SKPaint();
+        paint.Shader = SKShader.CreateSweepGradient(
+            new SKPoint(Screen.Width / 3, Screen.Height / 3), [SKColors.Goldenrod, SKColors.Firebrick, SKColors.SeaGreen, SKColors.SteelBlue, SKColors.Goldenrod]);
+        surface.Canvas.DrawPaint(paint);
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.05f, 0.05f, 3, 7);
+        paint.Shader = noise;
+        paint.BlendMode = SKBlendMode.Overlay;
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot().ToRasterImage(ensurePixelData: true);
+    }
+}
