@@ -61,7 +61,39 @@ public static class Rehearsal
             DrawShapes(target, card);
         }
 
+        DrawRecolouring(canvas, pictures, card, isCancelled);
         card.Submit(synchronous: true);
+    }
+
+    /// <summary>Draws the pictures through each recolouring material made so far, plain and tinted, on the window.</summary>
+    private static void DrawRecolouring(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
+    {
+        using var paint = new SKPaint();
+        var pen = 0;
+        while (!isCancelled() && Shader.TryTakeMade(out var shader))
+        {
+            if (!shader.Recolors)
+            {
+                continue;
+            }
+
+            using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
+            using var recolor = shader.Effect.ToColorFilter(uniforms);
+            using var tinted = SKColorFilter.CreateCompose(recolor, pictures.Tint);
+            foreach (var image in pictures.All)
+            {
+                foreach (var filter in (SKColorFilter[])[recolor, tinted])
+                {
+                    foreach (var color in Colors)
+                    {
+                        paint.Reset();
+                        (paint.ColorFilter, paint.Color) = (filter, color);
+                        DrawPicture(canvas, image, Samplings[0].Sampling, 1, isSlanted: false, paint, pen++);
+                        card.Flush();
+                    }
+                }
+            }
+        }
     }
 
     /// <returns>False when cancelled.</returns>
