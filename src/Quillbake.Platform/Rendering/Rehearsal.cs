@@ -24,6 +24,10 @@ public static class Rehearsal
 
     private const float SlantDegrees = 12;
 
+    private const int SmallestText = 12;
+    private const int LargestText = 120;
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
     private static readonly SKSizeI[] Shapes = [new(PowerSide, PowerSide), new(PowerSide, Side), new(Side, PowerSide), new(Side, Side)];
 
     /// <summary>
@@ -59,6 +63,7 @@ public static class Rehearsal
             }
 
             DrawShapes(target, card);
+            DrawManySizes(target, card);
         }
 
         DrawRecolouring(canvas, pictures, card, isCancelled);
@@ -192,6 +197,24 @@ public static class Rehearsal
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Text in many sizes fills more than one page of the glyph atlas, and text drawn from several pages at once takes a
+    /// program for each number of pages.
+    /// </summary>
+    private static void DrawManySizes(SKCanvas canvas, GRContext card)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        using var font = new SKFont(SKTypeface.Default);
+        for (var size = SmallestText; size <= LargestText; size++)
+        {
+            font.Size = size;
+            using var line = SKTextBlob.Create(Alphabet, font);
+            canvas.DrawText(line, 0, size, paint);
+        }
+
+        card.Flush();
     }
 
     private static SKPoint Place(int pen)
