@@ -16,6 +16,9 @@ namespace Quillbake.Platform.Rendering;
 /// </remarks>
 public sealed class Shader
 {
+    /// <summary>The rehearsal takes only the first shaders made; where none runs, these are all that the queue keeps.</summary>
+    private const int MostAwaitingRehearsal = 32;
+
     private static readonly ConcurrentQueue<Shader> Made = [];
     private static Shader? grey;
 
@@ -28,7 +31,10 @@ public sealed class Shader
         Effect = painting
             ?? SKRuntimeEffect.CreateColorFilter(source, out _)
             ?? throw new InvalidDataException($"The shader '{name}' does not compile: {errors.Trim()}");
-        Made.Enqueue(this);
+        if (Made.Count < MostAwaitingRehearsal)
+        {
+            Made.Enqueue(this);
+        }
     }
 
     /// <summary>Drains the colour from a picture.</summary>
