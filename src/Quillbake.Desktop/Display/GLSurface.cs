@@ -29,6 +29,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly SubBufferCopier? copier;
+    private DrawingRehearsal? rehearsal;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private bool? waitsForDisplay;
@@ -44,6 +45,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
         copier = SubBufferCopier.Find(window);
+        rehearsal = DrawingRehearsal.Start(window, context);
     }
 
     public string Name => "OpenGL";
@@ -70,9 +72,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
             return null;
         }
 
-        // GLX answers any name with a stub, and calling its stubs for the EGL functions crashes.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }) is { } skia)
+        if (CreateSkia() is { } skia)
         {
             return new GLSurface(window, context, skia);
         }
@@ -81,14 +81,28 @@ internal sealed unsafe class GLSurface : IWindowSurface
         return null;
     }
 
+    /// <summary>Skia on the OpenGL context that is current on this thread, as the window's surface has it; null without one.</summary>
+    public static GRContext? CreateSkia()
+    {
+        // GLX answers any name with a stub, and calling its stubs for the EGL functions crashes.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        return functions is null ? null : GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes });
+    }
+
+    /// <summary>Skia's surface on the back buffer of the context that is current on this thread.</summary>
+    public static SKSurface CreateBackBuffer(GRContext skia, SKSizeI size)
+    {
+        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
     public SKCanvas GetCanvas(SKSizeI size)
     {
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
-            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = CreateBackBuffer(skia, size);
             surfaceSize = size;
             KeepsFrame = false;
 
@@ -137,10 +151,16 @@ internal sealed unsafe class GLSurface : IWindowSurface
         }
 
         skia.PurgeUnusedResources(IdleMilliseconds);
+        if (rehearsal is { IsOver: true })
+        {
+            rehearsal.Dispose();
+            rehearsal = null;
+        }
     }
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
@@ -14,6 +16,10 @@ namespace Quillbake.Platform.Rendering;
 /// </remarks>
 public sealed class Shader
 {
+    /// <summary>The rehearsal takes only the first shaders made; where none runs, these are all that the queue keeps.</summary>
+    private const int MostAwaitingRehearsal = 32;
+
+    private static readonly ConcurrentQueue<Shader> Made = [];
     private static Shader? grey;
 
     /// <exception cref="InvalidDataException">The source does not compile.</exception>
@@ -25,6 +31,10 @@ public sealed class Shader
         Effect = painting
             ?? SKRuntimeEffect.CreateColorFilter(source, out _)
             ?? throw new InvalidDataException($"The shader '{name}' does not compile: {errors.Trim()}");
+        if (Made.Count < MostAwaitingRehearsal)
+        {
+            Made.Enqueue(this);
+        }
     }
 
     /// <summary>Drains the colour from a picture.</summary>
@@ -38,4 +48,7 @@ public sealed class Shader
 
     /// <summary>Whether the program maps colours to colours rather than points to colours.</summary>
     internal bool Recolors { get; }
+
+    /// <summary>Hands out each shader made so far once, for a rehearsal of its drawing.</summary>
+    internal static bool TryTakeMade([NotNullWhen(true)] out Shader? shader) => Made.TryDequeue(out shader);
 }

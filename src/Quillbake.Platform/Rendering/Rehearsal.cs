@@ -1,0 +1,256 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>
+/// Draws a small example of each way in which the platform draws, so that a graphics driver that builds a program the first
+/// time it meets a way of drawing builds them now. A software driver takes up to a tenth of a second for each, and tells
+/// apart pictures whose sides are powers of two or not, sampled pixel for pixel, smoothed or from mipmaps, with or without
+/// a tint, in white or a colour, opaque or not, upright or slanted, and on the window or on a texture. A driver that keeps
+/// what it built on disk then finds it there when the same way of drawing first shows in the game, even when it was built
+/// by another context on another thread, which is where this runs.
+/// </summary>
+/// <remarks>
+/// Each example costs the driver a program, so there are only those that the game was seen to need: prints on the card,
+/// drawn alone, and plain shapes and text. Others built programs that the game never asked for.
+/// </remarks>
+public static class Rehearsal
+{
+    private const int Side = 48;
+    private const int PowerSide = 64;
+
+    /// <summary>Steps of the pen across the target, so that the examples do not all fall on the same pixels.</summary>
+    private const int Pitch = 40;
+
+    private const float SlantDegrees = 12;
+
+    private const int SmallestText = 12;
+    private const int LargestText = 120;
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    private static readonly SKSizeI[] Shapes = [new(PowerSide, PowerSide), new(PowerSide, Side), new(Side, PowerSide), new(Side, Side)];
+
+    /// <summary>
+    /// The samplings that the platform asks for, each with the scales that it is drawn at: at its own size a picture is sampled
+    /// pixel for pixel, larger it is smoothed, and only smaller does it use mipmaps.
+    /// </summary>
+    private static readonly (SKSamplingOptions Sampling, float[] Scales)[] Samplings =
+    [
+        (new(SKFilterMode.Linear), [1, 1.5f]),
+        (new(SKFilterMode.Linear, SKMipmapMode.Nearest), [0.3f]),
+    ];
+
+    /// <summary>A picture's paint is white or tinted, and opaque or not; Skia leaves out what white or opaque need not do.</summary>
+    private static readonly SKColor[] Colors = [SKColors.White, SKColors.White.WithAlpha(128), SKColors.Sienna, SKColors.Sienna.WithAlpha(128)];
+
+    private static readonly bool[] Slants = [false, true];
+
+    /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
+    /// <param name="canvas">A surface like the window's, whose pixels are to be thrown away.</param>
+    /// <param name="card">The card that draws on it.</param>
+    /// <param name="isCancelled">Asked between examples; the rest are skipped once it answers true.</param>
+    public static void Perform(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
+    {
+        using var pictures = new Pictures(card);
+        using var texture = SKSurface.Create(card, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+
+        // A layer is a texture too, so the one texture stands for every layer and picture that the platform paints on.
+        foreach (var target in (SKCanvas?[])[canvas, texture?.Canvas])
+        {
+            if (target is null || !DrawPictures(target, pictures, card, isCancelled))
+            {
+                return;
+            }
+
+            DrawShapes(target, card);
+            DrawManySizes(target, card);
+        }
+
+        DrawRecolouring(canvas, pictures, card, isCancelled);
+        card.Submit(synchronous: true);
+    }
+
+    /// <summary>Draws the pictures through each recolouring material made so far, plain and tinted, on the window.</summary>
+    private static void DrawRecolouring(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
+    {
+        using var paint = new SKPaint();
+        var pen = 0;
+        while (!isCancelled() && Shader.TryTakeMade(out var shader))
+        {
+            if (!shader.Recolors)
+            {
+                continue;
+            }
+
+            using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
+            using var recolor = shader.Effect.ToColorFilter(uniforms);
+            using var tinted = SKColorFilter.CreateCompose(recolor, pictures.Tint);
+            foreach (var image in pictures.All)
+            {
+                foreach (var filter in (SKColorFilter[])[recolor, tinted])
+                {
+                    foreach (var color in Colors)
+                    {
+                        paint.Reset();
+                        (paint.ColorFilter, paint.Color) = (filter, color);
+                        DrawPicture(canvas, image, Samplings[0].Sampling, 1, isSlanted: false, paint, pen++);
+                        card.Flush();
+                    }
+                }
+            }
+        }
+    }
+
+    /// <returns>False when cancelled.</returns>
+    private static bool DrawPictures(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
+    {
+        using var paint = new SKPaint();
+        var pen = 0;
+        foreach (var image in pictures.All)
+        {
+            foreach (var (sampling, scales) in Samplings)
+            {
+                foreach (var scale in scales)
+                {
+                    foreach (var isSlanted in Slants)
+                    {
+                        foreach (var tint in (SKColorFilter?[])[null, pictures.Tint])
+                        {
+                            foreach (var color in Colors)
+                            {
+                                if (isCancelled())
+                                {
+                                    return false;
+                                }
+
+                                paint.Reset();
+                                (paint.ColorFilter, paint.Color, paint.IsAntialias) = (tint, color, isSlanted);
+                                DrawPicture(canvas, image, sampling, scale, isSlanted, paint, pen++);
+
+                                // Drawn together, neighbours that differ in colour take another program than each alone.
+                                card.Flush();
+                            }
+                        }
+                    }
+                }
+            }
+
+            // Sparks add their light.
+            paint.Reset();
+            (paint.BlendMode, paint.ColorFilter, paint.Color) = (SKBlendMode.Plus, pictures.Tint, SKColors.White.WithAlpha(128));
+            DrawPicture(canvas, image, Samplings[0].Sampling, 1, isSlanted: false, paint, pen++);
+            card.Flush();
+        }
+
+        return true;
+    }
+
+    private static void DrawPicture(SKCanvas canvas, SKImage image, SKSamplingOptions sampling, float scale, bool isSlanted, SKPaint paint, int pen)
+    {
+        canvas.Save();
+        canvas.Translate(Place(pen));
+        if (isSlanted)
+        {
+            canvas.RotateDegrees(SlantDegrees);
+        }
+
+        // The whole of a picture, and a part of it, as a band of a print or a sprite of a sheet is drawn.
+        var whole = SKRect.Create(image.Width, image.Height);
+        var band = new SKRect(0, image.Height / 4f, image.Width, image.Height * 3 / 4f);
+        canvas.DrawImage(image, whole, SKRect.Create(image.Width * scale, image.Height * scale), sampling, paint);
+        canvas.DrawImage(image, band, SKRect.Create(0, image.Height * scale, band.Width * scale, band.Height * scale), sampling, paint);
+        canvas.Restore();
+    }
+
+    private static void DrawShapes(SKCanvas canvas, GRContext card)
+    {
+        using var paint = new SKPaint();
+        using var font = new SKFont(SKTypeface.Default, 20);
+        using var text = SKTextBlob.Create("Quill", font);
+        Action[] shapes =
+        [
+            () => canvas.DrawRect(SKRect.Create(30, 30), paint),
+            () => canvas.DrawRoundRect(SKRect.Create(36, 20), 10, 10, paint),
+            () => canvas.DrawCircle(15, 15, 15, paint),
+            () => canvas.DrawText(text, 0, 20, paint),
+        ];
+
+        var pen = 0;
+        foreach (var isSlanted in Slants)
+        {
+            foreach (var alpha in (byte[])[255, 128])
+            {
+                foreach (var shape in shapes)
+                {
+                    paint.Reset();
+                    (paint.Color, paint.IsAntialias) = (new SKColor(0xC0, 0x60, 0x30, alpha), true);
+                    canvas.Save();
+                    canvas.Translate(Place(pen++));
+                    if (isSlanted)
+                    {
+                        canvas.RotateDegrees(SlantDegrees);
+                    }
+
+                    shape();
+                    canvas.Restore();
+                    card.Flush();
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Text in many sizes fills more than one page of the glyph atlas, and text drawn from several pages at once takes a
+    /// program for each number of pages.
+    /// </summary>
+    private static void DrawManySizes(SKCanvas canvas, GRContext card)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        using var font = new SKFont(SKTypeface.Default);
+        for (var size = SmallestText; size <= LargestText; size++)
+        {
+            font.Size = size;
+            using var line = SKTextBlob.Create(Alphabet, font);
+            canvas.DrawText(line, 0, size, paint);
+        }
+
+        card.Flush();
+    }
+
+    private static SKPoint Place(int pen)
+    {
+        const int columns = Screen.Width / Pitch;
+        return new SKPoint(pen % columns * Pitch, pen / columns % (Screen.Height / Pitch) * Pitch);
+    }
+
+    /// <summary>A picture of each shape, on the card as the game's prints are.</summary>
+    private sealed class Pictures : IDisposable
+    {
+        private readonly List<SKImage> all = [];
+
+        public Pictures(GRContext card)
+        {
+            foreach (var shape in Shapes)
+            {
+                using var pixels = new SKBitmap(new SKImageInfo(shape.Width, shape.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                pixels.Erase(new SKColor(0x80, 0x40, 0x20, 0xC0));
+                using var inMemory = SKImage.FromBitmap(pixels);
+                all.Add(inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) ?? SKImage.FromBitmap(pixels));
+            }
+        }
+
+        public IReadOnlyList<SKImage> All => all;
+
+        public SKColorFilter Tint { get; } = SKColorFilter.CreateBlendMode(new SKColor(0xFF, 0xD0, 0xA0), SKBlendMode.Modulate);
+
+        public void Dispose()
+        {
+            foreach (var image in all)
+            {
+                image.Dispose();
+            }
+
+            Tint.Dispose();
+        }
+    }
+}
