@@ -37,6 +37,29 @@ public sealed class SessionsInOneProcessTests
         }
     }
 
+    /// <summary>A spoilt record names its run, and such a name is longer than a file's may be.</summary>
+    [Fact]
+    public void ARunWithANameTooLongForAFileStillWritesItsTrace()
+    {
+        var traces = Directory.CreateTempSubdirectory("quillbake-traces-").FullName;
+        try
+        {
+            using var copy = new SaveCopy(SaveCopy.NewGame);
+            var settings = copy.Resume(new MonkeySettings { Traces = traces });
+            Assert.True(Trial.Run($"ReataurantTodaySaleMenus = {{{string.Join(',', Enumerable.Repeat(int.MaxValue, 40))}}}", settings, "", trial =>
+            {
+                trial.Start();
+                trial.Do("wait", () => trial.Game.Wait(1));
+            }));
+
+            Assert.Single(Directory.GetFiles(traces), file => File.ReadAllLines(file) is [var line] && line.Contains("wait"));
+        }
+        finally
+        {
+            Directory.Delete(traces, recursive: true);
+        }
+    }
+
     private static string FontBeforeLaunch()
     {
         var name = "";

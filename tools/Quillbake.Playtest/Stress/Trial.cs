@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;
@@ -17,6 +19,8 @@ internal sealed class Trial : IDisposable
     public const string ReportFile = "failure.txt";
 
     private const string PictureFile = "failure.png";
+
+    private const int LongestFileName = 100;
 
     private readonly Queue<string> lastActions = new();
     private readonly List<string> allActions = [];
@@ -160,7 +164,13 @@ internal sealed class Trial : IDisposable
         }
     }
 
-    private static string FileNameOf(string name) => string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+    /// <summary>A run's name made fit for a file. A long one, as a spoilt record makes, is cut and told apart by a hash of the whole.</summary>
+    private static string FileNameOf(string name)
+    {
+        var plain = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+        return plain.Length <= LongestFileName ? plain
+            : $"{plain[..LongestFileName]}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..12]}";
+    }
 
     private void Photograph()
     {
