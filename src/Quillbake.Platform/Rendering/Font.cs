@@ -18,6 +18,9 @@ public sealed class Font
     private readonly Dictionary<int, Glyph> glyphs = [];
     private static Font? chosenDefault;
 
+    // The default comes from the run's own resources, so a later run in the same process starts again from the system's.
+    static Font() => Engine.Stopped += () => chosenDefault = null;
+
     private Font(string name, SKTypeface typeface, FontCut? cut = null)
     {
         Name = name;

@@ -14,6 +14,9 @@ public abstract record StressSettings : PlaytestSettings
     [Description("A folder for a picture of the screen at each failure.")]
     public string Shots { get; init; } = "";
 
+    [Description("A folder for the whole trace of each run, every action in order, so that two runs can be compared.")]
+    public string Traces { get; init; } = "";
+
     /// <summary>The save that the run of this number starts from.</summary>
     public string SaveFor(int run)
     {

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Stress;
@@ -18,7 +20,10 @@ internal sealed class Trial : IDisposable
 
     private const string PictureFile = "failure.png";
 
+    private const int LongestFileName = 100;
+
     private readonly Queue<string> lastActions = new();
+    private readonly List<string> allActions = [];
     private readonly string name;
     private readonly string replay;
     private readonly StressSettings settings;
@@ -56,6 +61,10 @@ internal sealed class Trial : IDisposable
             trial.Photograph();
             return false;
         }
+        finally
+        {
+            trial.WriteTrace();
+        }
     }
 
     public void Dispose() => game?.Dispose();
@@ -79,7 +88,13 @@ internal sealed class Trial : IDisposable
     {
         lock (lastActions)
         {
-            lastActions.Enqueue($"{++actionCount,6} {Game.Host.Now:MM-dd HH:mm:ss.ff} {description}  [{string.Join(' ', Game.Windows)}]");
+            var line = $"{++actionCount,6} {Game.Host.Now:MM-dd HH:mm:ss.ff} {description}  [{string.Join(' ', Game.Windows)}]";
+            lastActions.Enqueue(line);
+            if (settings.Traces.Length > 0)
+            {
+                allActions.Add(line);
+            }
+
             if (lastActions.Count > RememberedActions)
             {
                 lastActions.Dequeue();
@@ -137,6 +152,26 @@ internal sealed class Trial : IDisposable
         }
     }
 
+    private void WriteTrace()
+    {
+        if (settings.Traces.Length > 0)
+        {
+            Directory.CreateDirectory(settings.Traces);
+            lock (lastActions)
+            {
+                File.WriteAllLines(Path.Combine(settings.Traces, $"{FileNameOf(name)}.txt"), allActions);
+            }
+        }
+    }
+
+    /// <summary>A run's name made fit for a file. A long one, as a spoilt record makes, is cut and told apart by a hash of the whole.</summary>
+    private static string FileNameOf(string name)
+    {
+        var plain = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'));
+        return plain.Length <= LongestFileName ? plain
+            : $"{plain[..LongestFileName]}-{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..12]}";
+    }
+
     private void Photograph()
     {
         if (game is null || !Engine.IsRunning)
@@ -151,7 +186,7 @@ internal sealed class Trial : IDisposable
 
         if (settings.Shots.Length > 0)
         {
-            game.Shot(Path.Combine(settings.Shots, $"{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}.png"));
+            game.Shot(Path.Combine(settings.Shots, $"{FileNameOf(name)}.png"));
         }
     }
 }
