@@ -14,9 +14,16 @@ internal sealed class DrawList
     /// <summary>Lets a backdrop of exactly the screen's size count as covering it, despite rounding.</summary>
     private const float CoverTolerance = 0.01f;
 
+    /// <summary>Only this many opaque pictures, the largest, are looked behind; each costs a test of every item behind it.</summary>
+    private const int MostHiders = 8;
+
+    /// <summary>A smaller opaque picture, in square units, is not worth looking behind.</summary>
+    private const float SmallestHider = 10_000;
+
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
     private readonly List<Rect?> boxes = [];
+    private readonly List<Rect> hiders = [];
 
     /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
     private readonly List<long> sortKeys = [];
@@ -60,6 +67,8 @@ internal sealed class DrawList
         {
             boxes.Add(VisibleBox(item));
         }
+
+        LeaveOutHidden();
     }
 
     /// <summary>The index of the frontmost item that hides all of an area, so that nothing before it matters there.</summary>
@@ -76,6 +85,80 @@ internal sealed class DrawList
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Takes the box from whatever lies wholly behind an opaque part of a picture in front of it, such as the restaurant
+    /// behind a dialog's panel: it is then neither painted nor counted as changed, and a stage that only it shows rests.
+    /// </summary>
+    private void LeaveOutHidden()
+    {
+        hiders.Clear();
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (boxes[i] is not { } box)
+            {
+                continue;
+            }
+
+            if (IsHidden(box))
+            {
+                boxes[i] = null;
+            }
+            else if (OpaqueBox(Items[i], box) is { } opaque)
+            {
+                KeepHider(opaque);
+            }
+        }
+    }
+
+    /// <summary>Keeps the largest of the opaque boxes found so far.</summary>
+    private void KeepHider(Rect opaque)
+    {
+        if (hiders.Count < MostHiders)
+        {
+            hiders.Add(opaque);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < hiders.Count; i++)
+        {
+            smallest = AreaOf(hiders[i]) < AreaOf(hiders[smallest]) ? i : smallest;
+        }
+
+        if (AreaOf(opaque) > AreaOf(hiders[smallest]))
+        {
+            hiders[smallest] = opaque;
+        }
+    }
+
+    private static float AreaOf(Rect box) => box.Width * box.Height;
+
+    private bool IsHidden(Rect box)
+    {
+        foreach (var hider in hiders)
+        {
+            if (hider.Contains(box.Min) && hider.Contains(box.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The box of the screen in which an item, which shows in a given box, hides all behind it; none if too small to matter.</summary>
+    private static Rect? OpaqueBox(in Item item, Rect box)
+    {
+        if (item is not { Alpha: >= 1, Clip: NoClip, ToScreen: { M12: 0, M21: 0 }, Drawable: Image { WorldClip: null } image }
+            || image.OpaqueRect is not { } rect)
+        {
+            return null;
+        }
+
+        var opaque = ScreenSpace.Intersection(box, ScreenSpace.BoxOf(rect, item.ToScreen));
+        return AreaOf(opaque) >= SmallestHider ? opaque : null;
     }
 
     private Rect? VisibleBox(in Item item)

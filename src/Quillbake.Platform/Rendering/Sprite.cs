@@ -5,6 +5,9 @@ namespace Quillbake.Platform.Rendering;
 /// <summary>A named region of a texture; the whole of it unless told otherwise.</summary>
 public sealed class Sprite(Texture texture)
 {
+    private volatile bool isMiddleOpaque;
+    private bool isInspected;
+
     public Texture Texture { get; } = texture;
 
     public string Name { get; set; } = texture.Name;
@@ -13,13 +16,72 @@ public sealed class Sprite(Texture texture)
     public Rect Region { get; init; } = new(0, 0, texture.Width, texture.Height);
 
     /// <summary>The edges, in design units, that keep their size when the sprite is drawn sliced.</summary>
-    public Insets Border { get; init; }
+    public Insets Border
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value != default)
+            {
+                Texture.Watch(this);
+            }
+        }
+    }
 
     /// <summary>The point that the picture is meant to stand on, from (0, 0) at the bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
+    /// <summary>
+    /// Whether nothing shows through the part between the borders, nor through the pixels that meet it. Of a file that is known
+    /// once it has been decoded.
+    /// </summary>
+    internal bool IsMiddleOpaque
+    {
+        get
+        {
+            if (Texture.IsOpaque)
+            {
+                return true;
+            }
+
+            if (!isInspected && Texture.HeldImage?.PeekPixels() is { } pixels)
+            {
+                using (pixels)
+                {
+                    Inspect(pixels);
+                }
+            }
+
+            return isMiddleOpaque;
+        }
+    }
+
     /// <summary>The native size in design units.</summary>
     public Vector2 Size => new Vector2(Region.Width, Region.Height) / Texture.Density;
+
+    /// <summary>Learns from the texture's pixels, decoded at a size of their own, whether the middle is opaque.</summary>
+    internal void Inspect(SKPixmap pixels)
+    {
+        isInspected = true;
+        var scale = new Vector2(pixels.Width / (float)Texture.Width, pixels.Height / (float)Texture.Height);
+        var density = Texture.Density;
+        var min = new Vector2(Region.X + (Border.Left * density), Region.Y + (Border.Top * density)) * scale;
+        var max = new Vector2(Region.X + Region.Width - (Border.Right * density), Region.Y + Region.Height - (Border.Bottom * density)) * scale;
+
+        // Filtering blends the middle's outermost pixels with their neighbours, so those must be opaque too.
+        var middle = SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1),
+            new SKRectI(0, 0, pixels.Width, pixels.Height));
+        if (max.X - min.X < 1 || max.Y - min.Y < 1 || middle.IsEmpty)
+        {
+            isMiddleOpaque = false;
+            return;
+        }
+
+        using var part = pixels.ExtractSubset(middle);
+        isMiddleOpaque = part?.ComputeIsOpaque() == true;
+    }
 
     /// <summary>A texture of the sprite's own pixels.</summary>
     public Texture ToTexture()

@@ -13,6 +13,8 @@ public class Texture
     private readonly Func<SKData?>? readStored;
     private WeakReference<SKImage>? lent;
     private Foresight? foresight;
+    private readonly Lock watching = new();
+    private Sprite[] sliced = [];
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height)
@@ -156,6 +158,18 @@ public class Texture
         }
     }
 
+    /// <summary>Has a sprite with borders learn, whenever the file is decoded, whether its middle is opaque.</summary>
+    internal void Watch(Sprite sprite)
+    {
+        lock (watching)
+        {
+            Volatile.Write(ref sliced, [.. sliced, sprite]);
+        }
+    }
+
+    /// <summary>The pixels, if they are held for good and can be read without painting or decoding anything.</summary>
+    internal SKImage? HeldImage => IsFromFile || this is RenderTexture ? null : image.Value;
+
     internal bool IsForeseen => foresight is not null;
 
     /// <summary>Lets go of pixels decoded ahead, unless they were taken or others were asked for since.</summary>
@@ -192,6 +206,11 @@ public class Texture
             // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
             using var pixels = bitmap.PeekPixels();
             IsOpaque = pixels.ComputeIsOpaque();
+            foreach (var sprite in Volatile.Read(ref sliced))
+            {
+                sprite.Inspect(pixels);
+            }
+
             using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
             // The image takes the decoded pixels as they are, rather than a copy that would cost a large picture milliseconds.

@@ -39,6 +39,31 @@ public partial class Image : Graphic
     internal bool IsOpaque => Alpha >= 1 && Material is null && CoversRect && Node.Size is { X: > 0, Y: > 0 }
         && (Sprite is null || Sprite.Texture.IsOpaque);
 
+    /// <summary>The part of the node's rectangle through which nothing shows: all of it, or the middle of a sliced sprite.</summary>
+    internal Rect? OpaqueRect
+    {
+        get
+        {
+            if (IsOpaque)
+            {
+                return Node.Rect;
+            }
+
+            if (Alpha < 1 || Material is not null || KeepsAspect || Mode is not (ImageMode.Auto or ImageMode.Sliced)
+                || Sprite is not { Border: var border } sprite || border == default || !sprite.IsMiddleOpaque)
+            {
+                return null;
+            }
+
+            // As it is drawn: borders that do not fit shrink alike; the middle's edge is left out, where smoothing may blend.
+            var rect = Node.Rect;
+            var scale = Math.Min(BorderScale, Math.Min(rect.Width / border.Total.X, rect.Height / border.Total.Y));
+            var min = rect.Min + (new Vector2(border.Left, border.Bottom) * scale) + Vector2.One;
+            var max = rect.Max - (new Vector2(border.Right, border.Top) * scale) - Vector2.One;
+            return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
+        }
+    }
+
     internal override bool HasPicture => Sprite is not null;
 
     internal override bool CoversRect => !KeepsAspect && Mode != ImageMode.Filled;

@@ -128,6 +128,47 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.Equal(count, counter.Count);
     }
 
+    /// <param name="middle">The panel's middle row of letters: opaque, or with a clear pixel in it.</param>
+    [Theory]
+    [InlineData("wwwwww", true)]
+    [InlineData("www.ww", false)]
+    public void WhatLiesWhollyBehindTheOpaqueMiddleOfASlicedPanelNeitherChangesNorPaints(string middle, bool hides)
+    {
+        Box(Root, Blue, 720, 1280);
+        var counter = Empty(Root).Add<DrawCounter>();
+        var mover = Box(Root, Red, 50, 50, y: 20).Node;
+        var paints = 0;
+        var stage = new RenderTexture(4, 4) { Painter = canvas => Interlocked.Increment(ref paints) };
+        Empty(Root, 50, 50, x: -20).Add(new TextureView { Texture = stage });
+        var edge = Box(Root, Green, 50, 50, y: 300).Node;
+        var file = Texture.FromEncoded(Picture(".wwww.", "wwwwww", middle, middle, "wwwwww", ".wwww.").Texture.EncodePng())!;
+        var panel = Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(file) { Border = new Insets(20) } });
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+
+        // That the middle of a file is opaque is known once it has been decoded.
+        DrawOn(kept, canvas, cache);
+        DrawOn(kept, canvas, cache);
+        var (count, painted) = (counter.Count, paints);
+        mover.Angle = 30;
+        stage.Invalidate();
+        DrawOn(kept, canvas, cache);
+        Assert.Equal(hides, cache.Changed.Count == 0);
+        Assert.Equal(hides, counter.Count == count);
+        Assert.Equal(hides, paints == painted);
+
+        // What shows beyond the panel changes as ever, and what it hid shows again once it goes.
+        edge.AnchoredPosition += new Vector2(5, 0);
+        DrawOn(kept, canvas, cache);
+        Assert.NotEmpty(cache.Changed);
+        panel.IsEnabled = false;
+        stage.Invalidate();
+        count = counter.Count;
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        Assert.True(counter.Count > count);
+    }
+
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
     [Theory]
     [InlineData(false)]
