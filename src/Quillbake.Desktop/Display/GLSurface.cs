@@ -52,6 +52,9 @@ internal sealed unsafe class GLSurface : IWindowSurface
 
     public bool KeepsFrame { get; private set; }
 
+    /// <summary>The driver's programs are still being built ahead on the hidden window; it ends at a later present.</summary>
+    public bool IsBuildingAhead => rehearsal is not null;
+
     /// <summary>States the buffers that the window needs; call it before making the window.</summary>
     public static void RequestBuffers()
     {

@@ -67,6 +67,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => surface.Name;
 
+    /// <summary>Whether the drawing programs are still being built ahead, on another core, after the window was made.</summary>
+    public bool IsBuildingAhead => surface is GLSurface { IsBuildingAhead: true };
+
     public bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Whether the player is not looking at the window: it lacks the focus, or something covers it.</summary>

@@ -35,6 +35,7 @@ public static class BenchVerb
 
         // The tour comes first: an opening is at its slowest in a process that has never done it.
         var budgets = new Budgets();
+        Console.WriteLine($"drawing programs built ahead in {Floor.WaitWhileBuildingAhead(window).TotalSeconds:F1} s");
         var floor = Floor.Measure(window);
         using (var game = new GameSession(settings, LateSave.Write))
         {

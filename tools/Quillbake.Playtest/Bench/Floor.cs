@@ -12,6 +12,26 @@ namespace Quillbake.Playtest.Bench;
 internal static class Floor
 {
     private const int Frames = 3 * HeadlessHost.FramesPerSecond;
+    private static readonly TimeSpan LongestBuildAhead = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// Shows floor frames until the window has built its drawing programs ahead, as a player's game does in its first seconds,
+    /// so that the scenes measure the game at rest rather than that work; answers how long it took.
+    /// </summary>
+    public static TimeSpan WaitWhileBuildingAhead(GameWindow window)
+    {
+        using var picture = Paint();
+        var pacer = new FramePacer();
+        var start = Stopwatch.GetTimestamp();
+        while (window.IsBuildingAhead && Stopwatch.GetElapsedTime(start) < LongestBuildAhead)
+        {
+            window.DrawPicture(picture);
+            window.Present(waitForDisplay: false);
+            pacer.Wait(HeadlessHost.FramesPerSecond);
+        }
+
+        return Stopwatch.GetElapsedTime(start);
+    }
 
     public static Stretch Measure(GameWindow window)
     {
