@@ -62,12 +62,9 @@ public sealed class SettingsStoreTests : IDisposable
         var taken = new DateTime(2027, 3, 10, 12, 0, 0);
         using (var store = SettingsStore.Open(folder, taken))
         {
-            store.SetInt("level", 40);
             store.SetString("ticks", "0123");
             store.SetFloat("volume", 0.5f);
-            store.Commit();
-            store.KeepGoodCopy();
-            store.KeepGoodCopyWhenDue(0, taken);
+            CommitAndCopy(store, level: 40, taken);
 
             // Only what the copy holds comes back.
             store.SetInt("level", 41);
@@ -100,10 +97,7 @@ public sealed class SettingsStoreTests : IDisposable
         var taken = new DateTime(2027, 3, 10, 12, 0, 0);
         using (var store = SettingsStore.Open(folder, taken))
         {
-            store.SetInt("level", 40);
-            store.Commit();
-            store.KeepGoodCopy();
-            store.KeepGoodCopyWhenDue(0, taken);
+            CommitAndCopy(store, level: 40, taken);
         }
 
         foreach (var hours in (int[])[1, 3])
@@ -149,10 +143,7 @@ public sealed class SettingsStoreTests : IDisposable
         var now = new DateTime(2027, 3, 10, 12, 0, 0);
         using (var store = SettingsStore.Open(folder, now))
         {
-            store.SetInt("level", 5);
-            store.Commit();
-            store.KeepGoodCopy();
-            store.KeepGoodCopyWhenDue(0, now);
+            CommitAndCopy(store, level: 5, now);
 
             store.SetInt("level", 6);
             store.Commit();
@@ -197,5 +188,14 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.StartsWith("Another copy", Assert.Throws<StartupException>(() => SettingsStore.Open(folder)).Message);
         Assert.Contains(underAFile, Assert.Throws<StartupException>(() => SettingsStore.Open(underAFile)).Message);
+    }
+
+    /// <summary>Writes a level and asks for a good copy, which is taken at once.</summary>
+    private static void CommitAndCopy(SettingsStore store, int level, DateTime now)
+    {
+        store.SetInt("level", level);
+        store.Commit();
+        store.KeepGoodCopy();
+        store.KeepGoodCopyWhenDue(0, now);
     }
 }
