@@ -57,9 +57,9 @@ internal sealed class DamageTracker
         {
             var stamp = now[i];
             var index = indexBefore.GetValueOrDefault(stamp.Drawable, -1);
-            if (index < next || before[index] != stamp)
+            if (index < next || !before[index].LooksLike(stamp))
             {
-                Add(stamp.Box);
+                AddShown(stamp);
                 continue;
             }
 
@@ -138,7 +138,8 @@ internal sealed class DamageTracker
             {
                 ref readonly var item = ref list.Items[i];
                 var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, LookOfClip(list, item.Clip));
-                now.Add(new Stamp(item.Drawable, look, box));
+                var (shown, alsoShown) = list.ShownParts(i, box);
+                now.Add(new Stamp(item.Drawable, look, box, shown, alsoShown));
                 itemOfStamp.Add(i);
                 looks[i] = look;
             }
@@ -149,7 +150,21 @@ internal sealed class DamageTracker
     {
         for (var i = from; i < limit; i++)
         {
-            Add(before[i].Box);
+            AddShown(before[i]);
+        }
+    }
+
+    /// <summary>Counts as changed where an item's pixels showed, or show: what opaque pictures in front of it hid stays as it was.</summary>
+    private void AddShown(in Stamp stamp)
+    {
+        if (stamp.Shown is { Width: > 0, Height: > 0 })
+        {
+            Add(stamp.Shown);
+        }
+
+        if (stamp.AlsoShown is { Width: > 0, Height: > 0 })
+        {
+            Add(stamp.AlsoShown);
         }
     }
 
@@ -173,5 +188,10 @@ internal sealed class DamageTracker
         Add(joined);
     }
 
-    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box);
+    /// <summary>An item as a frame showed it: <paramref name="Box"/> is all of it, the two others the parts that nothing in front hid.</summary>
+    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box, Rect Shown, Rect AlsoShown)
+    {
+        /// <summary>Whether it looks the same and fills the same box; what hides it is another item's affair.</summary>
+        public bool LooksLike(in Stamp other) => Drawable == other.Drawable && Look == other.Look && Box == other.Box;
+    }
 }

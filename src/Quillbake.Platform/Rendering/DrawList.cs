@@ -11,6 +11,9 @@ internal sealed class DrawList
 {
     public const int NoClip = -1;
 
+    /// <summary>Only this many of the largest opaque pictures cut the boxes that count as changed.</summary>
+    private const int MostCovers = 16;
+
     /// <summary>Lets a backdrop of exactly the screen's size count as covering it, despite rounding.</summary>
     private const float CoverTolerance = 0.01f;
 
@@ -24,6 +27,12 @@ internal sealed class DrawList
     private readonly List<Clip> clips = [];
     private readonly List<Rect?> boxes = [];
     private readonly List<Rect> hiders = [];
+
+    /// <summary>The opaque boxes of the items that hide what lies behind them, each with its item's index, frontmost first.</summary>
+    private readonly List<(int Index, Rect Box)> covers = [];
+
+    /// <summary>The parts of a box still to be cut by the next cover.</summary>
+    private readonly List<Rect> parts = [];
 
     /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
     private readonly List<long> sortKeys = [];
@@ -88,12 +97,65 @@ internal sealed class DrawList
     }
 
     /// <summary>
+    /// The part of an item's box that no opaque picture in front of it hides, in at most two boxes: where the item's pixels can
+    /// show. A change of the item can alter the screen only there. The second is empty when one box holds it all, and both are
+    /// when all of it is hidden.
+    /// </summary>
+    public (Rect First, Rect Second) ShownParts(int index, Rect box)
+    {
+        parts.Clear();
+        parts.Add(box);
+        foreach (var (front, cover) in covers)
+        {
+            if (front <= index)
+            {
+                break;
+            }
+
+            for (var p = parts.Count - 1; p >= 0; p--)
+            {
+                if (parts[p].Overlaps(cover))
+                {
+                    var part = parts[p];
+                    parts.RemoveAt(p);
+                    Cut(part, cover);
+                }
+            }
+
+            if (parts.Count == 0)
+            {
+                return default;
+            }
+        }
+
+        // Of three or more parts, the two that join with the least waste become one, until two are left.
+        while (parts.Count > 2)
+        {
+            var (a, b, leastWaste) = (0, 1, float.MaxValue);
+            for (var i = 0; i < parts.Count; i++)
+            {
+                for (var j = i + 1; j < parts.Count; j++)
+                {
+                    var waste = AreaOf(Union(parts[i], parts[j])) - AreaOf(parts[i]) - AreaOf(parts[j]);
+                    (a, b, leastWaste) = waste < leastWaste ? (i, j, waste) : (a, b, leastWaste);
+                }
+            }
+
+            parts[a] = Union(parts[a], parts[b]);
+            parts.RemoveAt(b);
+        }
+
+        return (parts[0], parts.Count > 1 ? parts[1] : default);
+    }
+
+    /// <summary>
     /// Takes the box from whatever lies wholly behind an opaque part of a picture in front of it, such as the restaurant
     /// behind a dialog's panel: it is then neither painted nor counted as changed, and a stage that only it shows rests.
     /// </summary>
     private void LeaveOutHidden()
     {
         hiders.Clear();
+        covers.Clear();
         for (var i = items.Count - 1; i >= 0; i--)
         {
             if (boxes[i] is not { } box)
@@ -108,6 +170,10 @@ internal sealed class DrawList
             else if (OpaqueBox(Items[i], box) is { } opaque)
             {
                 KeepHider(opaque);
+                if (covers.Count < MostCovers)
+                {
+                    covers.Add((i, opaque));
+                }
             }
         }
     }
@@ -134,6 +200,26 @@ internal sealed class DrawList
     }
 
     private static float AreaOf(Rect box) => box.Width * box.Height;
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>Adds to <see cref="parts"/> what of a box lies outside a cover that overlaps it: bands above and below, and beside.</summary>
+    private void Cut(Rect part, Rect cover)
+    {
+        var (top, bottom) = (Math.Max(part.Y, cover.Y), Math.Min(part.Max.Y, cover.Max.Y));
+        AddPart(Rect.Between(part.Min, new Vector2(part.Max.X, top)));
+        AddPart(Rect.Between(new Vector2(part.X, bottom), part.Max));
+        AddPart(Rect.Between(new Vector2(part.X, top), new Vector2(Math.Max(part.X, cover.X), bottom)));
+        AddPart(Rect.Between(new Vector2(Math.Min(part.Max.X, cover.Max.X), top), new Vector2(part.Max.X, bottom)));
+    }
+
+    private void AddPart(Rect part)
+    {
+        if (part is { Width: > 0, Height: > 0 })
+        {
+            parts.Add(part);
+        }
+    }
 
     private bool IsHidden(Rect box)
     {

@@ -169,6 +169,33 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.True(counter.Count > count);
     }
 
+    [Fact]
+    public void AChangeHalfBehindAnOpaquePanelRepaintsOnlyWhereItShows()
+    {
+        Box(Root, Blue, 720, 1280);
+        var mover = Box(Root, Red, 200, 200, x: -150);
+        var panel = Box(Root, Green, 400, 600).Node;
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        DrawOn(kept, canvas, cache);
+        DrawOn(kept, canvas, cache);
+
+        // The panel's left edge lies 160 units into the screen, 60 pixels into the viewport.
+        mover.Color = Color.White;
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        Assert.NotEmpty(cache.Changed);
+        Assert.All(cache.Changed, box => Assert.InRange(box.Right, 0, (int)Viewport.Left + 60 + (2 * FrameCache.Fringe)));
+
+        // What the panel hid shows as it moves off, and as it goes.
+        panel.AnchoredPosition += new Vector2(120, 0);
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        mover.Color = Red;
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        panel.IsActive = false;
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+    }
+
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
     [Theory]
     [InlineData(false)]
