@@ -32,6 +32,9 @@ internal sealed class DrawList
 
     private List<Node> leftOut = NoneLeftOut;
 
+    /// <summary>The scene's version while it is listed.</summary>
+    private int sceneVersion;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -43,6 +46,7 @@ internal sealed class DrawList
     public void Collect(List<Node>? leftOut = null)
     {
         this.leftOut = leftOut ?? NoneLeftOut;
+        sceneVersion = Engine.Current.Scene.Version;
         items.Clear();
         clips.Clear();
         sortKeys.Clear();
@@ -172,22 +176,29 @@ internal sealed class DrawList
         return box is { Width: > 0, Height: > 0 } ? box : null;
     }
 
-    private void VisitAll(List<Node> nodes, in Inherited state)
+    /// <returns>Whether anything in these trees may draw.</returns>
+    private bool VisitAll(List<Node> nodes, in Inherited state)
     {
+        var mayDraw = false;
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i].IsActive)
+            // Most of a scene is figures' limbs and empty holders. Their trees keep drawing nothing until the scene changes.
+            var node = nodes[i];
+            if (node.IsActive && node.DrawsNothingAt != sceneVersion)
             {
-                Visit(nodes[i], state);
+                mayDraw |= Visit(node, state);
             }
         }
+
+        return mayDraw;
     }
 
-    private void Visit(Node node, Inherited state)
+    /// <returns>Whether anything in the node's tree may draw.</returns>
+    private bool Visit(Node node, Inherited state)
     {
         if (leftOut.Count > 0 && leftOut.Contains(node))
         {
-            return;
+            return true;
         }
 
         var components = node.ComponentList;
@@ -201,7 +212,7 @@ internal sealed class DrawList
                     draws = true;
                     break;
                 case Canvas { IsEnabled: false }:
-                    return;
+                    return true;
                 case Canvas canvas:
                     state.Enter(canvas);
                     break;
@@ -232,7 +243,13 @@ internal sealed class DrawList
             state.Clip = clipBelow;
         }
 
-        VisitAll(node.ChildList, state);
+        var mayDraw = VisitAll(node.ChildList, state) || draws || mask is not null;
+        if (!mayDraw)
+        {
+            node.DrawsNothingAt = sceneVersion;
+        }
+
+        return mayDraw;
     }
 
     private void AddItem(Drawable drawable, Matrix3x2 toScreen, in Inherited state, int hitClip, bool isHidden)

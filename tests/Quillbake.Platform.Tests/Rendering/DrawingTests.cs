@@ -139,6 +139,47 @@ public sealed class DrawingTests : CanvasTest
         Assert.Null(Texture.FromEncoded([1, 2, 3]));
     }
 
+    [Theory]
+    [InlineData("a child is added")]
+    [InlineData("a picture is added")]
+    [InlineData("a picture is added disabled, then enabled")]
+    [InlineData("a child is activated")]
+    [InlineData("a tree is moved in")]
+    public void ATreeThatDrewNothingShowsWhatItGains(string change)
+    {
+        var holder = Empty(Empty(Root));
+        var hidden = Box(holder, Red);
+        hidden.Node.IsActive = false;
+        var outside = Empty(Root, x: 1000);
+        var waiting = Box(outside, Red);
+        outside.IsActive = false;
+        AssertShows(Color.Black);
+        AssertShows(Color.Black);
+
+        switch (change)
+        {
+            case "a child is added":
+                Box(holder, Red);
+                break;
+            case "a picture is added":
+                holder.Add(new Image { Color = Red });
+                break;
+            case "a picture is added disabled, then enabled":
+                var late = holder.Add(new Image { Color = Red, IsEnabled = false });
+                AssertShows(Color.Black);
+                late.IsEnabled = true;
+                break;
+            case "a child is activated":
+                hidden.Node.IsActive = true;
+                break;
+            default:
+                waiting.Node.SetParent(holder, keepWorld: false);
+                break;
+        }
+
+        AssertShows(Red);
+    }
+
     [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
