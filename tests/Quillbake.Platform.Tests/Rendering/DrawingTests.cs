@@ -84,23 +84,36 @@ public sealed class DrawingTests : CanvasTest
         AssertShows(Blue);
     }
 
-    [Fact]
-    public void AFigureSizedRenderTextureIsPaintedWholeAcrossItsStrips()
+    [Theory]
+    [InlineData(SKColorType.Bgra8888)]
+    [InlineData(SKColorType.Rgba8888)]
+    public void AFigureSizedRenderTextureIsPaintedWholeAcrossItsStripsInTheLayoutShown(SKColorType shown)
     {
-        var texture = new RenderTexture(216, 288)
+        // Strips of an odd number of pixels leave some over after the whole vectors.
+        var texture = new RenderTexture(217, 290)
         {
             Painter = canvas =>
             {
                 using var paint = new SKPaint { Color = SKColors.Red };
-                canvas.DrawRect(SKRect.Create(216, 288), paint);
+                canvas.DrawRect(SKRect.Create(217, 290), paint);
+                paint.Color = SKColors.Blue;
+                canvas.DrawRect(SKRect.Create(216, 0, 1, 290), paint);
             },
         };
 
-        texture.Invalidate();
-        Assert.NotNull(texture.Image);
-        for (var y = 0; y < texture.Height; y++)
+        RenderTexture.ShownColorType = shown;
+        try
         {
-            Assert.Equal((Red, Red), (texture.GetPixel(0, y), texture.GetPixel(texture.Width - 1, y)));
+            texture.Invalidate();
+            Assert.Equal(shown, texture.Image.ColorType);
+            for (var y = 0; y < texture.Height; y++)
+            {
+                Assert.Equal((Red, Blue), (texture.GetPixel(0, y), texture.GetPixel(texture.Width - 1, y)));
+            }
+        }
+        finally
+        {
+            RenderTexture.ShownColorType = SKImageInfo.PlatformColorType;
         }
     }
 
