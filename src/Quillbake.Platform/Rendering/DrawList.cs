@@ -35,6 +35,8 @@ internal sealed class DrawList
     /// <summary>The scene's version while it is listed.</summary>
     private int sceneVersion;
 
+    private bool listsOnlyHitTargets;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -43,9 +45,11 @@ internal sealed class DrawList
     public ReadOnlySpan<Rect?> Boxes => CollectionsMarshal.AsSpan(boxes);
 
     /// <param name="leftOut">Nodes that are left out with all below them.</param>
-    public void Collect(List<Node>? leftOut = null)
+    /// <param name="onlyHitTargets">Whether to list only what a tap can find, for hit testing; the rest keep their order.</param>
+    public void Collect(List<Node>? leftOut = null, bool onlyHitTargets = false)
     {
         this.leftOut = leftOut ?? NoneLeftOut;
+        listsOnlyHitTargets = onlyHitTargets;
         sceneVersion = Engine.Current.Scene.Version;
         items.Clear();
         clips.Clear();
@@ -254,13 +258,18 @@ internal sealed class DrawList
 
     private void AddItem(Drawable drawable, Matrix3x2 toScreen, in Inherited state, int hitClip, bool isHidden)
     {
+        var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
+        if (listsOnlyHitTargets && receiver is null)
+        {
+            return;
+        }
+
         var clip = drawable.SortingOrder is null ? state.Clip : NoClip;
         if (drawable is Graphic { ShowsOutsideMask: true } && clip != NoClip && hitClip == clip)
         {
             clip = hitClip = AddClip(clips[clip] with { IsInverted = true });
         }
 
-        var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
         sortKeys.Add(((long)(drawable.SortingOrder ?? state.Order) << 32) + items.Count);
         items.Add(new Item(drawable, toScreen, isHidden ? 0 : state.Alpha, clip, hitClip, receiver));
     }
