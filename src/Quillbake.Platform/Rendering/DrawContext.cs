@@ -37,6 +37,7 @@ internal sealed partial class DrawContext(PrintCache prints)
         (Canvas, card, pixelsPerUnit) = (canvas, canvas.Context as GRContext, viewport.Height / Screen.Height);
         prints.ColorType = card is null ? SKImageInfo.PlatformColorType : PrintCache.CardColorType;
         prints.IsForCard = card is not null;
+        RenderTexture.ShownColorType = prints.ColorType;
         var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         screenToDevice = canvas.TotalMatrix.PreConcat(fit);
     }

@@ -41,6 +41,11 @@ internal sealed class DrawList
 
     private List<Node> leftOut = NoneLeftOut;
 
+    /// <summary>The scene's version while it is listed.</summary>
+    private int sceneVersion;
+
+    private bool listsOnlyHitTargets;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -49,9 +54,12 @@ internal sealed class DrawList
     public ReadOnlySpan<Rect?> Boxes => CollectionsMarshal.AsSpan(boxes);
 
     /// <param name="leftOut">Nodes that are left out with all below them.</param>
-    public void Collect(List<Node>? leftOut = null)
+    /// <param name="onlyHitTargets">Whether to list only what a tap can find, for hit testing; the rest keep their order.</param>
+    public void Collect(List<Node>? leftOut = null, bool onlyHitTargets = false)
     {
         this.leftOut = leftOut ?? NoneLeftOut;
+        listsOnlyHitTargets = onlyHitTargets;
+        sceneVersion = Engine.Current.Scene.Version;
         items.Clear();
         clips.Clear();
         sortKeys.Clear();
@@ -258,22 +266,29 @@ internal sealed class DrawList
         return box is { Width: > 0, Height: > 0 } ? box : null;
     }
 
-    private void VisitAll(List<Node> nodes, in Inherited state)
+    /// <returns>Whether anything in these trees may draw.</returns>
+    private bool VisitAll(List<Node> nodes, in Inherited state)
     {
+        var mayDraw = false;
         for (var i = 0; i < nodes.Count; i++)
         {
-            if (nodes[i].IsActive)
+            // Most of a scene is figures' limbs and empty holders. Their trees keep drawing nothing until the scene changes.
+            var node = nodes[i];
+            if (node.IsActive && node.DrawsNothingAt != sceneVersion)
             {
-                Visit(nodes[i], state);
+                mayDraw |= Visit(node, state);
             }
         }
+
+        return mayDraw;
     }
 
-    private void Visit(Node node, Inherited state)
+    /// <returns>Whether anything in the node's tree may draw.</returns>
+    private bool Visit(Node node, Inherited state)
     {
         if (leftOut.Count > 0 && leftOut.Contains(node))
         {
-            return;
+            return true;
         }
 
         var components = node.ComponentList;
@@ -287,7 +302,7 @@ internal sealed class DrawList
                     draws = true;
                     break;
                 case Canvas { IsEnabled: false }:
-                    return;
+                    return true;
                 case Canvas canvas:
                     state.Enter(canvas);
                     break;
@@ -318,18 +333,29 @@ internal sealed class DrawList
             state.Clip = clipBelow;
         }
 
-        VisitAll(node.ChildList, state);
+        var mayDraw = VisitAll(node.ChildList, state) || draws || mask is not null;
+        if (!mayDraw)
+        {
+            node.DrawsNothingAt = sceneVersion;
+        }
+
+        return mayDraw;
     }
 
     private void AddItem(Drawable drawable, Matrix3x2 toScreen, in Inherited state, int hitClip, bool isHidden)
     {
+        var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
+        if (listsOnlyHitTargets && receiver is null)
+        {
+            return;
+        }
+
         var clip = drawable.SortingOrder is null ? state.Clip : NoClip;
         if (drawable is Graphic { ShowsOutsideMask: true } && clip != NoClip && hitClip == clip)
         {
             clip = hitClip = AddClip(clips[clip] with { IsInverted = true });
         }
 
-        var receiver = state.TakesHits && drawable is Graphic { IsHitTarget: true } ? state.Receiver : null;
         sortKeys.Add(((long)(drawable.SortingOrder ?? state.Order) << 32) + items.Count);
         items.Add(new Item(drawable, toScreen, isHidden ? 0 : state.Alpha, clip, hitClip, receiver));
     }

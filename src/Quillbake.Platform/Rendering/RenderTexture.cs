@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
@@ -18,10 +19,20 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private Errand[] strips = [];
     private SKImage? picture;
 
+    /// <summary>The layout that the pixels are handed on in; they are always painted in the platform's own.</summary>
+    private SKColorType shownAs = SKImageInfo.PlatformColorType;
+
     /// <summary>Paints the picture on a cleared canvas, in pixels from the top left. It runs on several threads at once.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
     internal bool IsStale { get; private set; } = true;
+
+    /// <summary>
+    /// The layout of pixels that the screen being drawn takes as they are. A graphics card's driver would otherwise turn the
+    /// red and blue of every pixel of every stage round on the thread that draws, so the painting cores do it, each on its
+    /// own strip. The stages are painted in the platform's layout all the same, which is what their pixels were made for.
+    /// </summary>
+    internal static SKColorType ShownColorType { get; set; } = SKImageInfo.PlatformColorType;
 
     internal override SKImage Image
     {
@@ -36,7 +47,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             {
                 AwaitPainting();
                 Array.ForEach(strips, static strip => strip.Finish());
-                picture = SKImage.FromPixelCopy(pixels!.Info, pixels.GetPixels());
+                picture = SKImage.FromPixelCopy(pixels!.Info.WithColorType(shownAs), pixels.GetPixels());
             }
 
             return picture;
@@ -67,6 +78,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         picture?.Dispose();
         (picture, IsStale) = (null, false);
+        shownAs = IsSwapOf(ShownColorType, pixels.ColorType) ? ShownColorType : pixels.ColorType;
         Array.ForEach(strips, static strip => strip.Start());
     }
 
@@ -82,6 +94,33 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             canvas.Clear();
             canvas.Save();
             Painter?.Invoke(canvas);
+            if (shownAs != pixels!.ColorType)
+            {
+                SwapRedAndBlue(pixels, top, bottom);
+            }
         });
+    }
+
+    private static bool IsSwapOf(SKColorType one, SKColorType other) =>
+        (one, other) is (SKColorType.Rgba8888, SKColorType.Bgra8888) or (SKColorType.Bgra8888, SKColorType.Rgba8888);
+
+    /// <summary>Turns rows of four-byte pixels from one order of red and blue to the other.</summary>
+    internal static void SwapRedAndBlue(SKBitmap bitmap, int top, int bottom)
+    {
+        var rows = bitmap.GetPixelSpan()[(top * bitmap.RowBytes)..(bottom * bitmap.RowBytes)];
+        var all = MemoryMarshal.Cast<byte, uint>(rows);
+        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(all);
+        var (kept, low, high) = (new Vector<uint>(0xFF00FF00), new Vector<uint>(0x000000FF), new Vector<uint>(0x00FF0000));
+        for (var i = 0; i < vectors.Length; i++)
+        {
+            var pixel = vectors[i];
+            vectors[i] = (pixel & kept) | (Vector.ShiftRightLogical(pixel, 16) & low) | (Vector.ShiftLeft(pixel, 16) & high);
+        }
+
+        for (var i = vectors.Length * Vector<uint>.Count; i < all.Length; i++)
+        {
+            var pixel = all[i];
+            all[i] = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
+        }
     }
 }

@@ -64,6 +64,12 @@ public sealed partial class Node : SceneObject
 
     internal bool IsKept { get; set; }
 
+    /// <summary>
+    /// The scene's <see cref="SceneGraph.Version"/> at which nothing below this node, itself included, was found to draw, so
+    /// that listing the scene can pass it by until the tree changes.
+    /// </summary>
+    internal int DrawsNothingAt { get; set; } = -1;
+
     private List<Node>? Siblings => Parent?.children ?? (isSceneRoot ? Engine.Current.Scene.Roots : null);
 
     /// <summary>Makes an empty node under a parent, or at the top of the scene.</summary>

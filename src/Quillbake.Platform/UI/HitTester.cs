@@ -16,7 +16,7 @@ internal sealed class HitTester
         if (!isBurst || collectedAt != now)
         {
             collectedAt = now;
-            list.Collect();
+            list.Collect(onlyHitTargets: true);
         }
 
         for (var i = list.Items.Length - 1; i >= 0; i--)
@@ -32,7 +32,7 @@ internal sealed class HitTester
 
     public List<Node> All(Vector2 point)
     {
-        list.Collect();
+        list.Collect(onlyHitTargets: true);
         var hits = new List<Node>();
         for (var i = list.Items.Length - 1; i >= 0; i--)
         {

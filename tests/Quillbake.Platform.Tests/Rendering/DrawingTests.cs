@@ -84,23 +84,36 @@ public sealed class DrawingTests : CanvasTest
         AssertShows(Blue);
     }
 
-    [Fact]
-    public void AFigureSizedRenderTextureIsPaintedWholeAcrossItsStrips()
+    [Theory]
+    [InlineData(SKColorType.Bgra8888)]
+    [InlineData(SKColorType.Rgba8888)]
+    public void AFigureSizedRenderTextureIsPaintedWholeAcrossItsStripsInTheLayoutShown(SKColorType shown)
     {
-        var texture = new RenderTexture(216, 288)
+        // Strips of an odd number of pixels leave some over after the whole vectors.
+        var texture = new RenderTexture(217, 290)
         {
             Painter = canvas =>
             {
                 using var paint = new SKPaint { Color = SKColors.Red };
-                canvas.DrawRect(SKRect.Create(216, 288), paint);
+                canvas.DrawRect(SKRect.Create(217, 290), paint);
+                paint.Color = SKColors.Blue;
+                canvas.DrawRect(SKRect.Create(216, 0, 1, 290), paint);
             },
         };
 
-        texture.Invalidate();
-        Assert.NotNull(texture.Image);
-        for (var y = 0; y < texture.Height; y++)
+        RenderTexture.ShownColorType = shown;
+        try
         {
-            Assert.Equal((Red, Red), (texture.GetPixel(0, y), texture.GetPixel(texture.Width - 1, y)));
+            texture.Invalidate();
+            Assert.Equal(shown, texture.Image.ColorType);
+            for (var y = 0; y < texture.Height; y++)
+            {
+                Assert.Equal((Red, Blue), (texture.GetPixel(0, y), texture.GetPixel(texture.Width - 1, y)));
+            }
+        }
+        finally
+        {
+            RenderTexture.ShownColorType = SKImageInfo.PlatformColorType;
         }
     }
 
@@ -137,6 +150,47 @@ public sealed class DrawingTests : CanvasTest
         Assert.Equal(TrueColor, bytes[ColorTypeOffset]);
         Assert.Equal((new Vector2(10), Red, Color.Black), (read.Size, read.GetPixel(5, 15), read.GetPixel(5, 5)));
         Assert.Null(Texture.FromEncoded([1, 2, 3]));
+    }
+
+    [Theory]
+    [InlineData("a child is added")]
+    [InlineData("a picture is added")]
+    [InlineData("a picture is added disabled, then enabled")]
+    [InlineData("a child is activated")]
+    [InlineData("a tree is moved in")]
+    public void ATreeThatDrewNothingShowsWhatItGains(string change)
+    {
+        var holder = Empty(Empty(Root));
+        var hidden = Box(holder, Red);
+        hidden.Node.IsActive = false;
+        var outside = Empty(Root, x: 1000);
+        var waiting = Box(outside, Red);
+        outside.IsActive = false;
+        AssertShows(Color.Black);
+        AssertShows(Color.Black);
+
+        switch (change)
+        {
+            case "a child is added":
+                Box(holder, Red);
+                break;
+            case "a picture is added":
+                holder.Add(new Image { Color = Red });
+                break;
+            case "a picture is added disabled, then enabled":
+                var late = holder.Add(new Image { Color = Red, IsEnabled = false });
+                AssertShows(Color.Black);
+                late.IsEnabled = true;
+                break;
+            case "a child is activated":
+                hidden.Node.IsActive = true;
+                break;
+            default:
+                waiting.Node.SetParent(holder, keepWorld: false);
+                break;
+        }
+
+        AssertShows(Red);
     }
 
     [Fact]

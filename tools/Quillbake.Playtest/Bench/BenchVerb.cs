@@ -70,6 +70,12 @@ public static class BenchVerb
             Console.WriteLine($"{each.Name,-36}{each.Cores,10:F2}");
         }
 
+        Console.WriteLine($"\n{"the drawing thread, ms a frame",-36}{"measured",10}");
+        foreach (var each in new[] { tour.RestaurantAtRest, tour.RestaurantPanned, tour.DialogAtRest })
+        {
+            Console.WriteLine($"{each.Name,-36}{each.MainThreadMilliseconds,10:F2}");
+        }
+
         budgets.AtMost("the game's own work per frame, 99th percentile", tour.Scenes.Max(scene => scene.WorkP99), 2, "ms");
         budgets.AtMost("a whole frame, 95th percentile, in floors", tour.Scenes.Max(scene => scene.WholeP95) / floor.WholeMedian, WholeFloors, "x");
         budgets.AtMost("the restaurant panned, 95th percentile, in floors", tour.RestaurantPanned.WholeP95 / floor.WholeMedian, PannedFloors, "x");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Quillbake.Desktop;
 using Quillbake.Desktop.Display;
 
@@ -35,12 +36,31 @@ internal sealed class FrameMeter
     {
         frames.Clear();
         using var process = Process.GetCurrentProcess();
-        var (busy, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        var (busy, clock, ownBusy) = (process.TotalProcessorTime, Stopwatch.StartNew(), ThreadTime());
         isMeasuring = true;
         play();
         isMeasuring = false;
         process.Refresh();
-        return new Stretch(name, [.. frames]) { Cores = (process.TotalProcessorTime - busy) / clock.Elapsed, Seconds = clock.Elapsed.TotalSeconds };
+        return new Stretch(name, [.. frames])
+        {
+            Cores = (process.TotalProcessorTime - busy) / clock.Elapsed,
+            Seconds = clock.Elapsed.TotalSeconds,
+            MainThreadMilliseconds = (ThreadTime() - ownBusy).TotalMilliseconds / Math.Max(1, frames.Count),
+        };
+    }
+
+    /// <summary>The processor time of the calling thread so far; zero where the system does not tell it.</summary>
+    private static TimeSpan ThreadTime()
+    {
+        // The 14th and 15th fields, after the name in brackets, are the time in user and kernel mode, in clock ticks of 10 ms.
+        const string Stat = "/proc/thread-self/stat";
+        if (!File.Exists(Stat))
+        {
+            return TimeSpan.Zero;
+        }
+
+        var fields = File.ReadAllText(Stat).Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return TimeSpan.FromMilliseconds(10 * (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)));
     }
 
     /// <summary>Measures some play as the desktop program plays it in a window that has lost the focus or is covered.</summary>

@@ -6,6 +6,9 @@ internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
     /// <summary>The cores that the program kept busy, all its threads together, as a system monitor would show them.</summary>
     public double Cores { get; init; }
 
+    /// <summary>The processor time of the thread that plays and draws the frames, in milliseconds per frame drawn.</summary>
+    public double MainThreadMilliseconds { get; init; }
+
     /// <summary>The real time that it took.</summary>
     public double Seconds { get; init; }
 
