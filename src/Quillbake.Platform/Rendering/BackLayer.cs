@@ -36,9 +36,12 @@ internal sealed class BackLayer : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKSizeI size;
-    private bool isSurfaceOnCard;
+
+    /// <summary>The graphics context that the picture's pixels live in; none on the CPU.</summary>
+    private GRRecordingContext? card;
     private SKImage? picture;
     private double lastShown;
+    private double lastReviewed;
 
     /// <summary>Whether the picture is copied into this frame's boxes.</summary>
     public bool IsInUse { get; private set; }
@@ -54,34 +57,51 @@ internal sealed class BackLayer : IDisposable
 
     /// <summary>
     /// Picks this frame's picture for a list whose changed boxes are about to be repainted. The picture painted before is
-    /// kept as long as it holds; a new one is used from the second frame in a row that picks the same, so that a single
-    /// frame does not pay for it.
+    /// kept as long as it holds, and every few seconds replaced by one that would hold more; a new one is otherwise used
+    /// from the second frame in a row that picks the same, so that a single frame does not pay for it.
     /// </summary>
+    /// <param name="like">The canvas that the picture is to be copied onto.</param>
     /// <returns>Whether the picture is used; when <see cref="IsStale"/>, it is painted by way of <see cref="StartPainting"/>.</returns>
-    public bool Choose(DrawList list, DamageTracker damage, SKSizeI pixels)
+    public bool Choose(DrawList list, DamageTracker damage, SKCanvas like, SKSizeI pixels)
     {
         (IsInUse, IsStale) = (false, false);
         var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
         var lowest = list.CoverOf(ScreenSpace.Whole) ?? 0;
         var now = Time.Real;
-        if (picture is not null && size == pixels && Holds(list, damage, margin, lowest))
+        if (picture is not null && size == pixels && like.Context == card && Holds(list, damage, margin, lowest))
         {
-            (IsInUse, lastShown) = (true, now);
-            return true;
-        }
+            if (now - lastReviewed < KeptOutSeconds)
+            {
+                (IsInUse, lastShown) = (true, now);
+                return true;
+            }
 
-        Gather(list, damage, margin, lowest, now);
-        if (chosen.Count < FewestItems)
-        {
-            chosenBefore.Clear();
-            return false;
+            // What was kept out of the picture may have stood still since; then one that holds more of it is worth painting.
+            lastReviewed = now;
+            var held = shown.Count;
+            Gather(list, damage, margin, lowest, now);
+            if (chosen.Count <= held)
+            {
+                Holds(list, damage, margin, lowest);
+                (IsInUse, lastShown) = (true, now);
+                return true;
+            }
         }
-
-        if (!IsSame(chosen, chosenBefore))
+        else
         {
-            chosenBefore.Clear();
-            chosenBefore.AddRange(chosen);
-            return false;
+            Gather(list, damage, margin, lowest, now);
+            if (chosen.Count < FewestItems)
+            {
+                chosenBefore.Clear();
+                return false;
+            }
+
+            if (!IsSame(chosen, chosenBefore))
+            {
+                chosenBefore.Clear();
+                chosenBefore.AddRange(chosen);
+                return false;
+            }
         }
 
         shown.Clear();
@@ -90,7 +110,7 @@ internal sealed class BackLayer : IDisposable
             shown[chosen[rank].Drawable] = (chosen[rank].Look, rank);
         }
 
-        (IsInUse, IsStale, lastShown) = (true, true, now);
+        (IsInUse, IsStale, lastShown, lastReviewed) = (true, true, now, now);
         return true;
     }
 
@@ -99,15 +119,13 @@ internal sealed class BackLayer : IDisposable
     {
         picture?.Dispose();
         picture = null;
-        var isOnCard = like.Context is not null;
-        if (surface is null || size != pixels || isSurfaceOnCard != isOnCard)
+        if (surface is null || size != pixels || card != like.Context)
         {
             surface?.Dispose();
-            size = pixels;
-            surface = like.Context is { } card
+            (size, card) = (pixels, like.Context);
+            surface = card is not null
                 ? SKSurface.Create(card, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
                 : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            isSurfaceOnCard = isOnCard;
         }
 
         // A box that nothing covers is cleared to black before it is drawn, and the picture is that box everywhere.

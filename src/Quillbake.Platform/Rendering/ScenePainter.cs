@@ -96,7 +96,7 @@ internal sealed class ScenePainter : IDisposable
     /// <returns>Whether each box is to start as the picture's pixels, copied in by <see cref="CopyBack"/>.</returns>
     public bool HoldBack(SKCanvas canvas, SKRectI viewport, DamageTracker damage)
     {
-        if (!back.Choose(List, damage, viewport.Size) || !back.IsStale)
+        if (!back.Choose(List, damage, canvas, viewport.Size) || !back.IsStale)
         {
             return back.IsInUse;
         }
