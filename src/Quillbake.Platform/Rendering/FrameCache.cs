@@ -203,11 +203,13 @@ public sealed class FrameCache : IDisposable
         var drawn = SKRectI.Intersect(SKRectI.Round(pixels), viewport);
         canvas.Save();
         canvas.ClipRect(drawn);
-        if (isOverBack)
+        // Behind an opaque item drawn by itself, such as a dialog's panel, nothing of the picture shows.
+        var cover = painter.List.CoverOf(area);
+        if (isOverBack && (cover is null || painter.HoldsBack(cover.Value)))
         {
             painter.CopyBack(canvas, viewport, drawn);
         }
-        else if (painter.List.CoverOf(area) is null)
+        else if (cover is null)
         {
             canvas.Clear(SKColors.Black);
         }

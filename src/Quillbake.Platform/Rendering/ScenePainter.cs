@@ -110,6 +110,9 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>Notes what changed in this frame, for the picture of the still items at the back.</summary>
     public void NoteChanges(DamageTracker damage) => back.KeepOutChanged(List, damage.Steady);
 
+    /// <summary>Whether the item at an index is left out of this frame's boxes, being in the picture of the still items at the back.</summary>
+    public bool HoldsBack(int index) => back.Holds(index);
+
     /// <summary>Copies the picture of the still items at the back into some pixels of a canvas.</summary>
     public void CopyBack(SKCanvas canvas, SKRectI viewport, SKRectI pixels) => back.Copy(canvas, pixels, viewport.Location);
 

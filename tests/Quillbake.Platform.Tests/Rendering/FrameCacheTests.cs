@@ -233,6 +233,10 @@ public sealed class FrameCacheTests : CanvasTest
         var table = Box(Root, new Color(0, 0, 1, 0.6f), 200, 100, x: 150);
         var lamp = Box(Root, new Color(1, 1, 0, 0.7f), 100, 100, x: 200, y: 40);
         Empty(Root, 300, 80, y: -200).Add(new Label { Text = "Stew", FontSize = 50 });
+
+        // An opaque panel over the mover's path, with a clock on it: drawn by itself, it hides the picture where it lies.
+        Box(Root, Blue, 160, 160, x: -200);
+        var clock = Empty(Root, 100, 60, x: -200).Add(new Label { Text = "0", FontSize = 40 });
         Action?[] changes = new Action?[320];
         changes[200] = () => rug.Color = Green;
         changes[230] = () => floor.Node.MoveToFront();
@@ -250,6 +254,7 @@ public sealed class FrameCacheTests : CanvasTest
         for (var frame = 0; frame < changes.Length; frame++)
         {
             mover.AnchoredPosition = new Vector2(-250 + (5 * (frame % 100)), 0);
+            clock.Text = $"{frame / 30}";
             changes[frame]?.Invoke();
             Host.PlayFrames();
             var expected = isKept ? DrawOn(plainKept, plainCanvas, plain) : Pixels(plain.Draw);
