@@ -42,6 +42,9 @@ public sealed class FrameCache : IDisposable
 
     public FrameCache() => keepsInSight = damage.KeepsInSight;
 
+    /// <summary>Whether changed boxes start as a picture of the still items at the back, rather than drawing those again.</summary>
+    internal bool KeepsBack { get; init; } = true;
+
     /// <summary>The pixels of the canvas that the last <see cref="Draw"/> drew on; they may overlap.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
 
@@ -77,6 +80,7 @@ public sealed class FrameCache : IDisposable
 
         painter.Start(canvas, pixels, keepsInSight);
         damage.Compare(painter.List);
+        painter.NoteChanges(damage);
         if (surface is null || damage.Share > WorthwhileShare)
         {
             isUpToDate = false;
@@ -116,6 +120,7 @@ public sealed class FrameCache : IDisposable
 
         painter.Start(canvas, viewport, keepsInSight);
         damage.Compare(painter.List);
+        painter.NoteChanges(damage);
 
         // The overlay is drawn over the scene in every frame, where it is now and where it was.
         foreach (var area in overlay)
@@ -136,9 +141,10 @@ public sealed class FrameCache : IDisposable
         }
         else
         {
+            var isOverBack = KeepsBack && painter.HoldBack(canvas, viewport, damage);
             foreach (var box in damage.Boxes)
             {
-                changed.Add(Repaint(canvas, viewport, box));
+                changed.Add(Repaint(canvas, viewport, box, isOverBack));
             }
         }
 
@@ -170,9 +176,10 @@ public sealed class FrameCache : IDisposable
             return;
         }
 
+        var isOverBack = KeepsBack && painter.HoldBack(cached, viewport, damage);
         foreach (var box in damage.Boxes)
         {
-            Repaint(cached, viewport, box);
+            Repaint(cached, viewport, box, isOverBack);
         }
     }
 
@@ -180,11 +187,12 @@ public sealed class FrameCache : IDisposable
     private SKRectI RepaintWhole(SKCanvas canvas, SKRectI viewport)
     {
         painter.HoldStill(canvas, viewport, damage);
-        return Repaint(canvas, viewport, ScreenSpace.Whole);
+        return Repaint(canvas, viewport, ScreenSpace.Whole, isOverBack: false);
     }
 
+    /// <param name="isOverBack">Whether the box starts as the picture of the still items at the back, which are then not drawn.</param>
     /// <returns>The pixels that it drew on.</returns>
-    private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box)
+    private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box, bool isOverBack)
     {
         var fringe = new Vector2(Fringe) * Screen.Size / new Vector2(viewport.Width, viewport.Height);
         var pixels = ScreenSpace.PixelsOf(box, viewport);
@@ -195,7 +203,13 @@ public sealed class FrameCache : IDisposable
         var drawn = SKRectI.Intersect(SKRectI.Round(pixels), viewport);
         canvas.Save();
         canvas.ClipRect(drawn);
-        if (painter.List.CoverOf(area) is null)
+        // Behind an opaque item drawn by itself, such as a dialog's panel, nothing of the picture shows.
+        var cover = painter.List.CoverOf(area);
+        if (isOverBack && (cover is null || painter.HoldsBack(cover.Value)))
+        {
+            painter.CopyBack(canvas, viewport, drawn);
+        }
+        else if (cover is null)
         {
             canvas.Clear(SKColors.Black);
         }

@@ -12,6 +12,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly ClipStack clips;
     private readonly DrawList ahead = new();
     private readonly StillLayer still = new();
+    private readonly BackLayer back = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
     public ScenePainter()
@@ -87,8 +88,43 @@ internal sealed class ScenePainter : IDisposable
         still.FinishPainting(List);
     }
 
+    /// <summary>
+    /// Readies this frame's picture of the still items at the back, for a frame whose changed boxes are about to be
+    /// repainted with <see cref="Paint"/>, which then leaves those items out.
+    /// </summary>
+    /// <param name="viewport">The pixels that the whole screen is stretched over.</param>
+    /// <returns>Whether each box is to start as the picture's pixels, copied in by <see cref="CopyBack"/>.</returns>
+    public bool HoldBack(SKCanvas canvas, SKRectI viewport, DamageTracker damage)
+    {
+        if (!back.Choose(List, damage, canvas, viewport.Size) || !back.IsStale)
+        {
+            return back.IsInUse;
+        }
+
+        var layer = back.StartPainting(canvas, viewport.Size);
+        Paint(layer, SKRect.Create(viewport.Size), ScreenSpace.Whole, isBack: true);
+        back.FinishPainting();
+        return true;
+    }
+
+    /// <summary>Notes what changed in this frame, for the picture of the still items at the back.</summary>
+    public void NoteChanges(DamageTracker damage) => back.KeepOutChanged(List, damage.Steady);
+
+    /// <summary>Whether the item at an index is left out of this frame's boxes, being in the picture of the still items at the back.</summary>
+    public bool HoldsBack(int index) => back.Holds(index);
+
+    /// <summary>Copies the picture of the still items at the back into some pixels of a canvas.</summary>
+    public void CopyBack(SKCanvas canvas, SKRectI viewport, SKRectI pixels) => back.Copy(canvas, pixels, viewport.Location);
+
     /// <summary>Draws whatever shows in an area of the screen, which as a whole is stretched over the viewport.</summary>
-    public void Paint(SKCanvas canvas, SKRect viewport, Rect area)
+    public void Paint(SKCanvas canvas, SKRect viewport, Rect area) => Paint(canvas, viewport, area, isBack: false);
+
+    /// <summary>Whether an item is left out of the area: it cannot show there, or is in a picture that goes in instead.</summary>
+    /// <param name="isBack">Whether only the items of the picture of the still items at the back are drawn, into that picture.</param>
+    private bool IsLeftOut(int index, Rect area, bool isBack) =>
+        List.Boxes[index] is not { } box || !box.Overlaps(area) || (isBack ? !back.IsMember(index) : still.Holds(index) || back.Holds(index));
+
+    private void Paint(SKCanvas canvas, SKRect viewport, Rect area, bool isBack)
     {
         var host = canvas.TotalMatrix;
         var saved = Begin(canvas, viewport);
@@ -102,10 +138,12 @@ internal sealed class ScenePainter : IDisposable
             }
 
             ref readonly var item = ref items[i];
-            if (List.Boxes[i] is not { } box || !box.Overlaps(area) || still.Holds(i))
+            if (IsLeftOut(i, area, isBack))
             {
                 continue;
             }
+
+            var box = List.Boxes[i]!.Value;
 
             // A mask over a single item needs a layer no larger than that item.
             var isAloneInClip = item.Clip != DrawList.NoClip && (i + 1 == items.Length || items[i + 1].Clip < item.Clip);
@@ -129,6 +167,7 @@ internal sealed class ScenePainter : IDisposable
         canvas.RestoreToCount(saved);
         context.FinishPicture();
         still.EndFrame();
+        back.EndFrame();
     }
 
     public void ReleaseTextures() => prints.Dispose();
@@ -137,6 +176,7 @@ internal sealed class ScenePainter : IDisposable
     {
         ReleaseTextures();
         still.Dispose();
+        back.Dispose();
     }
 
     private void RequestTextures(DrawList list)

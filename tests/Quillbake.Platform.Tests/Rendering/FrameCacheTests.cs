@@ -244,6 +244,62 @@ public sealed class FrameCacheTests : CanvasTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void BoxesRepaintedOverAPictureOfTheStillBackGiveTheVeryPixelsOfDrawingItAll(bool isKept)
+    {
+        Box(Root, Blue, 720, 1280);
+        var counter = Empty(Root, 600, 600).Add<DrawCounter>();
+        var floor = Box(Root, new Color(1, 1, 1, 0.5f), 600, 300, y: -50);
+        var rug = Box(Root, new Color(1, 0, 0, 0.4f), 300, 120, x: -100, y: -20);
+        var cut = Empty(Root, 300, 200, y: 300);
+        cut.Add<Mask>();
+        Box(cut, new Color(0, 1, 0, 0.5f), 400, 100);
+        var shaped = Empty(Root, y: -300).Add(new Image { Sprite = Picture("w.") });
+        shaped.Node.Add<Mask>();
+        Box(shaped.Node, Red, 200, 200);
+        var mover = Box(Root, Green, 80, 80).Node;
+        var table = Box(Root, new Color(0, 0, 1, 0.6f), 200, 100, x: 150);
+        var lamp = Box(Root, new Color(1, 1, 0, 0.7f), 100, 100, x: 200, y: 40);
+        Empty(Root, 300, 80, y: -200).Add(new Label { Text = "Stew", FontSize = 50 });
+
+        // An opaque panel over the mover's path, with a clock on it: drawn by itself, it hides the picture where it lies.
+        Box(Root, Blue, 160, 160, x: -200);
+        var clock = Empty(Root, 100, 60, x: -200).Add(new Label { Text = "0", FontSize = 40 });
+        Action?[] changes = new Action?[320];
+        changes[200] = () => rug.Color = Green;
+        changes[230] = () => floor.Node.MoveToFront();
+        changes[250] = () => lamp.Node.IsActive = false;
+        changes[260] = () => lamp.Node.IsActive = true;
+        changes[280] = () => cut.Get<Mask>()!.IsEnabled = false;
+
+        using var plain = new FrameCache { KeepsBack = false };
+        using var backed = new FrameCache();
+        using var plainKept = new SKBitmap(new SKImageInfo(290, 480));
+        using var backedKept = new SKBitmap(new SKImageInfo(290, 480));
+        using var plainCanvas = new SKCanvas(plainKept);
+        using var backedCanvas = new SKCanvas(backedKept);
+        var backedDraws = new List<int>();
+        for (var frame = 0; frame < changes.Length; frame++)
+        {
+            mover.AnchoredPosition = new Vector2(-250 + (5 * (frame % 100)), 0);
+            clock.Text = $"{frame / 30}";
+            changes[frame]?.Invoke();
+            Host.PlayFrames();
+            var expected = isKept ? DrawOn(plainKept, plainCanvas, plain) : Pixels(plain.Draw);
+            var count = counter.Count;
+            var drawn = isKept ? DrawOn(backedKept, backedCanvas, backed) : Pixels(backed.Draw);
+            backedDraws.Add(counter.Count - count);
+            Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
+        }
+
+        // Everything came in new, so the picture waits until the items have stood still for a while; then it holds them.
+        Assert.Equal(1, backedDraws[90]);
+        Assert.All(backedDraws[160..200], draws => Assert.Equal(0, draws));
+    }
+
+    /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void ANodeHeldBackShowsFromTheNextFrameUnlessSomethingShownGoesMeanwhile(bool isKept)
     {
         Box(Root, Blue, 720, 1280);

@@ -1,0 +1,315 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>
+/// Keeps the still items at the back of the screen, such as the floors, walls and furniture behind the figures that move,
+/// in an opaque picture of the screen's size. When only a few boxes are repainted, each box is the picture's pixels copied in
+/// and only the items that it does not hold drawn over them, rather than the whole deep stack again.
+/// </summary>
+/// <remarks>
+/// An item goes in the picture only when no item left out of it and drawn before it overlaps it. At every pixel, the items
+/// that the picture holds then come before all the others there, so copying it and drawing the others on top gives the
+/// very pixels that drawing them all would. Only plain items go in it, and those cut by rectangles: what lies under a shaped
+/// mask is drawn in a layer with its neighbours. The picture is painted again whenever one of its items changes or goes,
+/// which costs as much as repainting the whole screen; an item that had to be drawn by itself stays out of the next one for
+/// a while, so that a ticking counter or a passing figure does not have it painted again frame after frame.
+/// </remarks>
+internal sealed class BackLayer : IDisposable
+{
+    /// <summary>With fewer items than this, copying the picture costs about what drawing them does.</summary>
+    private const int FewestItems = 3;
+
+    /// <summary>How long, in seconds, a picture that is not shown keeps its pixels.</summary>
+    private const double KeptSeconds = 1;
+
+    /// <summary>How long, in seconds, an item that had to be drawn by itself stays out of the picture.</summary>
+    private const double KeptOutSeconds = 2;
+
+    private readonly List<bool> isMember = [];
+    private readonly List<Rect> outside = [];
+    private readonly Dictionary<Drawable, (int Look, int Rank)> shown = [];
+    private readonly List<(Drawable Drawable, int Look)> chosen = [];
+    private readonly List<(Drawable Drawable, int Look)> chosenBefore = [];
+    private readonly Dictionary<Drawable, double> keptOut = [];
+    private readonly List<Drawable> expired = [];
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    /// <summary>The graphics context that the picture's pixels live in; none on the CPU.</summary>
+    private GRRecordingContext? card;
+    private SKImage? picture;
+    private double lastShown;
+    private double lastReviewed;
+
+    /// <summary>Whether the picture is copied into this frame's boxes.</summary>
+    public bool IsInUse { get; private set; }
+
+    /// <summary>Whether the picture must be painted before it is copied in this frame.</summary>
+    public bool IsStale { get; private set; }
+
+    /// <summary>Whether the item at an index is in the picture, and so left out of this frame's boxes.</summary>
+    public bool Holds(int index) => IsInUse && IsMember(index);
+
+    /// <summary>Whether the item at an index belongs in the picture, whether or not it is in use.</summary>
+    public bool IsMember(int index) => index < isMember.Count && isMember[index];
+
+    /// <summary>
+    /// Picks this frame's picture for a list whose changed boxes are about to be repainted. The picture painted before is
+    /// kept as long as it holds, and every few seconds replaced by one that would hold more; a new one is otherwise used
+    /// from the second frame in a row that picks the same, so that a single frame does not pay for it.
+    /// </summary>
+    /// <param name="like">The canvas that the picture is to be copied onto.</param>
+    /// <returns>Whether the picture is used; when <see cref="IsStale"/>, it is painted by way of <see cref="StartPainting"/>.</returns>
+    public bool Choose(DrawList list, DamageTracker damage, SKCanvas like, SKSizeI pixels)
+    {
+        (IsInUse, IsStale) = (false, false);
+        var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
+        var lowest = list.CoverOf(ScreenSpace.Whole) ?? 0;
+        var now = Time.Real;
+        if (picture is not null && size == pixels && like.Context == card && Holds(list, damage, margin, lowest))
+        {
+            if (now - lastReviewed < KeptOutSeconds)
+            {
+                (IsInUse, lastShown) = (true, now);
+                return true;
+            }
+
+            // What was kept out of the picture may have stood still since; then one that holds more of it is worth painting.
+            lastReviewed = now;
+            var held = shown.Count;
+            Gather(list, damage, margin, lowest, now);
+            if (chosen.Count <= held)
+            {
+                Holds(list, damage, margin, lowest);
+                (IsInUse, lastShown) = (true, now);
+                return true;
+            }
+        }
+        else
+        {
+            Gather(list, damage, margin, lowest, now);
+            if (chosen.Count < FewestItems)
+            {
+                chosenBefore.Clear();
+                return false;
+            }
+
+            if (!IsSame(chosen, chosenBefore))
+            {
+                chosenBefore.Clear();
+                chosenBefore.AddRange(chosen);
+                return false;
+            }
+        }
+
+        shown.Clear();
+        for (var rank = 0; rank < chosen.Count; rank++)
+        {
+            shown[chosen[rank].Drawable] = (chosen[rank].Look, rank);
+        }
+
+        (IsInUse, IsStale, lastShown, lastReviewed) = (true, true, now, now);
+        return true;
+    }
+
+    /// <summary>A canvas of <paramref name="pixels"/>' size, cleared to black, of the same kind as <paramref name="like"/>, to paint the items in <see cref="IsMember"/> on.</summary>
+    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels)
+    {
+        picture?.Dispose();
+        picture = null;
+        if (surface is null || size != pixels || card != like.Context)
+        {
+            surface?.Dispose();
+            (size, card) = (pixels, like.Context);
+            surface = card is not null
+                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
+                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        }
+
+        // A box that nothing covers is cleared to black before it is drawn, and the picture is that box everywhere.
+        surface.Canvas.Clear(SKColors.Black);
+        return surface.Canvas;
+    }
+
+    /// <summary>Keeps what was painted.</summary>
+    public void FinishPainting()
+    {
+        picture = surface!.Snapshot();
+        IsStale = false;
+    }
+
+    /// <summary>Copies the picture's pixels into part of a canvas whose viewport's top left is at <paramref name="corner"/>.</summary>
+    public void Copy(SKCanvas canvas, SKRectI target, SKPointI corner)
+    {
+        var source = target;
+        source.Offset(-corner.X, -corner.Y);
+        canvas.DrawImage(picture, source, target, SKSamplingOptions.Default, copy);
+    }
+
+    /// <summary>Ends the frame, and lets go of a picture that has not shown for a while.</summary>
+    public void EndFrame()
+    {
+        IsInUse = false;
+        if (surface is not null && Time.Real - lastShown > KeptSeconds)
+        {
+            LetGo();
+        }
+    }
+
+    public void Dispose()
+    {
+        LetGo();
+        copy.Dispose();
+    }
+
+    private static bool IsSame(List<(Drawable Drawable, int Look)> a, List<(Drawable Drawable, int Look)> b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsPlain(DrawList list, int clip)
+    {
+        for (; clip != DrawList.NoClip; clip = list.Clips[clip].Parent)
+        {
+            if (list.Clips[clip].Mask.Shape is not null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool Touches(Rect box)
+    {
+        foreach (var other in outside)
+        {
+            if (other.Overlaps(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void KeepOut(Rect box, float margin) =>
+        outside.Add(new Rect(box.X - margin, box.Y - margin, box.Width + (2 * margin), box.Height + (2 * margin)));
+
+    /// <summary>Notes the items that changed since the last frame, in every frame, however it is drawn.</summary>
+    public void KeepOutChanged(DrawList list, ReadOnlySpan<bool> steady)
+    {
+        var now = Time.Real;
+        expired.Clear();
+        foreach (var (drawable, since) in keptOut)
+        {
+            if (now - since > KeptOutSeconds)
+            {
+                expired.Add(drawable);
+            }
+        }
+
+        foreach (var drawable in expired)
+        {
+            keptOut.Remove(drawable);
+        }
+
+        for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
+        {
+            if (list.Boxes[i] is not null && !steady[i])
+            {
+                keptOut[list.Items[i].Drawable] = now;
+            }
+        }
+    }
+
+    /// <summary>Whether the picture painted before still shows exactly its items, each under all that is drawn apart from it.</summary>
+    private bool Holds(DrawList list, DamageTracker damage, float margin, int lowest)
+    {
+        outside.Clear();
+        isMember.Clear();
+        var found = 0;
+        var looks = damage.Looks;
+        for (var i = 0; i < list.Items.Length; i++)
+        {
+            isMember.Add(false);
+            if (i < lowest || list.Boxes[i] is not { } box)
+            {
+                continue;
+            }
+
+            if (shown.TryGetValue(list.Items[i].Drawable, out var painted))
+            {
+                // The picture's items keep their looks and their order among themselves.
+                if (painted.Look != looks[i] || painted.Rank != found || Touches(box))
+                {
+                    return false;
+                }
+
+                (isMember[i], found) = (true, found + 1);
+            }
+            else
+            {
+                KeepOut(box, margin);
+            }
+        }
+
+        return found == shown.Count;
+    }
+
+    /// <summary>
+    /// Goes up the list from the back, gathering into <see cref="chosen"/> the items that have stood still for a while and
+    /// that nothing drawn by itself lies beneath.
+    /// </summary>
+    private void Gather(DrawList list, DamageTracker damage, float margin, int lowest, double now)
+    {
+        outside.Clear();
+        isMember.Clear();
+        chosen.Clear();
+        var looks = damage.Looks;
+        for (var i = 0; i < list.Items.Length; i++)
+        {
+            isMember.Add(false);
+            if (i < lowest || list.Boxes[i] is not { } box)
+            {
+                continue;
+            }
+
+            ref readonly var item = ref list.Items[i];
+            if (!keptOut.ContainsKey(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
+            {
+                isMember[i] = true;
+                chosen.Add((item.Drawable, looks[i]));
+                continue;
+            }
+
+            // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
+            keptOut.TryAdd(item.Drawable, now);
+            KeepOut(box, margin);
+        }
+    }
+
+    private void LetGo()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        (picture, surface) = (null, null);
+        shown.Clear();
+        chosenBefore.Clear();
+    }
+}
