@@ -64,6 +64,7 @@ public static class BenchVerb
         var floorAfter = Floor.Measure(window);
         var floor = floorBefore with { Frames = [.. floorBefore.Frames, .. floorAfter.Frames] };
         Print(floor.WholeMedian, [floorBefore with { Name = "the floor, before" }, floorAfter with { Name = "the floor, after" }, .. tour.Scenes, .. tour.Openings]);
+        Console.WriteLine($"\ndrawing programs built while opening: {string.Join(", ", tour.Openings.Select(opening => $"{opening.Name[8..]} {opening.ProgramsBuilt}"))}");
         Console.WriteLine($"\n{"cores busy, all threads",-36}{"measured",10}");
         foreach (var each in new[] { tour.RestaurantAtRest, tour.DialogAtRest, tour.RestaurantAside })
         {

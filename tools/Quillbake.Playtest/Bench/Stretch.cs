@@ -9,6 +9,9 @@ internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
     /// <summary>The processor time of the thread that plays and draws the frames, in milliseconds per frame drawn.</summary>
     public double MainThreadMilliseconds { get; init; }
 
+    /// <summary>The drawing programs that the driver built and kept on disk meanwhile.</summary>
+    public int ProgramsBuilt { get; init; }
+
     /// <summary>The real time that it took.</summary>
     public double Seconds { get; init; }
 

@@ -146,11 +146,12 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 
     private void Opening(Action open)
     {
+        var programs = DriverCache.Programs();
         var stretch = meter.Measure("", () =>
         {
             open();
             game.Wait(OpeningSeconds);
         });
-        Openings.Add(stretch with { Name = $"opening {Top?.GetType().Name}" });
+        Openings.Add(stretch with { Name = $"opening {Top?.GetType().Name}", ProgramsBuilt = DriverCache.Programs().Except(programs).Count() });
     }
 }
