@@ -7,6 +7,7 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 {
     private const double SceneSeconds = 5;
     private const double OpeningSeconds = 1;
+    private const double SettleSeconds = 5;
     private const int SceneFrames = (int)(SceneSeconds * HeadlessHost.FramesPerSecond);
 
     private static readonly string[] HomeButtons =
@@ -53,7 +54,10 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
     private void VisitRestaurant()
     {
         game.Until("MainWindow/btn_level");
-        game.Wait(2);
+
+        // At rest means after a player has stopped touching the screen for a while: the platform's picture of what stands
+        // still takes a few seconds to gather it all.
+        game.Wait(SettleSeconds);
         RestaurantAtRest = Scene("restaurant at rest", () => game.Wait(SceneSeconds));
         RestaurantPanned = Scene("restaurant, panned", () =>
         {
@@ -77,6 +81,7 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
             Opening(() => game.Tap(point));
             if (DialogAtRest is null)
             {
+                game.Wait(SettleSeconds);
                 DialogAtRest = Scene($"{Top?.GetType().Name} at rest", () => game.Wait(SceneSeconds));
             }
 
