@@ -10,7 +10,11 @@ namespace Quillbake.Platform.Scene;
 /// </summary>
 public sealed class Camera : Component
 {
-    private Action<SKCanvas>? painter;
+    private readonly StageLook look = new();
+    private Action<SKCanvas, RenderTexture.Tiles>? painter;
+
+    /// <summary>The target that <see cref="look"/> tells of.</summary>
+    private RenderTexture? painting;
     private long paintedTick = -1;
     private Turn turn;
 
@@ -35,7 +39,16 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 point, float z = 0) => (Node.Position.XY + ((point - (Screen.Size / 2)) / Zoom)).WithZ(z);
 
-    protected override void OnDeactivate() => Engine.Current.Local<Turns>().Move(ref turn, default);
+    protected override void OnDeactivate()
+    {
+        Engine.Current.Local<Turns>().Move(ref turn, default);
+
+        // A camera that does not run paints no more, so its picture is finished now where only a part of it showed.
+        if (Target is { } target && target == painting && target.TiledPainter == painter)
+        {
+            target.Complete();
+        }
+    }
 
     protected override void OnLateUpdate()
     {
@@ -46,7 +59,13 @@ public sealed class Camera : Component
 
         painter ??= Paint;
         var tick = Tick();
-        if (tick != paintedTick || Target.Painter != painter)
+        var isOwn = Target == painting && Target.TiledPainter == painter;
+        if (isOwn && tick != paintedTick && !Target.IsStale && look.IsAsPainted(Node.Parent, StageToView(), Backdrop))
+        {
+            // Nothing that decides a pixel has changed, so neither has the picture, nor the boxes that show it.
+            paintedTick = tick;
+        }
+        else if (tick != paintedTick || !isOwn)
         {
             // Cameras take turns, so that a full room does not repaint all at once. Only those whose pictures were painted
             // since their last tick show, and only those share the turns out; each goes where the least painting is.
@@ -57,29 +76,55 @@ public sealed class Camera : Component
             }
 
             paintedTick = tick;
-            Target.Painter = painter;
-            Target.Invalidate();
+            if (isOwn)
+            {
+                Target.Refresh();
+            }
+            else
+            {
+                // What was painted last may be another picture, so this one is painted whole.
+                var target = painting = Target;
+                (target.Painter, target.TiledPainter) = (null, painter);
+                target.Changes = () => target == painting && !IsGone ? look.Paint(Node.Parent, StageToView(), Backdrop, new SKSizeI(target.Width, target.Height)) : SKRectI.Create(target.Width, target.Height);
+                target.Invalidate();
+            }
         }
     }
 
-    private void Paint(SKCanvas canvas)
+    /// <summary>From the stage's space to the target's pixels, from their middle with y up; singular if the camera's is.</summary>
+    private Matrix4x4 StageToView() =>
+        Target is { } target && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
+            ? stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight)
+            : default;
+
+    private void Paint(SKCanvas canvas, RenderTexture.Tiles tiles)
     {
-        if (Target is not { } target || IsGone)
+        var target = Target;
+        var models = target is not null && !IsGone && Node.Parent is { } stage && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
+            ? ModelPainter.Prepare(stage, stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight))
+            : null;
+        for (var i = 0; i < tiles.Count; i++)
         {
-            return;
+            tiles.Begin(canvas, i);
+            if (target is null || IsGone)
+            {
+                continue;
+            }
+
+            if (Backdrop is not null)
+            {
+                canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width, target.Height), Backdrop.Sampling);
+            }
+
+            if (models is not null)
+            {
+                canvas.Translate(target.Width / 2f, target.Height / 2f);
+                canvas.Scale(1, -1);
+                models.Draw(canvas);
+            }
         }
 
-        if (Backdrop is not null)
-        {
-            canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width, target.Height), Backdrop.Sampling);
-        }
-
-        if (Node.Parent is { } stage && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera))
-        {
-            canvas.Translate(target.Width / 2f, target.Height / 2f);
-            canvas.Scale(1, -1);
-            ModelPainter.Paint(canvas, stage, stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight));
-        }
+        models?.Finish();
     }
 
     private long Tick() => PaintsPerSecond >= 60 ? Time.Frame : (long)((Time.Scaled * PaintsPerSecond) + turn.Offset);
