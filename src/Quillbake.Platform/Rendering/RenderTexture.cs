@@ -20,7 +20,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// edges of what it may paint, and where it cuts changes the smoothing of the edges a little; so a picture painted in
     /// part is the same as one painted whole only if both are cut in the same places.
     /// </summary>
-    private const int Tile = 64;
+    private const int Tile = 128;
 
     /// <summary>Pixels round the part that shows that linear filtering reads.</summary>
     private const int Margin = 2;
@@ -143,16 +143,6 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         IsStale = false;
         return true;
-    }
-
-    /// <summary>Paints at once what is not yet painted of a picture of which only a part was wanted.</summary>
-    internal void Complete()
-    {
-        if (!IsStale && painted != Whole)
-        {
-            Want(Whole);
-            AwaitPainting();
-        }
     }
 
     /// <summary>Waits for the strips being painted, or paints them here.</summary>

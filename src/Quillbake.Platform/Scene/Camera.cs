@@ -39,16 +39,7 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 point, float z = 0) => (Node.Position.XY + ((point - (Screen.Size / 2)) / Zoom)).WithZ(z);
 
-    protected override void OnDeactivate()
-    {
-        Engine.Current.Local<Turns>().Move(ref turn, default);
-
-        // A camera that does not run paints no more, so its picture is finished now where only a part of it showed.
-        if (Target is { } target && target == painting && target.TiledPainter == painter)
-        {
-            target.Complete();
-        }
-    }
+    protected override void OnDeactivate() => Engine.Current.Local<Turns>().Move(ref turn, default);
 
     protected override void OnLateUpdate()
     {
