@@ -12,6 +12,7 @@ public sealed class Camera : Component
 {
     private readonly StageLook look = new();
     private Action<SKCanvas, RenderTexture.Tiles>? painter;
+    private Func<SKRectI>? changes;
 
     /// <summary>The target that <see cref="look"/> tells of.</summary>
     private RenderTexture? painting;
@@ -49,6 +50,7 @@ public sealed class Camera : Component
         }
 
         painter ??= Paint;
+        changes ??= Changes;
         var tick = Tick();
         var isOwn = Target == painting && Target.TiledPainter == painter;
         if (isOwn && tick != paintedTick && !Target.IsStale && look.IsAsPainted(Node.Parent, StageToView(), Backdrop))
@@ -73,13 +75,24 @@ public sealed class Camera : Component
             }
             else
             {
-                // What was painted last may be another picture, so this one is painted whole.
-                var target = painting = Target;
-                (target.Painter, target.TiledPainter) = (null, painter);
-                target.Changes = () => target == painting && !IsGone ? look.Paint(Node.Parent, StageToView(), Backdrop, new SKSizeI(target.Width, target.Height)) : SKRectI.Create(target.Width, target.Height);
-                target.Invalidate();
+                // What was painted last may be another picture, so this one is painted whole, and the last one no longer
+                // asks what changed since.
+                if (painting is { } last && last != Target && last.Changes == changes)
+                {
+                    last.Changes = null;
+                }
+
+                painting = Target;
+                (Target.Painter, Target.TiledPainter, Target.Changes) = (null, painter, changes);
+                Target.Invalidate();
             }
         }
+    }
+
+    private SKRectI Changes()
+    {
+        var size = new SKSizeI(painting?.Width ?? 0, painting?.Height ?? 0);
+        return IsGone || painting != Target ? SKRectI.Create(size) : look.Paint(Node.Parent, StageToView(), Backdrop, size);
     }
 
     /// <summary>From the stage's space to the target's pixels, from their middle with y up; singular if the camera's is.</summary>
