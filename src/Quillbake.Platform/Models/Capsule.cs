@@ -9,6 +9,13 @@ public sealed class Capsule : Solid
 
     internal override Vector3 Middle => To / 2;
 
+    private protected override void DescribeShape(StageLook look)
+    {
+        look.Add(1);
+        look.Add(To);
+        look.Add(Radius);
+    }
+
     internal override void Draw(SolidBrush brush, in Matrix4x4 toView) =>
         brush.Rod(toView.Translation.XY, Vector3.Transform(To, toView).XY, Radius * brush.Scale);
 }

@@ -20,6 +20,17 @@ public sealed class Cylinder : Solid
 
     internal override Vector3 Middle => new(0, Length / 2, 0);
 
+    private protected override void DescribeShape(StageLook look)
+    {
+        look.Add(2);
+        look.Add(Radius);
+        look.Add(TopRadius.HasValue);
+        look.Add(TopRadius.GetValueOrDefault());
+        look.Add(Length);
+        look.Add(EndColor);
+        look.Add(IsBand);
+    }
+
     internal override void Draw(SolidBrush brush, in Matrix4x4 toView)
     {
         var topRadius = TopRadius ?? Radius;

@@ -13,6 +13,14 @@ public sealed class Ellipsoid : Solid
     /// <summary>Where the cap begins along its direction: -1 is the far pole, 0 the equator and 1 the near pole.</summary>
     public float CapFrom { get; set; }
 
+    private protected override void DescribeShape(StageLook look)
+    {
+        look.Add(3);
+        look.Add(Radii);
+        look.Add(Cap);
+        look.Add(CapFrom);
+    }
+
     internal override void Draw(SolidBrush brush, in Matrix4x4 toView)
     {
         var fromBall = Matrix4x4.CreateScale(Radii) * toView;

@@ -12,6 +12,7 @@ internal sealed class ModelPainter : IDisposable
     private static readonly ThreadLocal<ModelPainter> Painters = new(() => new ModelPainter());
 
     private readonly List<Placed> placed = [];
+    private readonly List<SKRect> reaches = [];
     private readonly SolidBrush brush = new();
 
     /// <param name="canvas">With y up.</param>
@@ -19,7 +20,19 @@ internal sealed class ModelPainter : IDisposable
     /// <param name="toView">From the root's space to the canvas's, with z away from the eye.</param>
     public static void Paint(SKCanvas canvas, Node root, in Matrix4x4 toView) => Painters.Value!.PaintAll(canvas, root, toView);
 
+    /// <summary>The box in the view that holds all that a solid paints, placed so.</summary>
+    public static SKRect Measure(Solid solid, in Matrix4x4 toView) => Painters.Value!.MeasureOne(solid, toView);
+
     public void Dispose() => brush.Dispose();
+
+    private SKRect MeasureOne(Solid solid, in Matrix4x4 toView)
+    {
+        (brush.IsMeasuring, brush.Reach) = (true, SKRect.Empty);
+        brush.Begin(solid, ScaleOf(toView));
+        solid.Draw(brush, toView);
+        brush.IsMeasuring = false;
+        return brush.Reach;
+    }
 
     // The middle of the three scales, so that neither a flattened nor a stretched axis changes line widths.
     private static float ScaleOf(in Matrix4x4 m)
@@ -28,20 +41,57 @@ internal sealed class ModelPainter : IDisposable
         return Math.Max(Math.Min(x, y), Math.Min(Math.Max(x, y), z));
     }
 
-    private void PaintAll(SKCanvas canvas, Node root, in Matrix4x4 toView)
+    /// <summary>Projects and sorts the solids under a node, to be drawn with <see cref="Draw"/>, and let go by <see cref="Finish"/>.</summary>
+    /// <param name="root">The node whose active children are painted.</param>
+    /// <param name="toView">From the root's space to the canvas's, with z away from the eye.</param>
+    /// <returns>The painter of this thread.</returns>
+    public static ModelPainter Prepare(Node root, in Matrix4x4 toView)
     {
-        placed.Clear();
-        Collect(root, toView, host: null);
-        placed.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn.CompareTo(b.Turn));
-        brush.Canvas = canvas;
-        foreach (var each in placed)
+        var painter = Painters.Value!;
+        painter.placed.Clear();
+        painter.reaches.Clear();
+        painter.Collect(root, toView, host: null);
+        painter.placed.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn.CompareTo(b.Turn));
+        foreach (var each in painter.placed)
         {
-            brush.Begin(each.Solid, ScaleOf(each.ToView));
-            each.Solid.Draw(brush, each.ToView);
+            var reach = painter.MeasureOne(each.Solid, each.ToView);
+            reach.Inflate(2, 2);
+            painter.reaches.Add(reach);
         }
 
-        // A thread's painter outlives the scene, and must not keep it alive.
+        return painter;
+    }
+
+    /// <summary>Draws what was prepared from far to near, but for what lies beyond the canvas's clip.</summary>
+    /// <param name="canvas">With y up.</param>
+    public void Draw(SKCanvas canvas)
+    {
+        brush.Canvas = canvas;
+        var clip = canvas.LocalClipBounds;
+        for (var i = 0; i < placed.Count; i++)
+        {
+            // Skia would leave out what lies beyond the clip, but only once its outline is built.
+            if (reaches[i].IntersectsWith(clip))
+            {
+                var each = placed[i];
+                brush.Begin(each.Solid, ScaleOf(each.ToView));
+                each.Solid.Draw(brush, each.ToView);
+            }
+        }
+    }
+
+    /// <summary>Lets go of what was prepared: a thread's painter outlives the scene, and must not keep it alive.</summary>
+    public void Finish()
+    {
         placed.Clear();
+        reaches.Clear();
+    }
+
+    private void PaintAll(SKCanvas canvas, Node root, in Matrix4x4 toView)
+    {
+        Prepare(root, toView);
+        Draw(canvas);
+        Finish();
     }
 
     private void Collect(Node node, in Matrix4x4 toView, Placed? host)

@@ -10,6 +10,13 @@ public sealed class RoundedBox : Solid
 
     public float Rounding { get; set; } = 0.02f;
 
+    private protected override void DescribeShape(StageLook look)
+    {
+        look.Add(4);
+        look.Add(Extent);
+        look.Add(Rounding);
+    }
+
     internal override void Draw(SolidBrush brush, in Matrix4x4 toView)
     {
         var half = Vector3.Max((Extent / 2) - new Vector3(Rounding), new Vector3(1e-3f));

@@ -35,7 +35,21 @@ public abstract class Solid : Component
     /// <summary>The point that it is sorted by.</summary>
     internal virtual Vector3 Middle => Vector3.Zero;
 
+    /// <summary>Adds to a look all of it that decides how it is painted, once placed.</summary>
+    internal void Describe(StageLook look)
+    {
+        look.Add(Color);
+        look.Add(Outline);
+        look.Add(IsFlat);
+        look.Add((float)Fit);
+        look.Add(Bias);
+        DescribeShape(look);
+    }
+
     /// <param name="brush">Draws in a view with y up and z away from the eye.</param>
     /// <param name="toView">From the node's space to that view.</param>
     internal abstract void Draw(SolidBrush brush, in Matrix4x4 toView);
+
+    /// <summary>Adds the kind of solid, a number of its own, and all that shapes it.</summary>
+    private protected abstract void DescribeShape(StageLook look);
 }

@@ -20,6 +20,12 @@ internal sealed class SolidBrush : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Whether it only measures, in <see cref="Reach"/>, rather than paints.</summary>
+    public bool IsMeasuring { get; set; }
+
+    /// <summary>The box in the view that holds all that would have been painted since it was last emptied.</summary>
+    public SKRect Reach { get; set; } = SKRect.Empty;
+
     /// <summary>View units to one unit of the solid being drawn.</summary>
     public float Scale { get; private set; }
 
@@ -45,6 +51,13 @@ internal sealed class SolidBrush : IDisposable
     public void Ellipse(in Matrix4x4 fromBall)
     {
         var ellipse = EllipseOf(fromBall);
+        if (IsMeasuring)
+        {
+            var (x, y) = (Math.Abs(ellipse.M11) + Math.Abs(ellipse.M21), Math.Abs(ellipse.M12) + Math.Abs(ellipse.M22));
+            Reaches(ellipse.Translation, new Vector2(x, y) + new Vector2(Math.Max(rim, 0)));
+            return;
+        }
+
         if (rim > 0)
         {
             Circle(ellipse + new Matrix3x2(rim, 0, 0, rim, 0, 0), Plain(Shade.Darker(color, RimDarkness)));
@@ -55,6 +68,14 @@ internal sealed class SolidBrush : IDisposable
 
     public void Rod(Vector2 from, Vector2 to, float radius)
     {
+        if (IsMeasuring)
+        {
+            var reach = new Vector2(Math.Abs(radius) + Math.Max(rim, 0));
+            Reaches(from, reach);
+            Reaches(to, reach);
+            return;
+        }
+
         if (rim > 0)
         {
             Canvas.DrawLine(from.ToSkia(), to.ToSkia(), Plain(Shade.Darker(color, RimDarkness), 2 * (radius + rim)));
@@ -74,6 +95,12 @@ internal sealed class SolidBrush : IDisposable
         var fromCircle = shading ?? BoxOf(points);
         if (points.Length < 3 || !Matrix3x2.Invert(fromCircle, out var toCircle))
         {
+            return;
+        }
+
+        if (IsMeasuring)
+        {
+            Reaches(points, Math.Max(rim, 0) + Math.Max(rounding, 0));
             return;
         }
 
@@ -131,6 +158,12 @@ internal sealed class SolidBrush : IDisposable
     /// <summary>A plain polygon with soft corners and no rim.</summary>
     public void Facet(ReadOnlySpan<Vector2> points, float rounding, Color shade)
     {
+        if (IsMeasuring)
+        {
+            Reaches(points, Math.Abs(rounding));
+            return;
+        }
+
         using var path = Polygon(points);
         path.Draw(Canvas, Plain(shade, 2 * rounding));
         path.Draw(Canvas, Plain(shade));
@@ -140,6 +173,13 @@ internal sealed class SolidBrush : IDisposable
     {
         if (points.Length < 2)
         {
+            return;
+        }
+
+        if (IsMeasuring)
+        {
+            // A curve keeps within the points that pull it.
+            Reaches(points, (Math.Abs(width) / 2) + Math.Max(rim, 0));
             return;
         }
 
@@ -178,6 +218,20 @@ internal sealed class SolidBrush : IDisposable
     {
         paint.Dispose();
         builder.Dispose();
+    }
+
+    private void Reaches(Vector2 centre, Vector2 reach)
+    {
+        var box = new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y);
+        Reach = Reach.IsEmpty ? box : SKRect.Union(Reach, box);
+    }
+
+    private void Reaches(ReadOnlySpan<Vector2> points, float reach)
+    {
+        foreach (var point in points)
+        {
+            Reaches(point, new Vector2(reach));
+        }
     }
 
     private static Matrix3x2 BoxOf(ReadOnlySpan<Vector2> points)

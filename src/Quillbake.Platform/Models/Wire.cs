@@ -15,6 +15,20 @@ public sealed class Wire : Solid
 
     internal override Vector3 Middle => Points.Count == 0 ? Vector3.Zero : Points[Points.Count / 2];
 
+    private protected override void DescribeShape(StageLook look)
+    {
+        look.Add(5);
+        look.Add(Points.Count);
+        foreach (var point in Points)
+        {
+            look.Add(point);
+        }
+
+        look.Add(Thickness);
+        look.Add(IsClosed);
+        look.Add(Fill);
+    }
+
     internal override void Draw(SolidBrush brush, in Matrix4x4 toView)
     {
         Span<Vector2> points = stackalloc Vector2[Points.Count];

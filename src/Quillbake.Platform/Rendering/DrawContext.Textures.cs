@@ -15,16 +15,22 @@ internal sealed partial class DrawContext
     /// <summary>Whether textures are asked for a later picture: then only files are decoded, and no stage is painted.</summary>
     public bool IsLookingAhead { get; set; }
 
+    /// <summary>The box of the screen in which the item whose textures are requested can show.</summary>
+    public Rect Showing { get; set; } = ScreenSpace.Whole;
+
     /// <summary>Has another core get a texture ready. Until <see cref="FinishPicture"/> that core may read the scene.</summary>
     /// <param name="texture">About to be drawn.</param>
     /// <param name="toScreen">The space that it will be drawn in.</param>
     /// <param name="stretch">The units of that space for one of its pixels.</param>
-    public void Request(Texture? texture, Matrix3x2 toScreen, float stretch)
+    /// <param name="over">The rectangle of that space that the whole texture is stretched over, if only that draws it.</param>
+    public void Request(Texture? texture, Matrix3x2 toScreen, float stretch, Rect? over = null)
     {
-        if (texture is RenderTexture { IsStale: true } stale && !IsLookingAhead)
+        if (texture is RenderTexture stage && !IsLookingAhead)
         {
-            stale.StartPainting();
-            beingPainted.Add(stale);
+            if (stage.Want(over is { } rect ? PartShowing(stage, toScreen, rect) : SKRectI.Create(stage.Width, stage.Height)) && !beingPainted.Contains(stage))
+            {
+                beingPainted.Add(stage);
+            }
         }
         else if (texture is { IsFromFile: true })
         {
@@ -58,7 +64,7 @@ internal sealed partial class DrawContext
     {
         if (!texture.IsFromFile)
         {
-            Canvas.DrawImage(texture.Image, region, target, texture.Sampling, paint);
+            Canvas.DrawImage(texture is RenderTexture stage ? stage.Shown : texture.Image, region, target, texture.Sampling, paint);
             return;
         }
 
@@ -77,6 +83,20 @@ internal sealed partial class DrawContext
         {
             Canvas.DrawImage(image, band, Map(band, print.Size, target), sampling, paint);
         }
+    }
+
+    /// <summary>The pixels of a texture stretched over a rectangle that fall within <see cref="Showing"/>.</summary>
+    private SKRectI PartShowing(Texture texture, Matrix3x2 toScreen, Rect over)
+    {
+        if (over.Width <= 0 || over.Height <= 0 || !Matrix3x2.Invert(toScreen, out var toItem))
+        {
+            return SKRectI.Create(texture.Width, texture.Height);
+        }
+
+        var box = ScreenSpace.BoxOf(Showing, toItem);
+        var scale = new Vector2(texture.Width / over.Width, texture.Height / over.Height);
+        var (min, max) = ((box.Min - over.Min) * scale, (box.Max - over.Min) * scale);
+        return new SKRectI((int)MathF.Floor(min.X), (int)MathF.Floor(texture.Height - max.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(texture.Height - min.Y));
     }
 
     /// <summary>The units for one pixel of a region that is stretched over a rectangle, along the axis that has more.</summary>

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Quillbake.Platform.Rendering;
 
 /// <summary>
-/// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, so one that
-/// nothing visible shows costs nothing; in between it keeps its last picture. It is painted in strips, side by side: the frame
-/// waits for it from the moment that it is drawn, and one figure on one core would take several milliseconds.
+/// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, and then only
+/// the part of it that shows, so one that nothing visible shows costs nothing; in between it keeps its last picture, and
+/// what comes into sight later is painted then. It is painted in strips, side by side: the frame waits for it from the
+/// moment that it is drawn, and one figure on one core would take several milliseconds.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "Textures are shared and have no one owner; their pixels go when they are collected.")]
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
@@ -15,38 +16,76 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private const int PixelsPerStrip = 16_000;
     private const int MostStrips = 6;
 
+    /// <summary>
+    /// The picture is painted in tiles of this many pixels a side, each alone. Skia cuts the outlines that it fills at the
+    /// edges of what it may paint, and where it cuts changes the smoothing of the edges a little; so a picture painted in
+    /// part is the same as one painted whole only if both are cut in the same places.
+    /// </summary>
+    private const int Tile = 128;
+
+    /// <summary>Pixels round the part that shows that linear filtering reads.</summary>
+    private const int Margin = 2;
+
     private SKBitmap? pixels;
-    private Errand[] strips = [];
+    private Strip[] strips = [];
     private SKImage? picture;
+
+    /// <summary>The pixels that hold the present picture; empty when it is out of date.</summary>
+    private SKRectI painted;
 
     /// <summary>The layout that the pixels are handed on in; they are always painted in the platform's own.</summary>
     private SKColorType shownAs = SKImageInfo.PlatformColorType;
 
-    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left. It runs on several threads at once.</summary>
+    /// <summary>Paints the picture on a cleared canvas, in pixels from the top left, a tile at a time. It runs on several threads at once.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
+    /// <summary>In place of <see cref="Painter"/>: paints several tiles in one call, each after it is begun.</summary>
+    internal Action<SKCanvas, Tiles>? TiledPainter { get; set; }
+
+    /// <summary>
+    /// Asked on the main thread whenever painting starts: takes note of what decides the picture, and tells which of its
+    /// pixels that has changed since it was last asked. Without it, the picture changes only when invalidated.
+    /// </summary>
+    internal Func<SKRectI>? Changes { get; set; }
+
+    /// <summary>Whether it was invalidated or refreshed and has not been painted since.</summary>
     internal bool IsStale { get; private set; } = true;
 
     /// <summary>
     /// The layout of pixels that the screen being drawn takes as they are. A graphics card's driver would otherwise turn the
     /// red and blue of every pixel of every stage round on the thread that draws, so the painting cores do it, each on its
-    /// own strip. The stages are painted in the platform's layout all the same, which is what their pixels were made for.
+    /// own tiles. The stages are painted in the platform's layout all the same, which is what their pixels were made for.
     /// </summary>
     internal static SKColorType ShownColorType { get; set; } = SKImageInfo.PlatformColorType;
 
+    /// <summary>The whole picture.</summary>
     internal override SKImage Image
+    {
+        get
+        {
+            Want(Whole);
+            return Shown;
+        }
+    }
+
+    /// <summary>The picture, of which only what was wanted since it was invalidated is sure to be painted; all if nothing was.</summary>
+    internal SKImage Shown
     {
         get
         {
             if (IsStale)
             {
-                StartPainting();
+                Want(Whole);
             }
 
             if (picture is null)
             {
                 AwaitPainting();
-                Array.ForEach(strips, static strip => strip.Finish());
+                foreach (var strip in strips)
+                {
+                    strip.Finish();
+                }
+
                 picture = SKImage.FromPixelCopy(pixels!.Info.WithColorType(shownAs), pixels.GetPixels());
             }
 
@@ -56,71 +95,202 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
+    private SKRectI Whole => SKRectI.Create(Width, Height);
+
     /// <summary>A new, blank texture of the same size.</summary>
     public RenderTexture Copy() => new(Width, Height) { Name = Name, Density = Density };
 
     /// <summary>Has the picture painted again before it is next shown.</summary>
     public void Invalidate()
     {
+        (IsStale, painted) = (true, SKRectI.Empty);
+        Version++;
+    }
+
+    /// <summary>Has what has changed of the picture painted again before it is next shown.</summary>
+    internal void Refresh()
+    {
         IsStale = true;
         Version++;
     }
 
-    /// <summary>Has other cores paint it. The scene must stand still until <see cref="AwaitPainting"/>.</summary>
-    internal void StartPainting()
+    /// <summary>
+    /// Has other cores paint whatever of a part of the picture is not yet painted. The scene must stand still until
+    /// <see cref="AwaitPainting"/>.
+    /// </summary>
+    /// <param name="part">In pixels from the top left.</param>
+    /// <returns>Whether any painting started.</returns>
+    internal bool Want(SKRectI part)
+    {
+        part.Inflate(Margin, Margin);
+        part = SKRectI.Intersect(part, Whole);
+        if (part.IsEmpty || (!IsStale && painted.Contains(part)))
+        {
+            return false;
+        }
+
+        // What has been painted must be finished before the painter is asked what has changed since.
+        AwaitPainting();
+        var changed = Changes?.Invoke() ?? (IsStale ? Whole : SKRectI.Empty);
+        if (painted.IsEmpty)
+        {
+            painted = Paint(part);
+        }
+        else
+        {
+            // What showed before and has changed since is painted again with what comes into sight, so that no two parts
+            // show the figures in two poses.
+            var wrong = SKRectI.Intersect(changed, painted);
+            var grown = painted.Contains(part) ? painted : SKRectI.Union(painted, part);
+            var added = grown == painted ? SKRectI.Empty : IsJoined(painted, part) ? part : grown;
+            var todo = wrong.IsEmpty ? added : added.IsEmpty ? wrong : SKRectI.Union(wrong, added);
+            var covered = todo.IsEmpty ? grown : Paint(todo);
+            painted = IsJoined(grown, covered) ? SKRectI.Union(grown, covered) : grown;
+            if (!IsStale && !wrong.IsEmpty)
+            {
+                Version++;
+            }
+        }
+
+        IsStale = false;
+        return true;
+    }
+
+    /// <summary>Waits for the strips being painted, or paints them here.</summary>
+    internal void AwaitPainting()
+    {
+        foreach (var strip in strips)
+        {
+            strip.Execute();
+        }
+    }
+
+    /// <summary>Whether two rectangles together make one.</summary>
+    private static bool IsJoined(SKRectI a, SKRectI b) =>
+        a.Contains(b) || b.Contains(a)
+        || (a.Left == b.Left && a.Right == b.Right && a.Bottom >= b.Top && b.Bottom >= a.Top)
+        || (a.Top == b.Top && a.Bottom == b.Bottom && a.Right >= b.Left && b.Right >= a.Left);
+
+    /// <returns>The pixels painted: the tiles that hold the part.</returns>
+    private SKRectI Paint(SKRectI part)
     {
         if (pixels is null)
         {
             pixels = new SKBitmap(new SKImageInfo(Width, Height));
-            var count = Math.Clamp(Width * Height / PixelsPerStrip, 1, MostStrips);
-            strips = [.. Enumerable.Range(0, count).Select(index => CreateStrip(Height * index / count, Height * (index + 1) / count))];
+            strips = [.. Enumerable.Range(0, Math.Clamp(Width * Height / PixelsPerStrip, 1, MostStrips)).Select(_ => new Strip(pixels, this))];
         }
 
         picture?.Dispose();
-        (picture, IsStale) = (null, false);
+        picture = null;
         shownAs = IsSwapOf(ShownColorType, pixels.ColorType) ? ShownColorType : pixels.ColorType;
-        Array.ForEach(strips, static strip => strip.Start());
-    }
-
-    internal void AwaitPainting() => Array.ForEach(strips, static strip => strip.Execute());
-
-    private Errand CreateStrip(int top, int bottom)
-    {
-        var canvas = new SKCanvas(pixels);
-        canvas.ClipRect(new SKRect(0, top, Width, bottom));
-        return new Errand(() =>
+        var (left, top) = (part.Left / Tile, part.Top / Tile);
+        var (across, down) = (((part.Right - 1) / Tile) - left + 1, ((part.Bottom - 1) / Tile) - top + 1);
+        var count = Math.Clamp(part.Width * part.Height / PixelsPerStrip, 1, Math.Min(strips.Length, across * down));
+        for (var i = 0; i < count; i++)
         {
-            canvas.RestoreToCount(1);
-            canvas.Clear();
-            canvas.Save();
-            Painter?.Invoke(canvas);
-            if (shownAs != pixels!.ColorType)
-            {
-                SwapRedAndBlue(pixels, top, bottom);
-            }
-        });
+            // Each strip takes a run of the tiles, row by row.
+            strips[i].Start(new Tiles(left, top, across, (across * down * i / count)..(across * down * (i + 1) / count), Whole));
+        }
+
+        return SKRectI.Intersect(SKRectI.Create(left * Tile, top * Tile, across * Tile, down * Tile), Whole);
     }
 
     private static bool IsSwapOf(SKColorType one, SKColorType other) =>
         (one, other) is (SKColorType.Rgba8888, SKColorType.Bgra8888) or (SKColorType.Bgra8888, SKColorType.Rgba8888);
 
-    /// <summary>Turns rows of four-byte pixels from one order of red and blue to the other.</summary>
-    internal static void SwapRedAndBlue(SKBitmap bitmap, int top, int bottom)
+    /// <summary>Turns a rectangle of four-byte pixels from one order of red and blue to the other.</summary>
+    internal static void SwapRedAndBlue(SKBitmap bitmap, SKRectI area)
     {
-        var rows = bitmap.GetPixelSpan()[(top * bitmap.RowBytes)..(bottom * bitmap.RowBytes)];
-        var all = MemoryMarshal.Cast<byte, uint>(rows);
-        var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(all);
         var (kept, low, high) = (new Vector<uint>(0xFF00FF00), new Vector<uint>(0x000000FF), new Vector<uint>(0x00FF0000));
-        for (var i = 0; i < vectors.Length; i++)
+        for (var y = area.Top; y < area.Bottom; y++)
         {
-            var pixel = vectors[i];
-            vectors[i] = (pixel & kept) | (Vector.ShiftRightLogical(pixel, 16) & low) | (Vector.ShiftLeft(pixel, 16) & high);
+            var row = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..((y + 1) * bitmap.RowBytes)])[area.Left..area.Right];
+            var vectors = MemoryMarshal.Cast<uint, Vector<uint>>(row);
+            for (var i = 0; i < vectors.Length; i++)
+            {
+                var pixel = vectors[i];
+                vectors[i] = (pixel & kept) | (Vector.ShiftRightLogical(pixel, 16) & low) | (Vector.ShiftLeft(pixel, 16) & high);
+            }
+
+            for (var i = vectors.Length * Vector<uint>.Count; i < row.Length; i++)
+            {
+                var pixel = row[i];
+                row[i] = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
+            }
+        }
+    }
+
+    /// <summary>A run of tiles, row by row, of a picture.</summary>
+    internal readonly struct Tiles(int left, int top, int across, Range run, SKRectI whole)
+    {
+        public int Count => run.End.Value - run.Start.Value;
+
+        /// <summary>The pixels of one of the tiles.</summary>
+        public SKRectI this[int index]
+        {
+            get
+            {
+                var i = run.Start.Value + index;
+                return SKRectI.Intersect(SKRectI.Create((left + (i % across)) * Tile, (top + (i / across)) * Tile, Tile, Tile), whole);
+            }
         }
 
-        for (var i = vectors.Length * Vector<uint>.Count; i < all.Length; i++)
+        /// <summary>Clips the canvas to a tile, alone, and clears it.</summary>
+        public void Begin(SKCanvas canvas, int index)
         {
-            var pixel = all[i];
-            all[i] = (pixel & 0xFF00FF00) | ((pixel >> 16) & 0xFF) | ((pixel & 0xFF) << 16);
+            canvas.RestoreToCount(1);
+            canvas.Save();
+            canvas.ClipRect(this[index]);
+            canvas.Clear();
+            canvas.Save();
         }
+    }
+
+    /// <summary>The tiles that one core paints.</summary>
+    private sealed class Strip
+    {
+        private readonly SKCanvas canvas;
+        private readonly Errand errand;
+        private Tiles run;
+
+        public Strip(SKBitmap pixels, RenderTexture owner)
+        {
+            canvas = new SKCanvas(pixels);
+            errand = new Errand(() =>
+            {
+                if (owner.TiledPainter is { } tiled)
+                {
+                    tiled(canvas, run);
+                }
+                else
+                {
+                    for (var i = 0; i < run.Count; i++)
+                    {
+                        run.Begin(canvas, i);
+                        owner.Painter?.Invoke(canvas);
+                    }
+                }
+
+                if (owner.shownAs != pixels.ColorType)
+                {
+                    canvas.Flush();
+                    for (var i = 0; i < run.Count; i++)
+                    {
+                        SwapRedAndBlue(pixels, run[i]);
+                    }
+                }
+            });
+        }
+
+        /// <summary>Has another core paint a run of tiles; the errand being done, it may be given another.</summary>
+        public void Start(Tiles tiles)
+        {
+            run = tiles;
+            errand.Start();
+        }
+
+        public void Execute() => errand.Execute();
+
+        public void Finish() => errand.Finish();
     }
 }

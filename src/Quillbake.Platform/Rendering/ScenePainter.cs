@@ -183,8 +183,9 @@ internal sealed class ScenePainter : IDisposable
     {
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
-            if (list.Boxes[i] is not null)
+            if (list.Boxes[i] is { } box)
             {
+                context.Showing = box;
                 list.Items[i].Drawable.RequestTextures(context, list.Items[i].ToScreen);
             }
         }

@@ -10,7 +10,12 @@ namespace Quillbake.Platform.Scene;
 /// </summary>
 public sealed class Camera : Component
 {
-    private Action<SKCanvas>? painter;
+    private readonly StageLook look = new();
+    private Action<SKCanvas, RenderTexture.Tiles>? painter;
+    private Func<SKRectI>? changes;
+
+    /// <summary>The target that <see cref="look"/> tells of.</summary>
+    private RenderTexture? painting;
     private long paintedTick = -1;
     private Turn turn;
 
@@ -45,8 +50,15 @@ public sealed class Camera : Component
         }
 
         painter ??= Paint;
+        changes ??= Changes;
         var tick = Tick();
-        if (tick != paintedTick || Target.Painter != painter)
+        var isOwn = Target == painting && Target.TiledPainter == painter;
+        if (isOwn && tick != paintedTick && !Target.IsStale && look.IsAsPainted(Node.Parent, StageToView(), Backdrop))
+        {
+            // Nothing that decides a pixel has changed, so neither has the picture, nor the boxes that show it.
+            paintedTick = tick;
+        }
+        else if (tick != paintedTick || !isOwn)
         {
             // Cameras take turns, so that a full room does not repaint all at once. Only those whose pictures were painted
             // since their last tick show, and only those share the turns out; each goes where the least painting is.
@@ -57,29 +69,66 @@ public sealed class Camera : Component
             }
 
             paintedTick = tick;
-            Target.Painter = painter;
-            Target.Invalidate();
+            if (isOwn)
+            {
+                Target.Refresh();
+            }
+            else
+            {
+                // What was painted last may be another picture, so this one is painted whole, and the last one no longer
+                // asks what changed since.
+                if (painting is { } last && last != Target && last.Changes == changes)
+                {
+                    last.Changes = null;
+                }
+
+                painting = Target;
+                (Target.Painter, Target.TiledPainter, Target.Changes) = (null, painter, changes);
+                Target.Invalidate();
+            }
         }
     }
 
-    private void Paint(SKCanvas canvas)
+    private SKRectI Changes()
     {
-        if (Target is not { } target || IsGone)
+        var size = new SKSizeI(painting?.Width ?? 0, painting?.Height ?? 0);
+        return IsGone || painting != Target ? SKRectI.Create(size) : look.Paint(Node.Parent, StageToView(), Backdrop, size);
+    }
+
+    /// <summary>From the stage's space to the target's pixels, from their middle with y up; singular if the camera's is.</summary>
+    private Matrix4x4 StageToView() =>
+        Target is { } target && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
+            ? stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight)
+            : default;
+
+    private void Paint(SKCanvas canvas, RenderTexture.Tiles tiles)
+    {
+        var target = Target;
+        var models = target is not null && !IsGone && Node.Parent is { } stage && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
+            ? ModelPainter.Prepare(stage, stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight))
+            : null;
+        for (var i = 0; i < tiles.Count; i++)
         {
-            return;
+            tiles.Begin(canvas, i);
+            if (target is null || IsGone)
+            {
+                continue;
+            }
+
+            if (Backdrop is not null)
+            {
+                canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width, target.Height), Backdrop.Sampling);
+            }
+
+            if (models is not null)
+            {
+                canvas.Translate(target.Width / 2f, target.Height / 2f);
+                canvas.Scale(1, -1);
+                models.Draw(canvas);
+            }
         }
 
-        if (Backdrop is not null)
-        {
-            canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width, target.Height), Backdrop.Sampling);
-        }
-
-        if (Node.Parent is { } stage && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera))
-        {
-            canvas.Translate(target.Width / 2f, target.Height / 2f);
-            canvas.Scale(1, -1);
-            ModelPainter.Paint(canvas, stage, stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight));
-        }
+        models?.Finish();
     }
 
     private long Tick() => PaintsPerSecond >= 60 ? Time.Frame : (long)((Time.Scaled * PaintsPerSecond) + turn.Offset);

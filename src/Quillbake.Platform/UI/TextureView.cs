@@ -26,7 +26,7 @@ public class TextureView : Graphic
     }
 
     internal override void RequestTextures(DrawContext context, Matrix3x2 toScreen) =>
-        context.Request(Texture, toScreen, DrawContext.StretchOf(Region, Node.Rect));
+        context.Request(Texture, toScreen, DrawContext.StretchOf(Region, Node.Rect), Material is null ? Node.Rect : null);
 
     internal override void DrawShape(DrawContext context) => context.DrawTexture(Texture ?? Texture.White, Region, Node.Rect, Color.White);
 

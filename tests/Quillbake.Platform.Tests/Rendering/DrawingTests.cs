@@ -84,6 +84,36 @@ public sealed class DrawingTests : CanvasTest
         AssertShows(Blue);
     }
 
+    [Fact]
+    public void ARenderTexturePaintsWhatShowsAndTheRestAsItComesIntoSight()
+    {
+        var tiles = new List<SKRectI>();
+        var texture = new RenderTexture(400, 100)
+        {
+            Painter = canvas =>
+            {
+                lock (tiles)
+                {
+                    tiles.Add(canvas.DeviceClipBounds);
+                }
+
+                canvas.Clear(SKColors.Red);
+            },
+        };
+
+        // Of the 400 units across, the 100 on the left show.
+        var image = Empty(Root, 400, 100, x: 460).Add(new TextureView { Texture = texture });
+        AssertShows(Red, 300);
+        Assert.InRange(tiles.Max(tile => tile.Right), 100, 200);
+
+        var version = texture.Version;
+        image.Node.AnchoredPosition = Vector2.Zero;
+        AssertShows(Red, 150);
+        AssertShows(Red, -150);
+        Assert.Equal(400, tiles.Max(tile => tile.Right));
+        Assert.Equal(version, texture.Version);
+    }
+
     [Theory]
     [InlineData(SKColorType.Bgra8888)]
     [InlineData(SKColorType.Rgba8888)]

@@ -2,6 +2,7 @@ using Quillbake.Platform.Effects;
 using Quillbake.Platform.Models;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
+using Quillbake.Platform.UI;
 
 namespace Quillbake.Platform.Tests.Scene;
 
@@ -123,10 +124,132 @@ public sealed class StageCameraTests : IDisposable
         Assert.All(PaintsPerFrame(band, 6), count => Assert.InRange(count, 1, 2));
     }
 
+    /// <summary>Each change to a figure that shows, and none that does not, has its stage painted again, and rightly.</summary>
+    [Theory]
+    [InlineData("a limb swings")]
+    [InlineData("the head turns, and its face and hair with it")]
+    [InlineData("the hair is recoloured")]
+    [InlineData("the head's rim widens")]
+    [InlineData("the head is squashed")]
+    [InlineData("a point of the smile moves")]
+    [InlineData("the limb hides")]
+    [InlineData("the hair is switched off")]
+    [InlineData("a ball is added")]
+    [InlineData("the cameras move")]
+    [InlineData("a backdrop is given")]
+    public void AStageRepaintsWhatChangedAndOnlyWhenSomethingDid(string change)
+    {
+        var large = camera.Target = new RenderTexture(160, 160);
+        var figure = Figure();
+        var (fresh, oracle) = Oracle(new RenderTexture(160, 160));
+        host.PlayFrames();
+        var (before, version) = (Pixels(large), large.Version);
+        host.PlayFrames(3);
+        Assert.Equal(version, large.Version);
+
+        Changes[change](figure, camera, oracle);
+        host.PlayFrames();
+        fresh.Invalidate();
+        Assert.NotEqual(version, large.Version);
+        Assert.NotEqual(before, Pixels(fresh));
+        AssertSame(Pixels(fresh), Pixels(large));
+    }
+
+    [Fact]
+    public void WhatComesIntoSightAfterTheFiguresMovedShowsThemInOnePose()
+    {
+        var root = Node.Create("Root");
+        root.Add<Canvas>();
+        var wide = new RenderTexture(200, 200);
+        (camera.Target, camera.PaintsPerSecond) = (wide, 0);
+        var view = Node.Create("view", root);
+        (view.Size, view.AnchoredPosition) = (new Vector2(400), new Vector2(460, 0));
+        view.Add(new TextureView { Texture = wide });
+        var ball = Ball(model, Red, z: 0);
+        ball.IsFlat = false;
+        var (fresh, _) = Oracle(new RenderTexture(200, 200));
+
+        host.PlayFrames();
+        Screenshot.Take();
+        model.LocalPosition = new Vector3(0.4f, 0.2f, 0);
+        view.AnchoredPosition = Vector2.Zero;
+        host.PlayFrames();
+        Screenshot.Take();
+
+        AssertSame(Pixels(fresh), Pixels(wide));
+    }
+
+    private static readonly Dictionary<string, Action<Ellipsoid, Camera, Camera>> Changes = new()
+    {
+        ["a limb swings"] = (head, _, _) => Limb(head).LocalAngles = new(0, 0, 40),
+        ["the head turns, and its face and hair with it"] = (head, _, _) => head.Node.LocalAngles = new(0, 30, 10),
+        ["the hair is recoloured"] = (head, _, _) => Hair(head).Color = Green,
+        ["the head's rim widens"] = (head, _, _) => head.Outline = 0.1f,
+        ["the head is squashed"] = (head, _, _) => head.Radii = new(1.2f, 0.7f, 1),
+        ["a point of the smile moves"] = (head, _, _) => head.Node.ChildList[2].Get<Wire>()!.Points[1] += new Vector3(0, -0.4f, 0),
+        ["the limb hides"] = (head, _, _) => Limb(head).IsActive = false,
+        ["the hair is switched off"] = (head, _, _) => Hair(head).IsEnabled = false,
+        ["a ball is added"] = (head, _, _) => Ball(head.Node.Parent!, Blue, z: -2).Node.LocalPosition = new(1, 1, -2),
+        ["the cameras move"] = (_, camera, oracle) =>
+        {
+            camera.Node.LocalPosition += new Vector3(0.3f, 0, 0);
+            oracle.Node.LocalPosition += new Vector3(0.3f, 0, 0);
+        },
+        ["a backdrop is given"] = (_, camera, oracle) => camera.Backdrop = oracle.Backdrop = Plain(Blue),
+    };
+
+    private static Node Limb(Ellipsoid head) => head.Node.Parent!.ChildList[^1];
+
+    private static Ellipsoid Hair(Ellipsoid head) => head.Node.ChildList[0].Get<Ellipsoid>()!;
+
+    /// <summary>A shaded head with hair, an eye and a smile, and a limb beside it.</summary>
+    private Ellipsoid Figure()
+    {
+        var head = Ball(model, Red, z: 0);
+        head.IsFlat = false;
+        var hair = Ball(head.Node, Blue, z: 0);
+        (hair.Fit, hair.Cap, hair.CapFrom, hair.Radii) = (Fit.Over, Vector3.UnitY, 0.3f, new(1.05f));
+        var eye = Ball(head.Node, Green, z: -0.9f);
+        (eye.Fit, eye.Radii) = (Fit.Surface, new(0.15f));
+        Node.Create("smile", head.Node).Add(new Wire { Points = [new(-0.4f, -0.3f, -0.9f), new(0, -0.5f, -0.9f), new(0.4f, -0.3f, -0.9f)], Color = Blue });
+        var limb = Node.Create("limb", model);
+        limb.LocalPosition = new(1.2f, 0, 0);
+        limb.Add(new Capsule { To = new(0, -0.8f, 0), Radius = 0.15f, Color = Green });
+        return head;
+    }
+
+    /// <summary>A second camera on the same stage, whose target is painted whole whenever it is invalidated.</summary>
+    private (RenderTexture Fresh, Camera Oracle) Oracle(RenderTexture? fresh = null)
+    {
+        fresh ??= new RenderTexture(picture.Width, picture.Height);
+        var oracle = Node.Create("oracle", camera.Node.Parent).Add(new Camera { ViewHeight = camera.ViewHeight, PaintsPerSecond = 0, Target = fresh });
+        oracle.Node.LocalPosition = camera.Node.LocalPosition;
+        return (fresh, oracle);
+    }
+
+    private static byte[] Pixels(Texture texture)
+    {
+        using var pixels = texture.Image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private static void AssertSame(byte[] expected, byte[] seen)
+    {
+        var wrong = Enumerable.Range(0, expected.Length / 4).Where(i => !expected.AsSpan(i * 4, 4).SequenceEqual(seen.AsSpan(i * 4, 4))).ToList();
+        Assert.True(wrong.Count == 0, $"{wrong.Count} pixels differ, the first at {wrong.FirstOrDefault()}.");
+    }
+
     private static Texture Plain(Color color) =>
         Texture.FromPixels(1, 1, [(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), 255]);
 
-    private static Camera Stage(float rate) => Node.Create("stage").Add(new Camera { PaintsPerSecond = rate, Target = new RenderTexture(40, 40) });
+    /// <summary>A stage with a ball that <see cref="PaintsPerFrame"/> keeps moving, so that each tick has something new to paint.</summary>
+    private static Camera Stage(float rate)
+    {
+        var stage = Node.Create("stage");
+        var camera = Node.Create("camera", stage).Add(new Camera { ViewHeight = 4, PaintsPerSecond = rate, Target = new RenderTexture(40, 40) });
+        Ball(stage, Red, z: 0);
+        return camera;
+    }
 
     /// <summary>Plays frames that show the cameras' pictures, and counts how many of them each frame paints.</summary>
     private List<int> PaintsPerFrame(List<Camera> cameras, int frames)
@@ -135,6 +258,7 @@ public sealed class StageCameraTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             var versions = cameras.Select(each => each.Target!.Version).ToList();
+            cameras.ForEach(each => each.Node.Parent!.ChildList[^1].LocalPosition += new Vector3(0.01f, 0, 0));
             host.PlayFrames();
             cameras.ForEach(each => each.Target!.GetPixel(0, 0));
             painted.Add(cameras.Where((each, i) => each.Target!.Version != versions[i]).Count());
