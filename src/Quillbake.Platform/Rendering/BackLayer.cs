@@ -20,27 +20,17 @@ internal sealed class BackLayer : IDisposable
     /// <summary>With fewer items than this, copying the picture costs about what drawing them does.</summary>
     private const int FewestItems = 3;
 
-    /// <summary>How long, in seconds, a picture that is not shown keeps its pixels.</summary>
-    private const double KeptSeconds = 1;
-
-    /// <summary>How long, in seconds, an item that had to be drawn by itself stays out of the picture.</summary>
-    private const double KeptOutSeconds = 2;
+    /// <summary>How often, in seconds, the picture is looked at again for items that have come to rest since.</summary>
+    private const double ReviewSeconds = 2;
 
     private readonly List<bool> isMember = [];
     private readonly List<Rect> outside = [];
     private readonly Dictionary<Drawable, (int Look, int Rank)> shown = [];
     private readonly List<(Drawable Drawable, int Look)> chosen = [];
     private readonly List<(Drawable Drawable, int Look)> chosenBefore = [];
-    private readonly Dictionary<Drawable, double> keptOut = [];
-    private readonly List<Drawable> expired = [];
+    private readonly KeptOut keptOut = new();
+    private readonly KeptPicture picture = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? surface;
-    private SKSizeI size;
-
-    /// <summary>The graphics context that the picture's pixels live in; none on the CPU.</summary>
-    private GRRecordingContext? card;
-    private SKImage? picture;
-    private double lastShown;
     private double lastReviewed;
 
     /// <summary>Whether the picture is copied into this frame's boxes.</summary>
@@ -68,11 +58,12 @@ internal sealed class BackLayer : IDisposable
         var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
         var lowest = list.CoverOf(ScreenSpace.Whole) ?? 0;
         var now = Time.Real;
-        if (picture is not null && size == pixels && like.Context == card && Holds(list, damage, margin, lowest))
+        if (picture.Fits(like, pixels) && Holds(list, damage, margin, lowest))
         {
-            if (now - lastReviewed < KeptOutSeconds)
+            if (now - lastReviewed < ReviewSeconds)
             {
-                (IsInUse, lastShown) = (true, now);
+                IsInUse = true;
+                picture.Use();
                 return true;
             }
 
@@ -83,7 +74,8 @@ internal sealed class BackLayer : IDisposable
             if (chosen.Count <= held)
             {
                 Holds(list, damage, margin, lowest);
-                (IsInUse, lastShown) = (true, now);
+                IsInUse = true;
+                picture.Use();
                 return true;
             }
         }
@@ -110,33 +102,21 @@ internal sealed class BackLayer : IDisposable
             shown[chosen[rank].Drawable] = (chosen[rank].Look, rank);
         }
 
-        (IsInUse, IsStale, lastShown, lastReviewed) = (true, true, now, now);
+        (IsInUse, IsStale, lastReviewed) = (true, true, now);
+        picture.Use();
         return true;
     }
 
     /// <summary>A canvas of <paramref name="pixels"/>' size, cleared to black, of the same kind as <paramref name="like"/>, to paint the items in <see cref="IsMember"/> on.</summary>
-    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels)
-    {
-        picture?.Dispose();
-        picture = null;
-        if (surface is null || size != pixels || card != like.Context)
-        {
-            surface?.Dispose();
-            (size, card) = (pixels, like.Context);
-            surface = card is not null
-                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
-                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        }
+    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels) =>
 
         // A box that nothing covers is cleared to black before it is drawn, and the picture is that box everywhere.
-        surface.Canvas.Clear(SKColors.Black);
-        return surface.Canvas;
-    }
+        picture.StartPainting(like, pixels, SKColors.Black);
 
     /// <summary>Keeps what was painted.</summary>
     public void FinishPainting()
     {
-        picture = surface!.Snapshot();
+        picture.FinishPainting();
         IsStale = false;
     }
 
@@ -145,22 +125,22 @@ internal sealed class BackLayer : IDisposable
     {
         var source = target;
         source.Offset(-corner.X, -corner.Y);
-        canvas.DrawImage(picture, source, target, SKSamplingOptions.Default, copy);
+        canvas.DrawImage(picture.Image, source, target, SKSamplingOptions.Default, copy);
     }
 
     /// <summary>Ends the frame, and lets go of a picture that has not shown for a while.</summary>
     public void EndFrame()
     {
         IsInUse = false;
-        if (surface is not null && Time.Real - lastShown > KeptSeconds)
+        if (picture.LetGoIfUnused())
         {
-            LetGo();
+            Forget();
         }
     }
 
     public void Dispose()
     {
-        LetGo();
+        picture.Dispose();
         copy.Dispose();
     }
 
@@ -215,25 +195,13 @@ internal sealed class BackLayer : IDisposable
     public void KeepOutChanged(DrawList list, ReadOnlySpan<bool> steady)
     {
         var now = Time.Real;
-        expired.Clear();
-        foreach (var (drawable, since) in keptOut)
-        {
-            if (now - since > KeptOutSeconds)
-            {
-                expired.Add(drawable);
-            }
-        }
-
-        foreach (var drawable in expired)
-        {
-            keptOut.Remove(drawable);
-        }
+        keptOut.Expire(now);
 
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
             if (list.Boxes[i] is not null && !steady[i])
             {
-                keptOut[list.Items[i].Drawable] = now;
+                keptOut.Add(list.Items[i].Drawable, now);
             }
         }
     }
@@ -291,7 +259,7 @@ internal sealed class BackLayer : IDisposable
             }
 
             ref readonly var item = ref list.Items[i];
-            if (!keptOut.ContainsKey(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
+            if (!keptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
             {
                 isMember[i] = true;
                 chosen.Add((item.Drawable, looks[i]));
@@ -299,16 +267,14 @@ internal sealed class BackLayer : IDisposable
             }
 
             // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
-            keptOut.TryAdd(item.Drawable, now);
+            keptOut.AddIfAbsent(item.Drawable, now);
             KeepOut(box, margin);
         }
     }
 
-    private void LetGo()
+    /// <summary>Forgets what the picture held, once its pixels are gone.</summary>
+    private void Forget()
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
         shown.Clear();
         chosenBefore.Clear();
     }

@@ -17,15 +17,6 @@ internal sealed class StillLayer : IDisposable
     /// <summary>Fewer items than this are drawn about as fast as their picture is copied.</summary>
     private const int FewestItems = 8;
 
-    /// <summary>How long, in seconds, a picture that is not shown keeps its pixels.</summary>
-    private const double KeptSeconds = 1;
-
-    /// <summary>
-    /// How long, in seconds, an item that had to be drawn by itself stays out of the picture. A counter that ticks or sparks
-    /// that now and then touch a button would otherwise have the picture painted again and again.
-    /// </summary>
-    private const double KeptOutSeconds = 2;
-
     /// <summary>Two patches are copied as one when that copies no more than this, in square pixels, beyond the two.</summary>
     private const int AreaWorthACopy = 4000;
 
@@ -35,13 +26,9 @@ internal sealed class StillLayer : IDisposable
     private readonly List<(Drawable Drawable, int Look)> shown = [];
     private readonly List<(Drawable Drawable, int Look)> chosenBefore = [];
     private readonly List<SKRectI> patches = [];
-    private readonly Dictionary<Drawable, double> keptOut = [];
+    private readonly KeptOut keptOut = new();
+    private readonly KeptPicture picture = new();
     private readonly SKPaint copy = new();
-    private SKSurface? surface;
-    private SKSizeI size;
-    private bool isSurfaceOnCard;
-    private SKImage? picture;
-    private double lastShown;
 
     /// <summary>The index of the item before which the picture goes in this frame; none when it is not used.</summary>
     public int? Place { get; private set; }
@@ -63,14 +50,7 @@ internal sealed class StillLayer : IDisposable
         var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
         var cover = list.CoverOf(ScreenSpace.Whole);
         var lowest = cover ?? 0;
-        var now = Time.Real;
-        foreach (var (drawable, since) in keptOut)
-        {
-            if (now - since > KeptOutSeconds)
-            {
-                keptOut.Remove(drawable);
-            }
-        }
+        keptOut.Expire(Time.Real);
 
         var place = Gather(list, damage.Steady, margin, lowest, isFinal: false);
         Gather(list, damage.Steady, margin, place, isFinal: true);
@@ -95,7 +75,7 @@ internal sealed class StillLayer : IDisposable
         copy.BlendMode = cover is { } backdrop && isMember[backdrop] ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
         var looks = damage.Looks;
-        if (picture is null || size != pixels || !IsChosen(shown, list, looks))
+        if (picture.Image is null || picture.Size != pixels || !IsChosen(shown, list, looks))
         {
             if (!IsChosen(chosenBefore, list, looks))
             {
@@ -107,35 +87,19 @@ internal sealed class StillLayer : IDisposable
             IsStale = true;
         }
 
-        (Place, lastShown) = (place, Time.Real);
+        Place = place;
+        picture.Use();
         return true;
     }
 
     /// <summary>A cleared canvas of <paramref name="pixels"/>' size, of the same kind as the one the picture goes on, to paint the items in <see cref="Holds"/> on.</summary>
-    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels)
-    {
-        picture?.Dispose();
-        picture = null;
-        var isOnCard = like.Context is not null;
-        if (surface is null || size != pixels || isSurfaceOnCard != isOnCard)
-        {
-            surface?.Dispose();
-            size = pixels;
-            surface = like.Context is { } card
-                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
-                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            isSurfaceOnCard = isOnCard;
-        }
-
-        surface.Canvas.Clear(SKColors.Transparent);
-        return surface.Canvas;
-    }
+    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels) => picture.StartPainting(like, pixels, SKColors.Transparent);
 
     /// <summary>Keeps what was painted, and works out which of its pixels are to be copied.</summary>
     public void FinishPainting(DrawList list)
     {
-        picture = surface!.Snapshot();
-        var pixels = SKRectI.Create(size);
+        picture.FinishPainting();
+        var pixels = SKRectI.Create(picture.Size);
         patches.Clear();
         foreach (var member in members)
         {
@@ -158,7 +122,7 @@ internal sealed class StillLayer : IDisposable
         {
             var target = patch;
             target.Offset(corner);
-            canvas.DrawImage(picture, patch, target, SKSamplingOptions.Default, copy);
+            canvas.DrawImage(picture.Image, patch, target, SKSamplingOptions.Default, copy);
         }
 
         canvas.Restore();
@@ -168,15 +132,15 @@ internal sealed class StillLayer : IDisposable
     public void EndFrame()
     {
         Place = null;
-        if (surface is not null && Time.Real - lastShown > KeptSeconds)
+        if (picture.LetGoIfUnused())
         {
-            LetGo();
+            Forget();
         }
     }
 
     public void Dispose()
     {
-        LetGo();
+        picture.Dispose();
         copy.Dispose();
     }
 
@@ -198,11 +162,9 @@ internal sealed class StillLayer : IDisposable
         return true;
     }
 
-    private void LetGo()
+    /// <summary>Forgets what the picture held, once its pixels are gone.</summary>
+    private void Forget()
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
         shown.Clear();
         chosenBefore.Clear();
     }
@@ -234,7 +196,7 @@ internal sealed class StillLayer : IDisposable
             }
 
             var drawable = list.Items[i].Drawable;
-            if (steady[i] && list.Items[i].Clip == DrawList.NoClip && !keptOut.ContainsKey(drawable))
+            if (steady[i] && list.Items[i].Clip == DrawList.NoClip && !keptOut.Contains(drawable))
             {
                 members.Add(i);
             }
@@ -244,7 +206,7 @@ internal sealed class StillLayer : IDisposable
                 Drop(list, i, box, margin, isFinal);
                 if (isFinal)
                 {
-                    keptOut[drawable] = Time.Real;
+                    keptOut.Add(drawable, Time.Real);
                 }
             }
 
@@ -273,7 +235,7 @@ internal sealed class StillLayer : IDisposable
                     fallen.Add(members[m]);
                     if (isFinal)
                     {
-                        keptOut[list.Items[members[m]].Drawable] = Time.Real;
+                        keptOut.Add(list.Items[members[m]].Drawable, Time.Real);
                     }
 
                     members.RemoveAt(m);

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Quillbake.Platform.Rendering;
+
+/// <summary>
+/// A picture of the window's size, painted on a surface of the same kind as the window's canvas (a texture of the graphics
+/// context, or the CPU's pixels) and kept for frames to copy from. It lets go of its pixels when no frame has used it for a while.
+/// </summary>
+internal sealed class KeptPicture : IDisposable
+{
+    /// <summary>How long, in seconds, a picture that is not used keeps its pixels.</summary>
+    private const double KeptSeconds = 1;
+
+    private SKSurface? surface;
+
+    /// <summary>The graphics context that the pixels live in; none on the CPU.</summary>
+    private GRRecordingContext? card;
+    private double lastUsed;
+
+    /// <summary>The picture last painted; none before the first, or once let go.</summary>
+    public SKImage? Image { get; private set; }
+
+    public SKSizeI Size { get; private set; }
+
+    /// <summary>Whether there is a picture to copy onto a canvas of this kind and size.</summary>
+    public bool Fits(SKCanvas like, SKSizeI pixels) => Image is not null && Size == pixels && like.Context == card;
+
+    /// <summary>A canvas of <paramref name="pixels"/>' size and of the same kind as <paramref name="like"/>, cleared to a colour, to paint the picture on.</summary>
+    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels, SKColor clear)
+    {
+        Image?.Dispose();
+        Image = null;
+        if (surface is null || Size != pixels || card != like.Context)
+        {
+            surface?.Dispose();
+            (Size, card) = (pixels, like.Context);
+            surface = card is not null
+                ? SKSurface.Create(card, budgeted: false, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888))
+                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        }
+
+        surface.Canvas.Clear(clear);
+        return surface.Canvas;
+    }
+
+    /// <summary>Keeps what was painted.</summary>
+    public void FinishPainting() => Image = surface!.Snapshot();
+
+    /// <summary>Notes that a frame uses the picture.</summary>
+    public void Use() => lastUsed = Time.Real;
+
+    /// <summary>Lets go of a picture that no frame has used for a while.</summary>
+    /// <returns>Whether it was let go.</returns>
+    public bool LetGoIfUnused()
+    {
+        if (surface is null || Time.Real - lastUsed <= KeptSeconds)
+        {
+            return false;
+        }
+
+        LetGo();
+        return true;
+    }
+
+    public void LetGo()
+    {
+        Image?.Dispose();
+        surface?.Dispose();
+        (Image, surface) = (null, null);
+    }
+
+    public void Dispose() => LetGo();
+}
+
+/// <summary>
+/// The items that had to be drawn by themselves, kept out of a picture of still items for a while, so that a ticking counter,
+/// passing sparks or a passing figure does not have the picture painted again frame after frame.
+/// </summary>
+internal sealed class KeptOut
+{
+    /// <summary>How long, in seconds, an item stays out.</summary>
+    private const double Seconds = 2;
+
+    private readonly Dictionary<Drawable, double> since = [];
+
+    public bool Contains(Drawable drawable) => since.ContainsKey(drawable);
+
+    /// <summary>Keeps an item out from now on.</summary>
+    public void Add(Drawable drawable, double now) => since[drawable] = now;
+
+    /// <summary>Keeps an item out, from when it was first kept out if it still is.</summary>
+    public void AddIfAbsent(Drawable drawable, double now) => since.TryAdd(drawable, now);
+
+    /// <summary>Lets in again the items that have been out long enough.</summary>
+    public void Expire(double now)
+    {
+        foreach (var (drawable, from) in since)
+        {
+            if (now - from > Seconds)
+            {
+                since.Remove(drawable);
+            }
+        }
+    }
+}
