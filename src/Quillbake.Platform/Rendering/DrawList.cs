@@ -67,6 +67,9 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
+    /// <summary>Draws an item, before <see cref="Measure"/>, with another matrix than its node's.</summary>
+    public void Place(int index, Matrix3x2 toScreen) => CollectionsMarshal.AsSpan(items)[index] = items[index] with { ToScreen = toScreen };
+
     /// <summary>Lets go of the items.</summary>
     public void Clear()
     {

@@ -20,7 +20,7 @@ public sealed class FrameCache : IDisposable
     /// <summary>Room for the decoded pictures of the screens last seen, so that going back to one decodes little.</summary>
     private const long TextureBudget = 24 * 1024 * 1024;
 
-    private readonly ScenePainter painter = new(TextureBudget);
+    private readonly ScenePainter painter = new(TextureBudget) { HoldsSmallSlides = true };
     private readonly DamageTracker damage = new();
 
     /// <summary>

@@ -13,6 +13,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly DrawList ahead = new();
     private readonly StillLayer still = new();
     private readonly BackLayer back = new();
+    private readonly HeldPlaces held = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
     public ScenePainter()
@@ -29,19 +30,20 @@ internal sealed class ScenePainter : IDisposable
 
     public DrawList List { get; } = new();
 
+    /// <summary>Whether items that slide by less than a small part of a pixel stay where they were drawn, for frames that keep the last one.</summary>
+    public bool HoldsSmallSlides { get; init; }
+
     /// <summary>Lists the scene, has the textures that it lacks decoded, and sets other cores to paint the stages.</summary>
     /// <param name="mayHoldBack">If given, the frame's <see cref="Debuts"/> are left out when it approves of the list without them.</param>
     public void Start(SKCanvas canvas, SKRect viewport, Func<DrawList, bool>? mayHoldBack = null)
     {
         var debuts = mayHoldBack is null ? null : Debuts.Now;
-        List.Collect(debuts);
-        List.Measure();
+        Collect(debuts, viewport);
         var isHoldingBack = debuts is { Count: > 0 };
         if (isHoldingBack && !mayHoldBack!(List))
         {
             isHoldingBack = false;
-            List.Collect();
-            List.Measure();
+            Collect(null, viewport);
         }
 
         context.Begin(canvas, viewport);
@@ -177,6 +179,17 @@ internal sealed class ScenePainter : IDisposable
         ReleaseTextures();
         still.Dispose();
         back.Dispose();
+    }
+
+    private void Collect(List<Node>? leftOut, SKRect viewport)
+    {
+        List.Collect(leftOut);
+        if (HoldsSmallSlides)
+        {
+            held.Hold(List, viewport.Width / Screen.Width);
+        }
+
+        List.Measure();
     }
 
     private void RequestTextures(DrawList list)

@@ -340,6 +340,71 @@ public sealed class FrameCacheTests : CanvasTest
         AssertAlike(Pixels(Renderer.Draw), Drawn());
     }
 
+    [Fact]
+    public void AnItemThatSlidesByLessThanHalfAPixelStaysWhereItWasDrawnUntilTheSlideAddsUpOrStops()
+    {
+        Box(Root, Blue, 720, 1280);
+        var slider = Box(Root, Red).Node;
+        Box(slider, Green, 20, 20, x: 50);
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        DrawOn(kept, canvas, cache);
+
+        // 0.12 of a pixel a frame: the picture moves on at every fifth frame, and is then where a fresh drawing puts it.
+        var repainted = new List<int>();
+        for (var frame = 1; frame <= 21; frame++)
+        {
+            slider.AnchoredPosition += new Vector2(0.12f * 720 / 270, 0);
+            Host.PlayFrames();
+            var drawn = DrawOn(kept, canvas, cache);
+            if (cache.Changed.Count > 0)
+            {
+                repainted.Add(frame);
+                AssertAlike(Pixels(Renderer.Draw), drawn);
+            }
+        }
+
+        Assert.Equal([5, 10, 15, 20], repainted);
+        Assert.NotEqual(Pixels(Renderer.Draw), kept.Bytes);
+
+        // Once it stops, it comes to its place.
+        Host.PlayFrames();
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        Host.PlayFrames();
+        DrawOn(kept, canvas, cache);
+        Assert.Empty(cache.Changed);
+    }
+
+    /// <param name="move">What happens to the item in each frame.</param>
+    [Theory]
+    [InlineData("slides by 0.6 of a pixel")]
+    [InlineData("turns")]
+    [InlineData("grows")]
+    public void AnItemThatSlidesFurtherOrTurnsOrGrowsIsDrawnWhereItIsInEveryFrame(string move)
+    {
+        Box(Root, Blue, 720, 1280);
+        var item = Box(Root, Red).Node;
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        DrawOn(kept, canvas, cache);
+
+        Action step = move switch
+        {
+            "turns" => () => item.Angle += 0.01f,
+            "grows" => () => item.LocalScale += new Vector3(0.0001f),
+            _ => () => item.AnchoredPosition += new Vector2(0.6f * 720 / 270, 0),
+        };
+        for (var frame = 0; frame < 6; frame++)
+        {
+            step();
+            Host.PlayFrames();
+            DrawOn(kept, canvas, cache);
+            Assert.NotEmpty(cache.Changed);
+        }
+    }
+
     private static void AssertAlike(byte[] expected, byte[] actual) =>
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(gap => gap > 40), 0, 12);
 
