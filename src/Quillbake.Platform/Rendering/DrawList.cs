@@ -178,14 +178,25 @@ internal sealed class DrawList
             {
                 boxes[i] = null;
             }
-            else if (OpaqueBox(Items[i], box) is { } opaque)
+            else if (OpaqueBoxes(Items[i], box) is { } opaque)
             {
-                KeepHider(opaque);
-                if (covers.Count < MostCovers)
-                {
-                    covers.Add((i, opaque));
-                }
+                AddCover(i, opaque.Wide);
+                AddCover(i, opaque.Tall);
             }
+        }
+    }
+
+    private void AddCover(int index, Rect opaque)
+    {
+        if (AreaOf(opaque) < SmallestHider)
+        {
+            return;
+        }
+
+        KeepHider(opaque);
+        if (covers.Count < MostCovers)
+        {
+            covers.Add((index, opaque));
         }
     }
 
@@ -245,17 +256,17 @@ internal sealed class DrawList
         return false;
     }
 
-    /// <summary>The box of the screen in which an item, which shows in a given box, hides all behind it; none if too small to matter.</summary>
-    private static Rect? OpaqueBox(in Item item, Rect box)
+    /// <summary>The boxes of the screen in which an item, which shows in a given box, hides all behind it; the second may be empty.</summary>
+    private static (Rect Wide, Rect Tall)? OpaqueBoxes(in Item item, Rect box)
     {
         if (item is not { Alpha: >= 1, Clip: NoClip, ToScreen: { M12: 0, M21: 0 }, Drawable: Image { WorldClip: null } image }
-            || image.OpaqueRect is not { } rect)
+            || image.OpaqueParts is not { } parts)
         {
             return null;
         }
 
-        var opaque = ScreenSpace.Intersection(box, ScreenSpace.BoxOf(rect, item.ToScreen));
-        return AreaOf(opaque) >= SmallestHider ? opaque : null;
+        var tall = parts.Tall is { } rect ? ScreenSpace.Intersection(box, ScreenSpace.BoxOf(rect, item.ToScreen)) : default;
+        return (ScreenSpace.Intersection(box, ScreenSpace.BoxOf(parts.Wide, item.ToScreen)), tall);
     }
 
     private Rect? VisibleBox(in Item item)

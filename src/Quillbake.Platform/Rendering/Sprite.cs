@@ -5,7 +5,11 @@ namespace Quillbake.Platform.Rendering;
 /// <summary>A named region of a texture; the whole of it unless told otherwise.</summary>
 public sealed class Sprite(Texture texture)
 {
+    /// <summary>Filtering and smaller mipmaps blend a border's first opaque pixels with those outside them.</summary>
+    private const int BlendedPixels = 2;
+
     private volatile bool isMiddleOpaque;
+    private volatile object? clearEdges;
     private bool isInspected;
 
     public Texture Texture { get; } = texture;
@@ -80,7 +84,46 @@ public sealed class Sprite(Texture texture)
         }
 
         using var part = pixels.ExtractSubset(middle);
-        isMiddleOpaque = part?.ComputeIsOpaque() == true;
+        var isOpaque = part?.ComputeIsOpaque() == true;
+        if (isOpaque)
+        {
+            var region = SKRectI.Intersect(
+                new SKRectI((int)MathF.Floor(Region.X * scale.X), (int)MathF.Floor(Region.Y * scale.Y), (int)MathF.Ceiling((Region.X + Region.Width) * scale.X), (int)MathF.Ceiling((Region.Y + Region.Height) * scale.Y)),
+                new SKRectI(0, 0, pixels.Width, pixels.Height));
+            var units = scale * density;
+            clearEdges = new Insets(
+                Clear(pixels, middle.Left - region.Left, d => new SKRectI(region.Left + d, middle.Top, middle.Left, middle.Bottom), units.X, Border.Left),
+                Clear(pixels, middle.Top - region.Top, d => new SKRectI(middle.Left, region.Top + d, middle.Right, middle.Top), units.Y, Border.Top),
+                Clear(pixels, region.Right - middle.Right, d => new SKRectI(middle.Right, middle.Top, region.Right - d, middle.Bottom), units.X, Border.Right),
+                Clear(pixels, region.Bottom - middle.Bottom, d => new SKRectI(middle.Left, middle.Bottom, middle.Right, region.Bottom - d), units.Y, Border.Bottom));
+        }
+
+        isMiddleOpaque = isOpaque;
+    }
+
+    /// <summary>
+    /// How far in from each edge, in design units, the borders beside the middle start to hide all behind them; as far as the
+    /// borders reach where they do not. Known once <see cref="IsMiddleOpaque"/> is.
+    /// </summary>
+    internal Insets ClearEdges => IsMiddleOpaque && clearEdges is Insets edges ? edges : Border;
+
+    /// <summary>
+    /// The width, in design units, of the part of a border outside its strip that is opaque all the way to the middle, found
+    /// by halving, since a strip that is opaque stays so as it narrows.
+    /// </summary>
+    /// <param name="depth">The border's width in pixels.</param>
+    /// <param name="strip">The strip that lies a number of pixels in from the outer edge.</param>
+    private static float Clear(SKPixmap pixels, int depth, Func<int, SKRectI> strip, float pixelsPerUnit, float border)
+    {
+        var (low, high) = (0, Math.Max(depth, 0));
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            using var part = pixels.ExtractSubset(strip(middle));
+            (low, high) = part?.ComputeIsOpaque() == true ? (low, middle) : (middle + 1, high);
+        }
+
+        return Math.Min(border, (low + BlendedPixels) / pixelsPerUnit);
     }
 
     /// <summary>A texture of the sprite's own pixels.</summary>

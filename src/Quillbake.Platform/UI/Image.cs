@@ -39,14 +39,17 @@ public partial class Image : Graphic
     internal bool IsOpaque => Alpha >= 1 && Material is null && CoversRect && Node.Size is { X: > 0, Y: > 0 }
         && (Sprite is null || Sprite.Texture.IsOpaque);
 
-    /// <summary>The part of the node's rectangle through which nothing shows: all of it, or the middle of a sliced sprite.</summary>
-    internal Rect? OpaqueRect
+    /// <summary>
+    /// The parts of the node's rectangle through which nothing shows: all of it; or, of a sliced sprite, the middle widened
+    /// into the borders at its sides, and the middle heightened into those above and below, as far as they are opaque.
+    /// </summary>
+    internal (Rect Wide, Rect? Tall)? OpaqueParts
     {
         get
         {
             if (IsOpaque)
             {
-                return Node.Rect;
+                return (Node.Rect, null);
             }
 
             if (Alpha < 1 || Material is not null || KeepsAspect || Mode is not (ImageMode.Auto or ImageMode.Sliced)
@@ -60,7 +63,15 @@ public partial class Image : Graphic
             var scale = Math.Min(BorderScale, Math.Min(rect.Width / border.Total.X, rect.Height / border.Total.Y));
             var min = rect.Min + (new Vector2(border.Left, border.Bottom) * scale) + Vector2.One;
             var max = rect.Max - (new Vector2(border.Right, border.Top) * scale) - Vector2.One;
-            return max.X > min.X && max.Y > min.Y ? Rect.Between(min, max) : null;
+            if (max.X <= min.X || max.Y <= min.Y)
+            {
+                return null;
+            }
+
+            var clear = sprite.ClearEdges;
+            var outerMin = rect.Min + (new Vector2(clear.Left, clear.Bottom) * scale) + Vector2.One;
+            var outerMax = rect.Max - (new Vector2(clear.Right, clear.Top) * scale) - Vector2.One;
+            return (Rect.Between(new Vector2(outerMin.X, min.Y), new Vector2(outerMax.X, max.Y)), Rect.Between(new Vector2(min.X, outerMin.Y), new Vector2(max.X, outerMax.Y)));
         }
     }
 

@@ -340,6 +340,36 @@ public sealed class FrameCacheTests : CanvasTest
         AssertAlike(Pixels(Renderer.Draw), Drawn());
     }
 
+    /// <param name="edge">The panel's rows of letters between its corners; its borders are two letters deep, each letter 10 units.</param>
+    /// <param name="x">Where a small item behind the panel's left border stands; the panel's edge is at -200, its middle from -180.</param>
+    [Theory]
+    [InlineData("wwwwww", -190, 0, true)]
+    [InlineData("wwwwww", -190, 190, false)]
+    [InlineData(".wwwww", -190, 0, false)]
+    [InlineData(".wwwww", -182, 0, true)]
+    [InlineData("w.wwww", -182, 0, false)]
+    public void WhatLiesBehindTheOpaquePartOfAPanelsBorderNeitherChangesNorPaintsButAtItsCorners(string edge, float x, float y, bool hides)
+    {
+        Box(Root, Blue, 720, 1280);
+        var item = Box(Root, Red, 4, 20, x, y);
+        var file = Texture.FromEncoded(Picture(".wwww.", edge, edge, edge, edge, ".wwww.").Texture.EncodePng())!;
+        var panel = Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(file) { Border = new Insets(20) } });
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        DrawOn(kept, canvas, cache);
+        DrawOn(kept, canvas, cache);
+
+        item.Color = Green;
+        DrawOn(kept, canvas, cache);
+        Assert.Equal(hides, cache.Changed.Count == 0);
+        AssertAlike(Pixels(Renderer.Draw), kept.Bytes);
+
+        // What it hid shows again once it goes.
+        panel.IsEnabled = false;
+        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+    }
+
     [Fact]
     public void AnItemThatSlidesByLessThanHalfAPixelStaysWhereItWasDrawnUntilTheSlideAddsUpOrStops()
     {
