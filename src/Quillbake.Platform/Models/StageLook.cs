@@ -39,40 +39,6 @@ internal sealed class StageLook
             && (Span(now.Values).SequenceEqual(Span(painted.Values)) || (stage is not null && HasMovedUnseen(stage, stageToView)));
     }
 
-    /// <summary>How far, in pixels, the outline of a solid that has moved since it was painted has moved at most, if the stage is otherwise as painted.</summary>
-    /// <param name="limit">Beyond which it need not look further.</param>
-    /// <returns>Zero if nothing moved; infinity if anything else changed.</returns>
-    internal float Farthest(float limit = float.PositiveInfinity)
-    {
-        var solids = now.Solids.Count;
-        var values = Span(now.Values);
-        var before = Span(painted.Values);
-        var head = solids == 0 ? values.Length : now.Starts[0];
-        if (now.Scene != painted.Scene || solids != painted.Solids.Count || values.Length != before.Length
-            || !Span(now.Starts).SequenceEqual(Span(painted.Starts)) || !Span(now.Hosts).SequenceEqual(Span(painted.Hosts))
-            || !Span(now.Solids).SequenceEqual(Span(painted.Solids)) || !values[..head].SequenceEqual(before[..head]))
-        {
-            return float.PositiveInfinity;
-        }
-
-        var farthest = 0f;
-        for (var i = 0; i < solids && farthest <= limit; i++)
-        {
-            var (start, end) = (now.Starts[i], i + 1 < solids ? now.Starts[i + 1] : values.Length);
-            if (!values[(start + PlacementValues)..end].SequenceEqual(before[(start + PlacementValues)..end]))
-            {
-                return float.PositiveInfinity;
-            }
-
-            if (!values[start..(start + PlacementValues)].SequenceEqual(before[start..(start + PlacementValues)]))
-            {
-                farthest = Math.Max(farthest, Trace.Farthest(now.Traces, now.TraceOf(i), painted.Traces, painted.TraceOf(i)));
-            }
-        }
-
-        return farthest;
-    }
-
     /// <summary>Takes note of the stage as it is painted.</summary>
     /// <param name="stageToView">From the stage's space to the view, as the painter is given it.</param>
     /// <param name="size">The picture's, in pixels.</param>
@@ -128,6 +94,43 @@ internal sealed class StageLook
 
         ModelPainter.Order(stage, stageToView, now.Order);
         return Span(now.Order).SequenceEqual(Span(painted.Order));
+    }
+
+    /// <summary>
+    /// How far, in pixels, the outline of a solid that has moved since it was painted has moved at most, if the stage is
+    /// otherwise as painted.
+    /// </summary>
+    /// <param name="limit">Beyond which it need not look further.</param>
+    /// <returns>Zero if nothing moved; infinity if anything else changed.</returns>
+    private float Farthest(float limit)
+    {
+        var solids = now.Solids.Count;
+        var values = Span(now.Values);
+        var before = Span(painted.Values);
+        var head = solids == 0 ? values.Length : now.Starts[0];
+        if (now.Scene != painted.Scene || solids != painted.Solids.Count || values.Length != before.Length
+            || !Span(now.Starts).SequenceEqual(Span(painted.Starts)) || !Span(now.Hosts).SequenceEqual(Span(painted.Hosts))
+            || !Span(now.Solids).SequenceEqual(Span(painted.Solids)) || !values[..head].SequenceEqual(before[..head]))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var farthest = 0f;
+        for (var i = 0; i < solids && farthest <= limit; i++)
+        {
+            var (start, end) = (now.Starts[i], i + 1 < solids ? now.Starts[i + 1] : values.Length);
+            if (!values[(start + PlacementValues)..end].SequenceEqual(before[(start + PlacementValues)..end]))
+            {
+                return float.PositiveInfinity;
+            }
+
+            if (!values[start..(start + PlacementValues)].SequenceEqual(before[start..(start + PlacementValues)]))
+            {
+                farthest = Math.Max(farthest, Trace.Farthest(now.Traces, now.TraceOf(i), painted.Traces, painted.TraceOf(i)));
+            }
+        }
+
+        return farthest;
     }
 
     private static SKRectI PixelsOf(SKRect reach, SKSizeI size)
