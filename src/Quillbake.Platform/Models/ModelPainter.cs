@@ -23,6 +23,34 @@ internal sealed class ModelPainter : IDisposable
     /// <summary>The box in the view that holds all that a solid paints, placed so.</summary>
     public static SKRect Measure(Solid solid, in Matrix4x4 toView) => Painters.Value!.MeasureOne(solid, toView);
 
+    /// <summary>Takes down what a solid would paint, placed so.</summary>
+    public static Trace.Run Trace(Solid solid, in Matrix4x4 toView, Trace trace)
+    {
+        var painter = Painters.Value!;
+        var begun = trace.Begin();
+        painter.brush.Tracing = trace;
+        painter.MeasureOne(solid, toView);
+        painter.brush.Tracing = null;
+        return trace.End(begun);
+    }
+
+    /// <summary>Adds the solids under a node in the order that they would be painted, leaving out those that would not.</summary>
+    /// <param name="root">The node whose active children are painted.</param>
+    /// <param name="toView">From the root's space to the canvas's, with z away from the eye.</param>
+    public static void Order(Node root, in Matrix4x4 toView, List<Solid> order)
+    {
+        var painter = Painters.Value!;
+        painter.placed.Clear();
+        painter.Collect(root, toView, host: null);
+        painter.placed.Sort(ByDepth);
+        foreach (var each in painter.placed)
+        {
+            order.Add(each.Solid);
+        }
+
+        painter.placed.Clear();
+    }
+
     public void Dispose() => brush.Dispose();
 
     private SKRect MeasureOne(Solid solid, in Matrix4x4 toView)
@@ -51,7 +79,7 @@ internal sealed class ModelPainter : IDisposable
         painter.placed.Clear();
         painter.reaches.Clear();
         painter.Collect(root, toView, host: null);
-        painter.placed.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn.CompareTo(b.Turn));
+        painter.placed.Sort(ByDepth);
         foreach (var each in painter.placed)
         {
             var reach = painter.MeasureOne(each.Solid, each.ToView);
@@ -131,6 +159,9 @@ internal sealed class ModelPainter : IDisposable
             ? null
             : own with { Depth = under.Depth, Turn = isBehind ? int.MinValue + own.Turn : own.Turn };
     }
+
+    /// <summary>From far to near; those tied to one host by their turns.</summary>
+    private static int ByDepth(Placed a, Placed b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn.CompareTo(b.Turn);
 
     /// <summary>A solid in the view. Those tied to a host share its depth and go by their turn, which is negative behind it.</summary>
     private readonly record struct Placed(Solid Solid, Matrix4x4 ToView, Vector3 Middle, float Depth, int Turn);

@@ -26,6 +26,9 @@ internal sealed class SolidBrush : IDisposable
     /// <summary>The box in the view that holds all that would have been painted since it was last emptied.</summary>
     public SKRect Reach { get; set; } = SKRect.Empty;
 
+    /// <summary>While it measures, also takes down there what it would paint.</summary>
+    public Trace? Tracing { get; set; }
+
     /// <summary>View units to one unit of the solid being drawn.</summary>
     public float Scale { get; private set; }
 
@@ -44,6 +47,7 @@ internal sealed class SolidBrush : IDisposable
         Scale = scale;
         rim = solid.Outline * scale;
         Use(solid.Color, solid.IsFlat);
+        Tracing?.Length(rim);
     }
 
     public void Use(Color color, bool isFlat) => (this.color, this.isFlat) = (color, isFlat);
@@ -53,6 +57,12 @@ internal sealed class SolidBrush : IDisposable
         var ellipse = EllipseOf(fromBall);
         if (IsMeasuring)
         {
+            if (Tracing is { } trace)
+            {
+                TraceKind(trace, 1);
+                trace.Ellipse(ellipse);
+            }
+
             var (x, y) = (Math.Abs(ellipse.M11) + Math.Abs(ellipse.M21), Math.Abs(ellipse.M12) + Math.Abs(ellipse.M22));
             Reaches(ellipse.Translation, new Vector2(x, y) + new Vector2(Math.Max(rim, 0)));
             return;
@@ -70,6 +80,14 @@ internal sealed class SolidBrush : IDisposable
     {
         if (IsMeasuring)
         {
+            if (Tracing is { } trace)
+            {
+                TraceKind(trace, 2);
+                trace.Point(from);
+                trace.Point(to);
+                trace.Length(radius);
+            }
+
             var reach = new Vector2(Math.Abs(radius) + Math.Max(rim, 0));
             Reaches(from, reach);
             Reaches(to, reach);
@@ -93,7 +111,20 @@ internal sealed class SolidBrush : IDisposable
     public void Blob(ReadOnlySpan<Vector2> points, Matrix3x2? shading = null, float rounding = 0)
     {
         var fromCircle = shading ?? BoxOf(points);
-        if (points.Length < 3 || !Matrix3x2.Invert(fromCircle, out var toCircle))
+        var isShaded = Matrix3x2.Invert(fromCircle, out var toCircle);
+        var isDrawn = points.Length >= 3 && isShaded;
+        if (IsMeasuring && Tracing is { } trace)
+        {
+            // The box that shades it by default follows its points.
+            TraceKind(trace, 3);
+            trace.Mark(isDrawn);
+            trace.Mark(shading.HasValue);
+            trace.Points(points);
+            trace.Ellipse(shading ?? default);
+            trace.Length(rounding);
+        }
+
+        if (!isDrawn)
         {
             return;
         }
@@ -125,6 +156,16 @@ internal sealed class SolidBrush : IDisposable
     /// <summary>The convex outline round some points, which it reorders.</summary>
     public void Hull(Span<Vector2> points, float rounding = 0)
     {
+        // The outline round points that each moved so far moves no farther, whichever points it passes through.
+        var trace = IsMeasuring ? Tracing : null;
+        if (trace is not null)
+        {
+            TraceKind(trace, 4);
+            trace.Points(points);
+            trace.Length(rounding);
+            Tracing = null;
+        }
+
         for (var i = 1; i < points.Length; i++)
         {
             for (var j = i; j > 0 && (points[j].X, points[j].Y).CompareTo((points[j - 1].X, points[j - 1].Y)) < 0; j--)
@@ -153,6 +194,7 @@ internal sealed class SolidBrush : IDisposable
         }
 
         Blob(hull[..count], rounding: rounding);
+        Tracing = trace ?? Tracing;
     }
 
     /// <summary>A plain polygon with soft corners and no rim.</summary>
@@ -160,6 +202,15 @@ internal sealed class SolidBrush : IDisposable
     {
         if (IsMeasuring)
         {
+            if (Tracing is { } trace)
+            {
+                // Only the colour as painted: the light on a face changes it by less than a step now and then.
+                TraceKind(trace, 5);
+                trace.Mark((uint)shade.ToSkia());
+                trace.Points(points);
+                trace.Length(rounding);
+            }
+
             Reaches(points, Math.Abs(rounding));
             return;
         }
@@ -171,6 +222,16 @@ internal sealed class SolidBrush : IDisposable
 
     public void Curve(ReadOnlySpan<Vector2> points, bool isClosed, float width, Color? fill)
     {
+        if (IsMeasuring && Tracing is { } trace)
+        {
+            TraceKind(trace, 6);
+            trace.Mark(isClosed);
+            trace.Mark(fill.HasValue);
+            trace.Mark(fill.GetValueOrDefault());
+            trace.Points(points);
+            trace.Length(width);
+        }
+
         if (points.Length < 2)
         {
             return;
@@ -218,6 +279,14 @@ internal sealed class SolidBrush : IDisposable
     {
         paint.Dispose();
         builder.Dispose();
+    }
+
+    /// <summary>Marks what is drawn next, in which colour.</summary>
+    private void TraceKind(Trace trace, int kind)
+    {
+        trace.Mark(kind);
+        trace.Mark(color);
+        trace.Mark(isFlat);
     }
 
     private void Reaches(Vector2 centre, Vector2 reach)

@@ -8,11 +8,24 @@ namespace Quillbake.Platform.Models;
 /// All that decides the picture of a stage: each solid in the order it is met, where its camera sees it and how it is
 /// shaped and coloured, and the backdrop. Two equal looks paint the same pixels, so a stage whose look has not changed
 /// since it was painted need not be painted again, and one of which only some solids changed only where they were and are.
+/// A look whose solids have all moved by less than can be seen since it was painted counts as unchanged too.
 /// </summary>
 internal sealed class StageLook
 {
+    /// <summary>
+    /// How far, in pixels of the picture, an outline may have moved since it was painted and still count as where it was.
+    /// Figures at rest breathe: their outlines creep by a tenth or two of a pixel from one tick to the next, and each
+    /// painting would fill every tile that they reach again. An edge that has moved by a quarter of a pixel has changed
+    /// the smoothed pixels along it by at most a quarter of its contrast, and keeps its shape; that a figure lags so little
+    /// behind its pose cannot be seen. The drift that adds up is painted as soon as it passes this, so no outline lags more.
+    /// </summary>
+    public const float Unseen = 0.25f;
+
     /// <summary>Pixels round a solid's reach, for the smoothing of its edges.</summary>
     private const int Fringe = 2;
+
+    /// <summary>The values of a placed matrix, which lead each solid's.</summary>
+    private const int PlacementValues = 16;
 
     private Take painted = new();
     private Take now = new();
@@ -22,7 +35,8 @@ internal sealed class StageLook
     public bool IsAsPainted(Node? stage, in Matrix4x4 stageToView, Texture? backdrop)
     {
         now.Read(this, stage, stageToView, backdrop);
-        return now.Scene == painted.Scene && Span(now.Values).SequenceEqual(Span(painted.Values));
+        return now.Scene == painted.Scene
+            && (Span(now.Values).SequenceEqual(Span(painted.Values)) || (stage is not null && HasMovedUnseen(stage, stageToView)));
     }
 
     /// <summary>Takes note of the stage as it is painted.</summary>
@@ -33,6 +47,11 @@ internal sealed class StageLook
     {
         now.Read(this, stage, stageToView, backdrop);
         var changed = Changes(size);
+        if (stage is not null)
+        {
+            ModelPainter.Order(stage, stageToView, now.Order);
+        }
+
         (painted, now) = (now, painted);
         return changed;
     }
@@ -60,6 +79,58 @@ internal sealed class StageLook
     {
         Add(value.HasValue);
         Add(value.GetValueOrDefault());
+    }
+
+    /// <summary>
+    /// Whether every solid is as painted but for its placement, its outline has moved by no more than <see cref="Unseen"/>,
+    /// and the solids are painted in the same order.
+    /// </summary>
+    private bool HasMovedUnseen(Node stage, in Matrix4x4 stageToView)
+    {
+        if (!(Farthest(Unseen) <= Unseen))
+        {
+            return false;
+        }
+
+        ModelPainter.Order(stage, stageToView, now.Order);
+        return Span(now.Order).SequenceEqual(Span(painted.Order));
+    }
+
+    /// <summary>
+    /// How far, in pixels, the outline of a solid that has moved since it was painted has moved at most, if the stage is
+    /// otherwise as painted.
+    /// </summary>
+    /// <param name="limit">Beyond which it need not look further.</param>
+    /// <returns>Zero if nothing moved; infinity if anything else changed.</returns>
+    private float Farthest(float limit)
+    {
+        var solids = now.Solids.Count;
+        var values = Span(now.Values);
+        var before = Span(painted.Values);
+        var head = solids == 0 ? values.Length : now.Starts[0];
+        if (now.Scene != painted.Scene || solids != painted.Solids.Count || values.Length != before.Length
+            || !Span(now.Starts).SequenceEqual(Span(painted.Starts)) || !Span(now.Hosts).SequenceEqual(Span(painted.Hosts))
+            || !Span(now.Solids).SequenceEqual(Span(painted.Solids)) || !values[..head].SequenceEqual(before[..head]))
+        {
+            return float.PositiveInfinity;
+        }
+
+        var farthest = 0f;
+        for (var i = 0; i < solids && farthest <= limit; i++)
+        {
+            var (start, end) = (now.Starts[i], i + 1 < solids ? now.Starts[i + 1] : values.Length);
+            if (!values[(start + PlacementValues)..end].SequenceEqual(before[(start + PlacementValues)..end]))
+            {
+                return float.PositiveInfinity;
+            }
+
+            if (!values[start..(start + PlacementValues)].SequenceEqual(before[start..(start + PlacementValues)]))
+            {
+                farthest = Math.Max(farthest, Trace.Farthest(now.Traces, now.TraceOf(i), painted.Traces, painted.TraceOf(i)));
+            }
+        }
+
+        return farthest;
     }
 
     private static SKRectI PixelsOf(SKRect reach, SKSizeI size)
@@ -144,6 +215,15 @@ internal sealed class StageLook
 
         public readonly List<bool> IsChanged = [];
 
+        /// <summary>What the solids paint, each taken down when first asked for.</summary>
+        public readonly Trace Traces = new();
+
+        /// <summary>The solids as painted, from far to near, when the look was painted.</summary>
+        public readonly List<Solid> Order = [];
+
+        /// <summary>For each solid, its part of <see cref="Traces"/>, with a negative count until it is taken down.</summary>
+        private readonly List<Trace.Run> traced = [];
+
         public (Node? Stage, Texture? Backdrop, int Version) Scene { get; private set; }
 
         public void Read(StageLook look, Node? stage, in Matrix4x4 stageToView, Texture? backdrop)
@@ -155,12 +235,26 @@ internal sealed class StageLook
             Placements.Clear();
             Reaches.Clear();
             IsChanged.Clear();
+            Traces.Clear();
+            Order.Clear();
+            traced.Clear();
             Scene = (stage, backdrop, backdrop?.Version ?? 0);
             if (stage is not null)
             {
                 AddMatrix(stageToView);
                 Collect(look, stage, stageToView, host: -1);
             }
+        }
+
+        /// <summary>What a solid paints, placed as it was read.</summary>
+        public Trace.Run TraceOf(int solid)
+        {
+            if (traced[solid].PointCount < 0)
+            {
+                traced[solid] = ModelPainter.Trace(Solids[solid], Placements[solid], Traces);
+            }
+
+            return traced[solid];
         }
 
         private void AddMatrix(in Matrix4x4 m)
@@ -183,6 +277,7 @@ internal sealed class StageLook
                 Hosts.Add(host);
                 Solids.Add(solid);
                 Placements.Add(toView);
+                traced.Add(new Trace.Run(0, -1, 0, -1));
                 AddMatrix(toView);
                 solid.Describe(look);
                 host = Solids.Count - 1;

@@ -53,15 +53,13 @@ public sealed class Camera : Component
         changes ??= Changes;
         var tick = Tick();
         var isOwn = Target == painting && Target.TiledPainter == painter;
-        if (isOwn && tick != paintedTick && !Target.IsStale && look.IsAsPainted(Node.Parent, StageToView(), Backdrop))
+        if (tick != paintedTick || !isOwn)
         {
-            // Nothing that decides a pixel has changed, so neither has the picture, nor the boxes that show it.
-            paintedTick = tick;
-        }
-        else if (tick != paintedTick || !isOwn)
-        {
+            var isAsPainted = isOwn && !Target.IsStale && look.IsAsPainted(Node.Parent, StageToView(), Backdrop);
+
             // Cameras take turns, so that a full room does not repaint all at once. Only those whose pictures were painted
-            // since their last tick show, and only those share the turns out; each goes where the least painting is.
+            // since their last tick show, and only those share the turns out; each goes where the least painting is. One
+            // that need not paint at a tick keeps its turn all the same, so that the turns fall as if it had.
             var weight = Target.IsStale ? 0 : Target.Width * Target.Height;
             if (Engine.Current.Local<Turns>().Move(ref turn, new Turn(PaintsPerSecond, weight, 0)))
             {
@@ -71,7 +69,11 @@ public sealed class Camera : Component
             paintedTick = tick;
             if (isOwn)
             {
-                Target.Refresh();
+                // If nothing that shows has changed, neither has the picture, nor the boxes that show it.
+                if (!isAsPainted)
+                {
+                    Target.Refresh();
+                }
             }
             else
             {

@@ -179,6 +179,130 @@ public sealed class StageCameraTests : IDisposable
         AssertSame(Pixels(fresh), Pixels(wide));
     }
 
+    /// <summary>A change that moves no outline by more than can be seen keeps the picture as it was; any other is painted.</summary>
+    [Theory]
+    [InlineData("a ball moves a tenth of a pixel", false)]
+    [InlineData("a ball moves 0.4 pixels", true)]
+    [InlineData("a cap of a ball moves a tenth of a pixel", false)]
+    [InlineData("a cap of a ball moves 0.4 pixels", true)]
+    [InlineData("a rod moves a tenth of a pixel", false)]
+    [InlineData("a rod moves 0.4 pixels", true)]
+    [InlineData("a drum moves a tenth of a pixel", false)]
+    [InlineData("a drum moves 0.4 pixels", true)]
+    [InlineData("a box moves a tenth of a pixel", false)]
+    [InlineData("a box moves 0.4 pixels", true)]
+    [InlineData("a smile moves a tenth of a pixel", false)]
+    [InlineData("a smile moves 0.4 pixels", true)]
+    [InlineData("a long ball turns by half a degree", false)]
+    [InlineData("a long ball turns by three degrees", true)]
+    [InlineData("a ball slips behind the one it overlaps, straight away from the eye", true)]
+    [InlineData("a box turns a side to the eye by a tenth of a degree", true)]
+    public void AStagePaintsWhatCanBeSeenToHaveMoved(string change, bool isPainted)
+    {
+        var (make, move) = Moves[change];
+        make(model);
+        Frame();
+        Frame();
+        var version = picture.Version;
+        move(model);
+        Frame();
+        Assert.Equal(isPainted, picture.Version != version);
+    }
+
+    [Fact]
+    public void ASlowDriftIsPaintedAsSoonAsItAddsUpAndThenShowsThePoseAsItIs()
+    {
+        var ball = Ball(model, Red, z: 0);
+        (ball.IsFlat, ball.Radii) = (false, new(1.2f, 0.8f, 1));
+        var (fresh, _) = Oracle();
+        Frame();
+
+        var painted = new List<bool>();
+        for (var step = 0; step < 6; step++)
+        {
+            var version = picture.Version;
+            model.LocalPosition += new Vector3(0.1f / PixelsPerUnit, 0, 0);
+            Frame();
+            painted.Add(picture.Version != version);
+        }
+
+        Assert.Equal([false, false, true, false, false, true], painted);
+        fresh.Invalidate();
+        AssertSame(Pixels(fresh), Pixels(picture));
+    }
+
+    /// <summary>The picture's pixels to a unit of the stage.</summary>
+    private const float PixelsPerUnit = 10;
+
+    private static Vector3 Across(float pixels) => new(pixels / PixelsPerUnit, 0, 0);
+
+    private static readonly Dictionary<string, (Action<Node> Make, Action<Node> Move)> Moves = new()
+    {
+        ["a ball moves a tenth of a pixel"] = (model => Ball(model, Red, 0), model => model.LocalPosition += Across(0.1f)),
+        ["a ball moves 0.4 pixels"] = (model => Ball(model, Red, 0), model => model.LocalPosition += Across(0.4f)),
+        ["a cap of a ball moves a tenth of a pixel"] = (Cap, model => model.LocalPosition += Across(0.1f)),
+        ["a cap of a ball moves 0.4 pixels"] = (Cap, model => model.LocalPosition += Across(0.4f)),
+        ["a rod moves a tenth of a pixel"] = (Rod, model => model.LocalPosition += Across(0.1f)),
+        ["a rod moves 0.4 pixels"] = (Rod, model => model.LocalPosition += Across(0.4f)),
+        ["a drum moves a tenth of a pixel"] = (Drum, model => model.LocalPosition += Across(0.1f)),
+        ["a drum moves 0.4 pixels"] = (Drum, model => model.LocalPosition += Across(0.4f)),
+        ["a box moves a tenth of a pixel"] = (Box, model => model.LocalPosition += Across(0.1f)),
+        ["a box moves 0.4 pixels"] = (Box, model => model.LocalPosition += Across(0.4f)),
+        ["a smile moves a tenth of a pixel"] = (Smile, model => model.LocalPosition += Across(0.1f)),
+        ["a smile moves 0.4 pixels"] = (Smile, model => model.LocalPosition += Across(0.4f)),
+
+        // The end of the long axis, 15 pixels out, moves by 0.13 and by 0.79 pixels.
+        ["a long ball turns by half a degree"] = (LongBall, model => model.LocalAngles = new(0, 0, 0.5f)),
+        ["a long ball turns by three degrees"] = (LongBall, model => model.LocalAngles = new(0, 0, 3)),
+
+        // Nothing moves across the picture, but what covers what changes.
+        ["a ball slips behind the one it overlaps, straight away from the eye"] = (
+            model =>
+            {
+                Ball(model, Red, z: 0);
+                Ball(model, Blue, z: -0.01f).Node.LocalPosition = new(0.5f, 0, -0.01f);
+            },
+            model => model.ChildList[1].LocalPosition = new(0.5f, 0, 0.01f)),
+
+        // Past 5.74 degrees the side's normal points far enough to the eye for it to be shaded apart.
+        ["a box turns a side to the eye by a tenth of a degree"] = (
+            model =>
+            {
+                Box(model);
+                model.LocalAngles = new(0, 5.7f, 0);
+            },
+            model => model.LocalAngles = new(0, 5.8f, 0)),
+    };
+
+    private static void Cap(Node model)
+    {
+        var cap = Ball(model, Blue, z: 0);
+        (cap.IsFlat, cap.Cap, cap.CapFrom) = (false, Vector3.UnitY, 0.3f);
+    }
+
+    private static void Rod(Node model) => model.Add(new Capsule { To = new(1, -1, 0), Radius = 0.3f, Color = Green });
+
+    private static void Drum(Node model) =>
+        Node.Create("drum", model).Add(new Cylinder { Radius = 0.8f, Length = 1, Color = Green }).Node.LocalAngles = new(-20, 0, 0);
+
+    private static void Box(Node model) => model.Add(new RoundedBox { Extent = new(2, 1.6f, 1.2f), Rounding = 0.1f, Color = Green });
+
+    private static void Smile(Node model) =>
+        model.Add(new Wire { Points = [new(-1, 0, 0), new(0, -0.6f, 0), new(1, 0, 0)], Thickness = 0.1f, Color = Blue });
+
+    private static void LongBall(Node model)
+    {
+        var ball = Ball(model, Red, z: 0);
+        (ball.IsFlat, ball.Radii) = (false, new(1.5f, 0.5f, 0.5f));
+    }
+
+    /// <summary>Plays a frame in which the picture shows.</summary>
+    private void Frame()
+    {
+        host.PlayFrames();
+        picture.GetPixel(0, 0);
+    }
+
     private static readonly Dictionary<string, Action<Ellipsoid, Camera, Camera>> Changes = new()
     {
         ["a limb swings"] = (head, _, _) => Limb(head).LocalAngles = new(0, 0, 40),
@@ -242,7 +366,7 @@ public sealed class StageCameraTests : IDisposable
     private static Texture Plain(Color color) =>
         Texture.FromPixels(1, 1, [(byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), 255]);
 
-    /// <summary>A stage with a ball that <see cref="PaintsPerFrame"/> keeps moving, so that each tick has something new to paint.</summary>
+    /// <summary>A stage with a ball that <see cref="PaintsPerFrame"/> keeps moving, so that each tick has something new to show.</summary>
     private static Camera Stage(float rate)
     {
         var stage = Node.Create("stage");
@@ -258,7 +382,8 @@ public sealed class StageCameraTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             var versions = cameras.Select(each => each.Target!.Version).ToList();
-            cameras.ForEach(each => each.Node.Parent!.ChildList[^1].LocalPosition += new Vector3(0.01f, 0, 0));
+            // Half a pixel a frame, back every tenth.
+            cameras.ForEach(each => each.Node.Parent!.ChildList[^1].LocalPosition = new Vector3((frame % 10) * 0.05f, 0, 0));
             host.PlayFrames();
             cameras.ForEach(each => each.Target!.GetPixel(0, 0));
             painted.Add(cameras.Where((each, i) => each.Target!.Version != versions[i]).Count());
