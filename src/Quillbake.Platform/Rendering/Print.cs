@@ -10,12 +10,16 @@ internal sealed class Print : IDisposable
 {
     /// <summary>
     /// How many bands a picture is cut into for a CPU, which spends nearly all of a frame filling pixels. For a graphics card
-    /// each band is a draw of its own, and its driver spends more on a draw than on the empty pixels that fewer bands fill.
+    /// each band is a draw of its own, and its driver spends more on a draw than on the empty pixels that more bands would spare.
     /// </summary>
     public const int BandsOnCpu = 10;
 
-    /// <inheritdoc cref="BandsOnCpu"/>
-    public const int BandsOnCard = 4;
+    /// <summary>
+    /// How many bands a picture is cut into for a graphics card. The bands of one picture reach the driver together, and a
+    /// driver that fills on the CPU, as on a machine without a card, fills about 14% fewer pixels of a panned room with eight
+    /// bands than with four, for twice the draws; with sixteen its filling fell no further and handing it the draws took longer.
+    /// </summary>
+    public const int BandsOnCard = 8;
 
     /// <summary>For fewer pixels than this, cutting a picture into bands costs more than it saves.</summary>
     private const int SmallestBanded = 250 * 250;
