@@ -31,6 +31,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the canvas holds something other than the game's last frame, which the next one has to paint over whole.</summary>
     private bool isFrameLost;
 
+    /// <summary>The last picture given to <see cref="DrawPicture"/>, and the copy of it that the drawing context keeps.</summary>
+    private (SKImage Given, SKImage Drawn)? picture;
+
     /// <exception cref="StartupException">There is no display, or it cannot be drawn on as asked.</exception>
     public GameWindow(string title, RendererKind renderer)
     {
@@ -131,8 +134,35 @@ internal sealed unsafe class GameWindow : IDisposable
     public void DrawPicture(SKImage picture)
     {
         var size = PixelSize;
-        surface.GetCanvas(size).DrawImage(picture, SKRect.Create(size), PictureSampling);
+        var canvas = surface.GetCanvas(size);
+        canvas.DrawImage(Resident(canvas, picture), SKRect.Create(size), PictureSampling);
         (showsAll, isFrameLost) = (true, true);
+    }
+
+    /// <summary>
+    /// The picture as the canvas keeps it. A graphics card copies a picture from memory each time it is drawn unless its
+    /// cache still holds it, which it no longer does once the game's pictures have filled it; the least frame does not copy.
+    /// </summary>
+    private SKImage Resident(SKCanvas canvas, SKImage given)
+    {
+        if (picture?.Given != given)
+        {
+            LetPictureGo();
+            var drawn = canvas.Context is GRContext card ? given.ToTextureImage(card, mipmapped: false, budgeted: false) ?? given : given;
+            picture = (given, drawn);
+        }
+
+        return picture.Value.Drawn;
+    }
+
+    private void LetPictureGo()
+    {
+        if (picture is { } last && last.Drawn != last.Given)
+        {
+            last.Drawn.Dispose();
+        }
+
+        picture = null;
     }
 
     public void Present(bool waitForDisplay)
@@ -164,6 +194,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        LetPictureGo();
         frames.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
