@@ -13,6 +13,12 @@ public sealed partial class ShopWindow : WindowBase<ShopWindow_view>
     private TableItem giftTab = null!;
     private eShopGoodsType currentTableId = eShopGoodsType.Coins;
 
+    /// <summary>
+    /// Reads the shop's template into the pool, so that the frame that opens the shop only builds it. Only the template: the
+    /// shop built ahead would have its first picture wait for all its pictures, which nothing would have shown yet.
+    /// </summary>
+    public static void ReadAhead() => AssetManagerEx.Get.LoadAssetDefectbundle<Node>(nameof(ShopWindow), "ui/window", null);
+
     public override void OnCreat()
     {
         SetCloseInfo(null, view.btn_close);
