@@ -6,6 +6,8 @@ namespace Quillbake.Game.Windows.Home;
 /// </summary>
 public sealed partial class MainWindow : WindowBase<MainWindow_view>
 {
+    private const float ShopReadAheadSeconds = 3;
+
     private DiamondsHandler m_diamondsHandler = null!;
     private PowerHandler m_powerHandler = null!;
     private PropAddHandler m_cakeCoinHandler = null!;
@@ -29,6 +31,9 @@ public sealed partial class MainWindow : WindowBase<MainWindow_view>
         RememberEdges();
         m_giftHander = new GiftHander(view.uAuto_trans_giftItem);
         view.trans_activity.IsActive = false;
+
+        // Its counters open the shop, the heaviest of the windows to read; in a calm moment after the start it is read ahead.
+        RunAfter(ShopReadAheadSeconds, ShopWindow.ReadAhead);
 
         var events = EventManager.Get;
         events.RegisterEventMsg(SharedEventMsg.ON_LEVEL_UP_ANIMATION_DONE, OnLevelUpDone);

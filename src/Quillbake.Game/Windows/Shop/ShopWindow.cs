@@ -13,6 +13,17 @@ public sealed partial class ShopWindow : WindowBase<ShopWindow_view>
     private TableItem giftTab = null!;
     private eShopGoodsType currentTableId = eShopGoodsType.Coins;
 
+    /// <summary>
+    /// Reads the shop's template, so that the frame that opens the shop only builds it. Only the template: the shop built
+    /// ahead would have its first picture wait for all its pictures, which nothing would have shown yet. It is kept by its
+    /// bundle, not in the pool, so that opening still builds the shop in the frame after the tap, as before.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var assets = AssetManagerEx.Get;
+        assets.LoadAsset<Node>(nameof(ShopWindow), assets.GetDefectBundleName(nameof(ShopWindow), "ui/window"), null, saveInPool: false);
+    }
+
     public override void OnCreat()
     {
         SetCloseInfo(null, view.btn_close);
