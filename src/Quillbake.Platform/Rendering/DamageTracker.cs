@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
 
@@ -13,6 +14,9 @@ internal sealed class DamageTracker
 
     /// <summary>A box narrower than this, in units, is a seam left by rounding, in which at most a trace of smoothing shows.</summary>
     private const float SliverWidth = 0.01f;
+
+    /// <summary>How many texels round the one that a pixel of the screen falls on a stage's filtering mixes in.</summary>
+    private const int FilterReach = 1;
 
     private readonly Dictionary<Drawable, int> indexBefore = [];
     private readonly List<int> itemOfStamp = [];
@@ -57,13 +61,27 @@ internal sealed class DamageTracker
         {
             var stamp = now[i];
             var index = indexBefore.GetValueOrDefault(stamp.Drawable, -1);
-            if (index < next || !before[index].LooksLike(stamp))
+            if (index < next)
             {
                 AddShown(stamp);
                 continue;
             }
 
-            steady[itemOfStamp[i]] = true;
+            if (before[index].LooksLike(stamp))
+            {
+                steady[itemOfStamp[i]] = true;
+            }
+            else if (ChangeOfStage(before[index], stamp) is { } change)
+            {
+                // Only the stage's pixels changed, in place: the screen changes where those show.
+                AddShown(stamp, change);
+            }
+            else
+            {
+                AddShown(stamp);
+                continue;
+            }
+
             AddFormer(next, index);
             next = index + 1;
         }
@@ -137,9 +155,13 @@ internal sealed class DamageTracker
             if (list.Boxes[i] is { } box)
             {
                 ref readonly var item = ref list.Items[i];
-                var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, LookOfClip(list, item.Clip));
+                var clip = LookOfClip(list, item.Clip);
+                var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, clip);
                 var (shown, alsoShown) = list.ShownParts(i, box);
-                now.Add(new Stamp(item.Drawable, look, box, shown, alsoShown));
+                var stage = item.Drawable.ShownStage is { } found
+                    ? new StageStamp(found.Stage, found.Stage.Version, HashCode.Combine(found.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, clip), found.Over, item.ToScreen)
+                    : (StageStamp?)null;
+                now.Add(new Stamp(item.Drawable, look, box, shown, alsoShown, stage));
                 itemOfStamp.Add(i);
                 looks[i] = look;
             }
@@ -168,6 +190,46 @@ internal sealed class DamageTracker
         }
     }
 
+    /// <summary>Counts as changed where a part of the screen, and the item's pixels, show.</summary>
+    private void AddShown(in Stamp stamp, Rect part)
+    {
+        foreach (var shown in (ReadOnlySpan<Rect>)[stamp.Shown, stamp.AlsoShown])
+        {
+            if (ScreenSpace.Intersection(shown, part) is { Width: > 0, Height: > 0 } changed)
+            {
+                Add(changed);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where the screen changes, if all that changed of an item between two stamps is the pixels of the stage that it shows:
+    /// the stage's changed pixels, with those that filtering mixes into them, in the item's place.
+    /// </summary>
+    private static Rect? ChangeOfStage(in Stamp former, in Stamp stamp)
+    {
+        if (stamp.Stage is not { } now || former.Stage is not { } then || then.Stage != now.Stage || then.Look != now.Look
+            || former.Box != stamp.Box || now.Stage.Sampling is not { UseCubic: false, Mipmap: SKMipmapMode.None, IsAniso: false }
+            || now.Stage.ChangedSince(then.Version) is not { } texels)
+        {
+            return null;
+        }
+
+        if (texels.IsEmpty)
+        {
+            return default(Rect);
+        }
+
+        texels.Inflate(FilterReach, FilterReach);
+
+        // The stage's rows run from the top, the node's units up from the bottom.
+        var (over, width, height) = (now.Over, (float)now.Stage.Width, (float)now.Stage.Height);
+        var scale = new Vector2(over.Width / width, over.Height / height);
+        var low = over.Min + (new Vector2(texels.Left, height - texels.Bottom) * scale);
+        var high = over.Min + (new Vector2(texels.Right, height - texels.Top) * scale);
+        return ScreenSpace.BoxOf(Rect.Between(low, high), now.ToScreen);
+    }
+
     private void Add(Rect box)
     {
         var (nearest, leastWaste) = (-1, float.MaxValue);
@@ -189,9 +251,13 @@ internal sealed class DamageTracker
     }
 
     /// <summary>An item as a frame showed it: <paramref name="Box"/> is all of it, the two others the parts that nothing in front hid.</summary>
-    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box, Rect Shown, Rect AlsoShown)
+    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box, Rect Shown, Rect AlsoShown, StageStamp? Stage)
     {
         /// <summary>Whether it looks the same and fills the same box; what hides it is another item's affair.</summary>
         public bool LooksLike(in Stamp other) => Drawable == other.Drawable && Look == other.Look && Box == other.Box;
     }
+
+    /// <summary>The stage that an item shows, at a version, with the rest of the item's look and where the stage is stretched over.</summary>
+    private readonly record struct StageStamp(RenderTexture Stage, int Version, int Look, Rect Over, Matrix3x2 ToScreen);
 }
+

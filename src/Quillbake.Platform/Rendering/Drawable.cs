@@ -20,6 +20,13 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual int Look => Time.Frame;
 
+    /// <summary>
+    /// For one that shows a stage's pixels as they are, stretched over a rectangle of its node: the stage, and a hash of all else
+    /// that decides its pixels, which <see cref="Look"/> is with the stage's version. A new version of the stage then changes
+    /// the screen only where the stage's changed pixels show.
+    /// </summary>
+    internal virtual (RenderTexture Stage, int Look, Rect Over)? ShownStage => null;
+
     /// <summary>The upright box of the screen that holds all of this.</summary>
     internal virtual Rect BoxOnScreen(Matrix3x2 toScreen) => Bounds is { } bounds ? ScreenSpace.BoxOf(bounds, toScreen) : ScreenSpace.Whole;
 

@@ -26,12 +26,21 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Pixels round the part that shows that linear filtering reads.</summary>
     private const int Margin = 2;
 
+    /// <summary>How many versions back the pixels that changed are known.</summary>
+    private const int Remembered = 8;
+
     private SKBitmap? pixels;
     private Strip[] strips = [];
     private SKImage? picture;
 
     /// <summary>The pixels that hold the present picture; empty when it is out of date.</summary>
     private SKRectI painted;
+
+    /// <summary>
+    /// For the last few versions, each with the pixels that changed to make it from the one before; none for a version that
+    /// was invalidated.
+    /// </summary>
+    private readonly (int Version, SKRectI? Changed)[] history = new (int, SKRectI?)[Remembered];
 
     /// <summary>The layout that the pixels are handed on in; they are always painted in the platform's own.</summary>
     private SKColorType shownAs = SKImageInfo.PlatformColorType;
@@ -104,14 +113,39 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public void Invalidate()
     {
         (IsStale, painted) = (true, SKRectI.Empty);
-        Version++;
+        NextVersion(null);
     }
 
     /// <summary>Has what has changed of the picture painted again before it is next shown.</summary>
     internal void Refresh()
     {
         IsStale = true;
-        Version++;
+        NextVersion(SKRectI.Empty);
+    }
+
+    /// <summary>
+    /// The pixels that differ between the picture of an earlier version and this one, once painted; none when that is not known,
+    /// as after an invalidation, or before what has changed has been painted.
+    /// </summary>
+    internal SKRectI? ChangedSince(int version)
+    {
+        if (IsStale || version > Version || Version - version > Remembered)
+        {
+            return null;
+        }
+
+        var changed = SKRectI.Empty;
+        for (var v = version + 1; v <= Version; v++)
+        {
+            if (history[v % Remembered] is not (var kept, { } part) || kept != v)
+            {
+                return null;
+            }
+
+            changed = changed.IsEmpty ? part : part.IsEmpty ? changed : SKRectI.Union(changed, part);
+        }
+
+        return changed;
     }
 
     /// <summary>
@@ -148,12 +182,30 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             painted = IsJoined(grown, covered) ? SKRectI.Union(grown, covered) : grown;
             if (!IsStale && !wrong.IsEmpty)
             {
-                Version++;
+                NextVersion(SKRectI.Empty);
             }
+
+            // What is painted anew shows in place of what was there: the pixels of the tiles outside what changed come out as before.
+            NoteChanged(todo);
         }
 
         IsStale = false;
         return true;
+    }
+
+    private void NextVersion(SKRectI? changed)
+    {
+        Version++;
+        history[Version % Remembered] = (Version, changed);
+    }
+
+    /// <summary>Counts some pixels as changed in the present version.</summary>
+    private void NoteChanged(SKRectI part)
+    {
+        if (!part.IsEmpty && history[Version % Remembered] is (var version, { } changed) && version == Version)
+        {
+            history[Version % Remembered] = (version, changed.IsEmpty ? part : SKRectI.Union(changed, part));
+        }
     }
 
     /// <summary>Waits for the strips being painted, or paints them here.</summary>

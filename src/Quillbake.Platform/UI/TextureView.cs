@@ -12,6 +12,10 @@ public class TextureView : Graphic
 
     internal override int Look => HashCode.Combine(base.Look, Texture, Texture?.Version);
 
+    // A material may read the picture anywhere, so a change of it is a change of all.
+    internal override (RenderTexture Stage, int Look, Rect Over)? ShownStage =>
+        Texture is RenderTexture stage && Material is null ? (stage, HashCode.Combine(base.Look, Texture), Node.Rect) : null;
+
     internal override bool HasPicture => Texture is not null;
 
     private SKRect Region => SKRect.Create(Texture?.Width ?? 0, Texture?.Height ?? 0);

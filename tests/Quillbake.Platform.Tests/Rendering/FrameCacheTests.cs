@@ -435,6 +435,75 @@ public sealed class FrameCacheTests : CanvasTest
         }
     }
 
+    /// <param name="scale">How many times its own size the stage is drawn; a negative one mirrors it.</param>
+    /// <param name="angle">How far it is turned, in degrees.</param>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(7, 0)]
+    [InlineData(7, 25)]
+    [InlineData(25, 15)]
+    [InlineData(-5, -70)]
+    [InlineData(0.4f, 10)]
+    public void AStageWhoseFewPixelsChangeRepaintsOnlyWhereTheyShowAndGivesThePixelsOfAFreshDrawing(float scale, float angle)
+    {
+        Box(Root, Blue, 720, 1280);
+        Box(Root, new Color(1, 1, 0, 0.5f), 300, 500, x: 100);
+
+        // A patch of the stage moves and changes colour in every frame, across tiles; the rest of it stands still.
+        var patch = SKRectI.Create(118, 136, 12, 12);
+        var frames = 0;
+        var stage = new RenderTexture(300, 260);
+        var drawnPatch = patch;
+        stage.TiledPainter = (canvas, tiles) =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xFF, (byte)(frames * 40), 0x80) };
+            using var rim = new SKPaint { Color = new SKColor(0x20, 0xC0, 0x40, 0xC0), IsAntialias = true };
+            for (var i = 0; i < tiles.Count; i++)
+            {
+                tiles.Begin(canvas, i);
+                canvas.DrawCircle(150, 130, 120, rim);
+                canvas.DrawRect(drawnPatch, paint);
+            }
+        };
+        stage.Changes = () =>
+        {
+            var changed = SKRectI.Union(drawnPatch, patch);
+            drawnPatch = patch;
+            return changed;
+        };
+        var view = Empty(Root, 150, 130, y: 60);
+        view.LocalScale = new Vector3(scale, Math.Abs(scale), 1);
+        view.Angle = angle;
+        view.Add(new TextureView { Texture = stage });
+        Empty(Root, 120, 60, x: -200, y: 300).Add(new Label { Text = "Stew", FontSize = 40 });
+
+        using var cache = new FrameCache();
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        Host.PlayFrames();
+        DrawOn(kept, canvas, cache);
+
+        // A stage painted anew changes all of its box.
+        stage.Invalidate();
+        Host.PlayFrames();
+        DrawOn(kept, canvas, cache);
+        var whole = cache.Changed.Sum(box => box.Width * box.Height);
+        for (frames = 1; frames < 12; frames++)
+        {
+            patch = SKRectI.Create(118 + (frames * 2), 136 - (frames * 2), 12, 12);
+            stage.Refresh();
+            Host.PlayFrames();
+            var drawn = DrawOn(kept, canvas, cache);
+
+            // Filtering a picture drawn much smaller or larger than its size can mix a pixel a little differently in a
+            // smaller box; what was left unpainted would differ by far more.
+            var fresh = Pixels(Renderer.Draw);
+            var wrong = Enumerable.Range(0, drawn.Length).Where(i => Math.Abs(drawn[i] - fresh[i]) > 16).Select(i => $"({i / 4 % 290}, {i / 4 / 290})");
+            Assert.True(!wrong.Any(), $"In frame {frames} these pixels differ: {string.Join(" ", wrong.Take(10))}");
+            Assert.InRange(cache.Changed.Sum(box => box.Width * box.Height), 1, whole / 4);
+        }
+    }
+
     private static void AssertAlike(byte[] expected, byte[] actual) =>
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(gap => gap > 40), 0, 12);
 
