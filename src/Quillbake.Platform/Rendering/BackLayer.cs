@@ -15,7 +15,7 @@ namespace Quillbake.Platform.Rendering;
 /// which costs as much as repainting the whole screen; an item that had to be drawn by itself stays out of the next one for
 /// a while, so that a ticking counter or a passing figure does not have it painted again frame after frame.
 /// </remarks>
-internal sealed class BackLayer : IDisposable
+internal sealed class BackLayer : KeptLayer, IDisposable
 {
     /// <summary>With fewer items than this, copying the picture costs about what drawing them does.</summary>
     private const int FewestItems = 3;
@@ -27,17 +27,13 @@ internal sealed class BackLayer : IDisposable
     private readonly List<Rect> outside = [];
     private readonly Dictionary<Drawable, (int Look, int Rank)> shown = [];
     private readonly List<(Drawable Drawable, int Look)> chosen = [];
-    private readonly List<(Drawable Drawable, int Look)> chosenBefore = [];
-    private readonly KeptOut keptOut = new();
-    private readonly KeptPicture picture = new();
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private double lastReviewed;
+
+    /// <summary>The picture covers every box that it is copied into, so it replaces their pixels.</summary>
+    public BackLayer() => CopyPaint.BlendMode = SKBlendMode.Src;
 
     /// <summary>Whether the picture is copied into this frame's boxes.</summary>
     public bool IsInUse { get; private set; }
-
-    /// <summary>Whether the picture must be painted before it is copied in this frame.</summary>
-    public bool IsStale { get; private set; }
 
     /// <summary>Whether the item at an index is in the picture, and so left out of this frame's boxes.</summary>
     public bool Holds(int index) => IsInUse && IsMember(index);
@@ -55,15 +51,15 @@ internal sealed class BackLayer : IDisposable
     public bool Choose(DrawList list, DamageTracker damage, SKCanvas like, SKSizeI pixels)
     {
         (IsInUse, IsStale) = (false, false);
-        var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
+        var margin = MarginFor(pixels);
         var lowest = list.CoverOf(ScreenSpace.Whole) ?? 0;
         var now = Time.Real;
-        if (picture.Fits(like, pixels) && Holds(list, damage, margin, lowest))
+        if (Picture.Fits(like, pixels) && Holds(list, damage, margin, lowest))
         {
             if (now - lastReviewed < ReviewSeconds)
             {
                 IsInUse = true;
-                picture.Use();
+                Picture.Use();
                 return true;
             }
 
@@ -75,7 +71,7 @@ internal sealed class BackLayer : IDisposable
             {
                 Holds(list, damage, margin, lowest);
                 IsInUse = true;
-                picture.Use();
+                Picture.Use();
                 return true;
             }
         }
@@ -84,14 +80,14 @@ internal sealed class BackLayer : IDisposable
             Gather(list, damage, margin, lowest, now);
             if (chosen.Count < FewestItems)
             {
-                chosenBefore.Clear();
+                ChosenBefore.Clear();
                 return false;
             }
 
-            if (!IsSame(chosen, chosenBefore))
+            if (!IsSame(chosen, ChosenBefore))
             {
-                chosenBefore.Clear();
-                chosenBefore.AddRange(chosen);
+                ChosenBefore.Clear();
+                ChosenBefore.AddRange(chosen);
                 return false;
             }
         }
@@ -103,7 +99,7 @@ internal sealed class BackLayer : IDisposable
         }
 
         (IsInUse, IsStale, lastReviewed) = (true, true, now);
-        picture.Use();
+        Picture.Use();
         return true;
     }
 
@@ -111,12 +107,12 @@ internal sealed class BackLayer : IDisposable
     public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels) =>
 
         // A box that nothing covers is cleared to black before it is drawn, and the picture is that box everywhere.
-        picture.StartPainting(like, pixels, SKColors.Black);
+        Picture.StartPainting(like, pixels, SKColors.Black);
 
     /// <summary>Keeps what was painted.</summary>
     public void FinishPainting()
     {
-        picture.FinishPainting();
+        Picture.FinishPainting();
         IsStale = false;
     }
 
@@ -125,41 +121,17 @@ internal sealed class BackLayer : IDisposable
     {
         var source = target;
         source.Offset(-corner.X, -corner.Y);
-        canvas.DrawImage(picture.Image, source, target, SKSamplingOptions.Default, copy);
+        canvas.DrawImage(Picture.Image, source, target, SKSamplingOptions.Default, CopyPaint);
     }
 
-    /// <summary>Ends the frame, and lets go of a picture that has not shown for a while.</summary>
-    public void EndFrame()
+    public void Dispose() => LetGoOfPicture();
+
+    protected override void Stop() => IsInUse = false;
+
+    protected override void Forget()
     {
-        IsInUse = false;
-        if (picture.LetGoIfUnused())
-        {
-            Forget();
-        }
-    }
-
-    public void Dispose()
-    {
-        picture.Dispose();
-        copy.Dispose();
-    }
-
-    private static bool IsSame(List<(Drawable Drawable, int Look)> a, List<(Drawable Drawable, int Look)> b)
-    {
-        if (a.Count != b.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < a.Count; i++)
-        {
-            if (a[i] != b[i])
-            {
-                return false;
-            }
-        }
-
-        return true;
+        base.Forget();
+        shown.Clear();
     }
 
     private static bool IsPlain(DrawList list, int clip)
@@ -195,13 +167,13 @@ internal sealed class BackLayer : IDisposable
     public void KeepOutChanged(DrawList list, ReadOnlySpan<bool> steady)
     {
         var now = Time.Real;
-        keptOut.Expire(now);
+        KeptOut.Expire(now);
 
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
             if (list.Boxes[i] is not null && !steady[i])
             {
-                keptOut.Add(list.Items[i].Drawable, now);
+                KeptOut.Add(list.Items[i].Drawable, now);
             }
         }
     }
@@ -259,7 +231,7 @@ internal sealed class BackLayer : IDisposable
             }
 
             ref readonly var item = ref list.Items[i];
-            if (!keptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
+            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
             {
                 isMember[i] = true;
                 chosen.Add((item.Drawable, looks[i]));
@@ -267,15 +239,8 @@ internal sealed class BackLayer : IDisposable
             }
 
             // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
-            keptOut.AddIfAbsent(item.Drawable, now);
+            KeptOut.AddIfAbsent(item.Drawable, now);
             KeepOut(box, margin);
         }
-    }
-
-    /// <summary>Forgets what the picture held, once its pixels are gone.</summary>
-    private void Forget()
-    {
-        shown.Clear();
-        chosenBefore.Clear();
     }
 }

@@ -103,3 +103,66 @@ internal sealed class KeptOut
         }
     }
 }
+
+/// <summary>
+/// What a picture of still items keeps between frames, whichever place it takes among them: the picture, the items kept
+/// out of it, what it was to hold in the frame before, and the paint that copies it in.
+/// </summary>
+internal abstract class KeptLayer
+{
+    /// <summary>Whether the picture must be painted before it is copied in this frame.</summary>
+    public bool IsStale { get; protected set; }
+
+    protected KeptPicture Picture { get; } = new();
+
+    protected KeptOut KeptOut { get; } = new();
+
+    /// <summary>What the picture would have held in the frame before, so that it is painted only once two frames agree.</summary>
+    protected List<(Drawable Drawable, int Look)> ChosenBefore { get; } = [];
+
+    protected SKPaint CopyPaint { get; } = new();
+
+    /// <summary>Ends the frame, and lets go of a picture that has not shown for a while.</summary>
+    public void EndFrame()
+    {
+        Stop();
+        if (Picture.LetGoIfUnused())
+        {
+            Forget();
+        }
+    }
+
+    /// <summary>How far round an item, in units of the screen, another counts as overlapping it: the smoothing of both edges.</summary>
+    protected static float MarginFor(SKSizeI pixels) =>
+        3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
+
+    protected static bool IsSame(List<(Drawable Drawable, int Look)> a, List<(Drawable Drawable, int Look)> b)
+    {
+        if (a.Count != b.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Leaves the picture out of the frames to come until it is chosen again.</summary>
+    protected abstract void Stop();
+
+    /// <summary>Forgets what the picture held, once its pixels are gone.</summary>
+    protected virtual void Forget() => ChosenBefore.Clear();
+
+    protected void LetGoOfPicture()
+    {
+        Picture.Dispose();
+        CopyPaint.Dispose();
+    }
+}

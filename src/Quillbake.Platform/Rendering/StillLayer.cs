@@ -12,7 +12,7 @@ namespace Quillbake.Platform.Rendering;
 /// nothing comes out in the wrong order, it holds no item that overlaps one drawn after the picture but meant to lie below.
 /// Only plain items go in it: an item under a mask is drawn by itself.
 /// </remarks>
-internal sealed class StillLayer : IDisposable
+internal sealed class StillLayer : KeptLayer, IDisposable
 {
     /// <summary>Fewer items than this are drawn about as fast as their picture is copied.</summary>
     private const int FewestItems = 8;
@@ -24,17 +24,11 @@ internal sealed class StillLayer : IDisposable
     private readonly List<int> fallen = [];
     private readonly List<bool> isMember = [];
     private readonly List<(Drawable Drawable, int Look)> shown = [];
-    private readonly List<(Drawable Drawable, int Look)> chosenBefore = [];
+    private readonly List<(Drawable Drawable, int Look)> chosen = [];
     private readonly List<SKRectI> patches = [];
-    private readonly KeptOut keptOut = new();
-    private readonly KeptPicture picture = new();
-    private readonly SKPaint copy = new();
 
     /// <summary>The index of the item before which the picture goes in this frame; none when it is not used.</summary>
     public int? Place { get; private set; }
-
-    /// <summary>Whether the picture must be painted before it is copied in this frame.</summary>
-    public bool IsStale { get; private set; }
 
     /// <summary>Whether the item at an index is in the picture, and so left out of this frame's painting.</summary>
     public bool Holds(int index) => Place is not null && isMember[index];
@@ -47,16 +41,16 @@ internal sealed class StillLayer : IDisposable
     public bool Choose(DrawList list, DamageTracker damage, SKSizeI pixels)
     {
         (Place, IsStale) = (null, false);
-        var margin = 3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
+        var margin = MarginFor(pixels);
         var cover = list.CoverOf(ScreenSpace.Whole);
         var lowest = cover ?? 0;
-        keptOut.Expire(Time.Real);
+        KeptOut.Expire(Time.Real);
 
         var place = Gather(list, damage.Steady, margin, lowest, isFinal: false);
         Gather(list, damage.Steady, margin, place, isFinal: true);
         if (members.Count < FewestItems)
         {
-            chosenBefore.Clear();
+            ChosenBefore.Clear();
             return false;
         }
 
@@ -72,34 +66,36 @@ internal sealed class StillLayer : IDisposable
         }
 
         // With the backdrop that hides all behind it, the picture has no pixel to blend.
-        copy.BlendMode = cover is { } backdrop && isMember[backdrop] ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        CopyPaint.BlendMode = cover is { } backdrop && isMember[backdrop] ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
-        var looks = damage.Looks;
-        if (picture.Image is null || picture.Size != pixels || !IsChosen(shown, list, looks))
+        Record(chosen, list, damage.Looks);
+        if (Picture.Image is null || Picture.Size != pixels || !IsSame(shown, chosen))
         {
-            if (!IsChosen(chosenBefore, list, looks))
+            if (!IsSame(ChosenBefore, chosen))
             {
-                Record(chosenBefore, list, looks);
+                ChosenBefore.Clear();
+                ChosenBefore.AddRange(chosen);
                 return false;
             }
 
-            Record(shown, list, looks);
+            shown.Clear();
+            shown.AddRange(chosen);
             IsStale = true;
         }
 
         Place = place;
-        picture.Use();
+        Picture.Use();
         return true;
     }
 
     /// <summary>A cleared canvas of <paramref name="pixels"/>' size, of the same kind as the one the picture goes on, to paint the items in <see cref="Holds"/> on.</summary>
-    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels) => picture.StartPainting(like, pixels, SKColors.Transparent);
+    public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels) => Picture.StartPainting(like, pixels, SKColors.Transparent);
 
     /// <summary>Keeps what was painted, and works out which of its pixels are to be copied.</summary>
     public void FinishPainting(DrawList list)
     {
-        picture.FinishPainting();
-        var pixels = SKRectI.Create(picture.Size);
+        Picture.FinishPainting();
+        var pixels = SKRectI.Create(Picture.Size);
         patches.Clear();
         foreach (var member in members)
         {
@@ -122,52 +118,23 @@ internal sealed class StillLayer : IDisposable
         {
             var target = patch;
             target.Offset(corner);
-            canvas.DrawImage(picture.Image, patch, target, SKSamplingOptions.Default, copy);
+            canvas.DrawImage(Picture.Image, patch, target, SKSamplingOptions.Default, CopyPaint);
         }
 
         canvas.Restore();
     }
 
-    /// <summary>Ends the frame, and lets go of a picture that has not shown for a while.</summary>
-    public void EndFrame()
+    public void Dispose() => LetGoOfPicture();
+
+    protected override void Stop() => Place = null;
+
+    protected override void Forget()
     {
-        Place = null;
-        if (picture.LetGoIfUnused())
-        {
-            Forget();
-        }
-    }
-
-    public void Dispose()
-    {
-        picture.Dispose();
-        copy.Dispose();
-    }
-
-    private bool IsChosen(List<(Drawable Drawable, int Look)> record, DrawList list, ReadOnlySpan<int> looks)
-    {
-        if (record.Count != members.Count)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < members.Count; i++)
-        {
-            if (record[i] != (list.Items[members[i]].Drawable, looks[members[i]]))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>Forgets what the picture held, once its pixels are gone.</summary>
-    private void Forget()
-    {
+        base.Forget();
         shown.Clear();
-        chosenBefore.Clear();
     }
+
+
 
     private void Record(List<(Drawable Drawable, int Look)> record, DrawList list, ReadOnlySpan<int> looks)
     {
@@ -196,7 +163,7 @@ internal sealed class StillLayer : IDisposable
             }
 
             var drawable = list.Items[i].Drawable;
-            if (steady[i] && list.Items[i].Clip == DrawList.NoClip && !keptOut.Contains(drawable))
+            if (steady[i] && list.Items[i].Clip == DrawList.NoClip && !KeptOut.Contains(drawable))
             {
                 members.Add(i);
             }
@@ -206,7 +173,7 @@ internal sealed class StillLayer : IDisposable
                 Drop(list, i, box, margin, isFinal);
                 if (isFinal)
                 {
-                    keptOut.Add(drawable, Time.Real);
+                    KeptOut.Add(drawable, Time.Real);
                 }
             }
 
@@ -235,7 +202,7 @@ internal sealed class StillLayer : IDisposable
                     fallen.Add(members[m]);
                     if (isFinal)
                     {
-                        keptOut.Add(list.Items[members[m]].Drawable, Time.Real);
+                        KeptOut.Add(list.Items[members[m]].Drawable, Time.Real);
                     }
 
                     members.RemoveAt(m);

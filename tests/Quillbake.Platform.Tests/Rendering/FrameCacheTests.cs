@@ -141,8 +141,7 @@ public sealed class FrameCacheTests : CanvasTest
         var stage = new RenderTexture(4, 4) { Painter = canvas => Interlocked.Increment(ref paints) };
         Empty(Root, 50, 50, x: -20).Add(new TextureView { Texture = stage });
         var edge = Box(Root, Green, 50, 50, y: 300).Node;
-        var file = Texture.FromEncoded(Picture(".wwww.", "wwwwww", middle, middle, "wwwwww", ".wwww.").Texture.EncodePng())!;
-        var panel = Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(file) { Border = new Insets(20) } });
+        var panel = SlicedPanel(".wwww.", "wwwwww", middle, middle, "wwwwww", ".wwww.");
         using var cache = new FrameCache();
         using var kept = new SKBitmap(new SKImageInfo(290, 480));
         using var canvas = new SKCanvas(kept);
@@ -352,8 +351,7 @@ public sealed class FrameCacheTests : CanvasTest
     {
         Box(Root, Blue, 720, 1280);
         var item = Box(Root, Red, 4, 20, x, y);
-        var file = Texture.FromEncoded(Picture(".wwww.", edge, edge, edge, edge, ".wwww.").Texture.EncodePng())!;
-        var panel = Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(file) { Border = new Insets(20) } });
+        var panel = SlicedPanel(".wwww.", edge, edge, edge, edge, ".wwww.");
         using var cache = new FrameCache();
         using var kept = new SKBitmap(new SKImageInfo(290, 480));
         using var canvas = new SKCanvas(kept);
@@ -506,6 +504,11 @@ public sealed class FrameCacheTests : CanvasTest
 
     private static void AssertAlike(byte[] expected, byte[] actual) =>
         Assert.InRange(expected.Zip(actual, (a, b) => Math.Abs(a - b)).Count(gap => gap > 40), 0, 12);
+
+    /// <summary>A panel 400 units square, with borders of 20, sliced from a picture read from a file, so that its opaque parts are found as it decodes.</summary>
+    /// <param name="rows">The picture's rows of letters.</param>
+    private Image SlicedPanel(params string[] rows) =>
+        Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture(rows).Texture.EncodePng())!) { Border = new Insets(20) } });
 
     private static byte[] DrawOn(SKBitmap kept, SKCanvas canvas, FrameCache cache)
     {
