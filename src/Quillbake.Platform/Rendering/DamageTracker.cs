@@ -25,6 +25,9 @@ internal sealed class DamageTracker
     private List<Stamp> before = [];
     private List<Stamp> now = [];
 
+    /// <summary>The version of the opaque boxes of the list stamped last, under which each stamp's shown parts were found.</summary>
+    private int? coversVersion;
+
     /// <summary>What the last <see cref="Compare"/> found. The boxes may overlap.</summary>
     public List<Rect> Boxes { get; } = [];
 
@@ -150,6 +153,9 @@ internal sealed class DamageTracker
             steady.Add(false);
         }
 
+        // What shows of an item changes only with its box, its place, or the opaque boxes in front of it.
+        var isCoveredAlike = coversVersion == list.CoversVersion;
+        coversVersion = list.CoversVersion;
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
             if (list.Boxes[i] is { } box)
@@ -157,11 +163,14 @@ internal sealed class DamageTracker
                 ref readonly var item = ref list.Items[i];
                 var clip = LookOfClip(list, item.Clip);
                 var look = HashCode.Combine(item.Drawable.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, clip);
-                var (shown, alsoShown) = list.ShownParts(i, box);
+                var (shown, alsoShown) = isCoveredAlike && indexBefore.TryGetValue(item.Drawable, out var former) && before[former] is var then
+                    && then.Index == i && then.Box == box
+                    ? (then.Shown, then.AlsoShown)
+                    : list.ShownParts(i, box);
                 var stage = item.Drawable.ShownStage is { } found
                     ? new StageStamp(found.Stage, found.Stage.Version, HashCode.Combine(found.Look, item.Drawable.WorldClip, item.ToScreen, item.Alpha, clip), found.Over, item.ToScreen)
                     : (StageStamp?)null;
-                now.Add(new Stamp(item.Drawable, look, box, shown, alsoShown, stage));
+                now.Add(new Stamp(item.Drawable, i, look, box, shown, alsoShown, stage));
                 itemOfStamp.Add(i);
                 looks[i] = look;
             }
@@ -250,8 +259,11 @@ internal sealed class DamageTracker
         Add(joined);
     }
 
-    /// <summary>An item as a frame showed it: <paramref name="Box"/> is all of it, the two others the parts that nothing in front hid.</summary>
-    private readonly record struct Stamp(Drawable Drawable, int Look, Rect Box, Rect Shown, Rect AlsoShown, StageStamp? Stage)
+    /// <summary>
+    /// An item as a frame showed it, at its <paramref name="Index"/> in the list: <paramref name="Box"/> is all of it, the two
+    /// others the parts that nothing in front hid.
+    /// </summary>
+    private readonly record struct Stamp(Drawable Drawable, int Index, int Look, Rect Box, Rect Shown, Rect AlsoShown, StageStamp? Stage)
     {
         /// <summary>Whether it looks the same and fills the same box; what hides it is another item's affair.</summary>
         public bool LooksLike(in Stamp other) => Drawable == other.Drawable && Look == other.Look && Box == other.Box;

@@ -31,6 +31,9 @@ internal sealed class DrawList
     /// <summary>The opaque boxes of the items that hide what lies behind them, each with its item's index, frontmost first.</summary>
     private readonly List<(int Index, Rect Box)> covers = [];
 
+    /// <summary>The covers of the list measured before, to tell whether they changed.</summary>
+    private readonly List<(int Index, Rect Box)> coversBefore = [];
+
     /// <summary>The parts of a box still to be cut by the next cover.</summary>
     private readonly List<Rect> parts = [];
 
@@ -47,6 +50,9 @@ internal sealed class DrawList
     private bool listsOnlyHitTargets;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>Changes whenever <see cref="Measure"/> finds other opaque boxes than the time before, which cut what shows of the items behind them.</summary>
+    public int CoversVersion { get; private set; }
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
 
@@ -183,6 +189,13 @@ internal sealed class DrawList
                 AddCover(i, opaque.Wide);
                 AddCover(i, opaque.Tall);
             }
+        }
+
+        if (!CollectionsMarshal.AsSpan(covers).SequenceEqual(CollectionsMarshal.AsSpan(coversBefore)))
+        {
+            coversBefore.Clear();
+            coversBefore.AddRange(covers);
+            CoversVersion++;
         }
     }
 
