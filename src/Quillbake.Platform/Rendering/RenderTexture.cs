@@ -7,8 +7,8 @@ namespace Quillbake.Platform.Rendering;
 /// <summary>
 /// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, and then only
 /// the part of it that shows, so one that nothing visible shows costs nothing; in between it keeps its last picture, and
-/// what comes into sight later is painted then. It is painted in strips, side by side: the frame waits for it from the
-/// moment that it is drawn, and one figure on one core would take several milliseconds.
+/// what comes into sight later is painted then. It is painted on other cores while the frame is drawn, a large picture in
+/// strips side by side, so that the frame waits for it as little as may be.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "Textures are shared and have no one owner; their pixels go when they are collected.")]
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
@@ -19,9 +19,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>
     /// The picture is painted in tiles of this many pixels a side, each alone. Skia cuts the outlines that it fills at the
     /// edges of what it may paint, and where it cuts changes the smoothing of the edges a little; so a picture painted in
-    /// part is the same as one painted whole only if both are cut in the same places.
+    /// part is the same as one painted whole only if both are cut in the same places. Every solid that a tile reaches is
+    /// drawn again in that tile, and a figure's solids mostly cross its middle, so a figure's stage is one tile: in tiles of
+    /// 128 pixels its painting took about a third more of the cores. Only larger pictures are cut, and painted side by side.
     /// </summary>
-    private const int Tile = 128;
+    private const int Tile = 512;
 
     /// <summary>Pixels round the part that shows that linear filtering reads.</summary>
     private const int Margin = 2;

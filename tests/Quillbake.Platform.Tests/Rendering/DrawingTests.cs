@@ -88,7 +88,8 @@ public sealed class DrawingTests : CanvasTest
     public void ARenderTexturePaintsWhatShowsAndTheRestAsItComesIntoSight()
     {
         var tiles = new List<SKRectI>();
-        var texture = new RenderTexture(400, 100)
+        // Four tiles across, of which the first shows at first, with the edge of the second.
+        var texture = new RenderTexture(2048, 100)
         {
             Painter = canvas =>
             {
@@ -104,13 +105,13 @@ public sealed class DrawingTests : CanvasTest
         // Of the 400 units across, the 100 on the left show.
         var image = Empty(Root, 400, 100, x: 460).Add(new TextureView { Texture = texture });
         AssertShows(Red, 300);
-        Assert.InRange(tiles.Max(tile => tile.Right), 100, 200);
+        Assert.InRange(tiles.Max(tile => tile.Right), 512, 1024);
 
         var version = texture.Version;
         image.Node.AnchoredPosition = Vector2.Zero;
         AssertShows(Red, 150);
         AssertShows(Red, -150);
-        Assert.Equal(400, tiles.Max(tile => tile.Right));
+        Assert.Equal(2048, tiles.Max(tile => tile.Right));
         Assert.Equal(version, texture.Version);
     }
 

@@ -447,7 +447,7 @@ public sealed class FrameCacheTests : CanvasTest
         Box(Root, Blue, 720, 1280);
         Box(Root, new Color(1, 1, 0, 0.5f), 300, 500, x: 100);
 
-        // A patch of the stage moves and changes colour in every frame, across tiles; the rest of it stands still.
+        // A patch of the stage moves and changes colour in every frame; the rest of it stands still.
         var patch = SKRectI.Create(118, 136, 12, 12);
         var frames = 0;
         var stage = new RenderTexture(300, 260);

@@ -160,14 +160,15 @@ public sealed class StageCameraTests : IDisposable
     {
         var root = Node.Create("Root");
         root.Add<Canvas>();
-        var wide = new RenderTexture(200, 200);
+        // Larger than a tile, so that only the part in sight is painted at first.
+        var wide = new RenderTexture(1000, 1000);
         (camera.Target, camera.PaintsPerSecond) = (wide, 0);
         var view = Node.Create("view", root);
         (view.Size, view.AnchoredPosition) = (new Vector2(400), new Vector2(460, 0));
         view.Add(new TextureView { Texture = wide });
         var ball = Ball(model, Red, z: 0);
         ball.IsFlat = false;
-        var (fresh, _) = Oracle(new RenderTexture(200, 200));
+        var (fresh, _) = Oracle(new RenderTexture(1000, 1000));
 
         host.PlayFrames();
         Screenshot.Take();
