@@ -27,7 +27,8 @@ internal sealed partial class DrawContext
     {
         if (texture is RenderTexture stage && !IsLookingAhead)
         {
-            if (stage.Want(over is { } rect ? PartShowing(stage, toScreen, rect) : SKRectI.Create(stage.Width, stage.Height)) && !beingPainted.Contains(stage))
+            var part = over is { } rect ? PartShowing(stage, toScreen, rect) : SKRectI.Create(stage.Width, stage.Height);
+            if (stage.Want(part, over is null ? 1 : ScaleOf(toScreen, stretch)) && !beingPainted.Contains(stage))
             {
                 beingPainted.Add(stage);
             }
@@ -64,7 +65,8 @@ internal sealed partial class DrawContext
     {
         if (!texture.IsFromFile)
         {
-            Canvas.DrawImage(texture is RenderTexture stage ? stage.Shown : texture.Image, region, target, texture.Sampling, paint);
+            var (own, part) = texture is RenderTexture stage ? (stage.Shown, stage.InShown(region)) : (texture.Image, region);
+            Canvas.DrawImage(own, part, target, texture.Sampling, paint);
             return;
         }
 

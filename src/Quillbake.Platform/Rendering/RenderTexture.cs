@@ -31,6 +31,15 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>How many versions back the pixels that changed are known.</summary>
     private const int Remembered = 8;
 
+    /// <summary>The steps, in parts of its own size, in which a picture is painted smaller where it shows smaller.</summary>
+    private const int ScaleSteps = 32;
+
+    /// <summary>
+    /// How many times running the picture must be wanted smaller than it is painted before it is painted smaller: a
+    /// picture that grows into sight is painted at its own size at once, and one that has settled only after a while.
+    /// </summary>
+    private const int WantsBeforeShrinking = 30;
+
     private SKBitmap? pixels;
     private Strip[] strips = [];
     private SKImage? picture;
@@ -47,10 +56,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>The layout that the pixels are handed on in; they are always painted in the platform's own.</summary>
     private SKColorType shownAs = SKImageInfo.PlatformColorType;
 
+    /// <summary>How many times running it was wanted smaller than it is painted, and the largest scale of those.</summary>
+    private (int Count, float Largest) smaller;
+
     /// <summary>Paints the picture on a cleared canvas, in pixels from the top left, a tile at a time. It runs on several threads at once.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
-    /// <summary>In place of <see cref="Painter"/>: paints several tiles in one call, each after it is begun.</summary>
+    /// <summary>
+    /// In place of <see cref="Painter"/>: paints several tiles in one call, each after it is begun, at <see cref="PaintScale"/>.
+    /// What <see cref="Changes"/> tells is in those pixels too.
+    /// </summary>
     internal Action<SKCanvas, Tiles>? TiledPainter { get; set; }
 
     /// <summary>
@@ -69,12 +84,21 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// </summary>
     internal static SKColorType ShownColorType { get; set; } = SKImageInfo.PlatformColorType;
 
+    /// <summary>
+    /// The picture's pixels for one of its own: a stage is painted at no more pixels than the screen shows it at, up to its
+    /// own size. Its painter paints in these pixels, from the top left of <see cref="PaintedSize"/>.
+    /// </summary>
+    internal float PaintScale { get; private set; } = 1;
+
+    /// <summary>The pixels that a painter paints, at <see cref="PaintScale"/>: the whole picture, and a little of its edge.</summary>
+    internal SKSizeI PaintedSize => new((int)MathF.Ceiling(Width * PaintScale), (int)MathF.Ceiling(Height * PaintScale));
+
     /// <summary>The whole picture.</summary>
     internal override SKImage Image
     {
         get
         {
-            Want(Whole);
+            Want(SKRectI.Create(Width, Height), shownScale: 1);
             return Shown;
         }
     }
@@ -86,7 +110,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         {
             if (IsStale)
             {
-                Want(Whole);
+                WantPainted(Whole);
             }
 
             if (picture is null)
@@ -97,7 +121,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
                     strip.Finish();
                 }
 
-                picture = SKImage.FromPixelCopy(pixels!.Info.WithColorType(shownAs), pixels.GetPixels());
+                var size = PaintedSize;
+                picture = SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
             }
 
             return picture;
@@ -106,7 +131,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     internal override SKSamplingOptions Sampling => new(SKFilterMode.Linear);
 
-    private SKRectI Whole => SKRectI.Create(Width, Height);
+    private SKRectI Whole => SKRectI.Create(PaintedSize);
+
+    /// <summary>The part of <see cref="Shown"/> that holds a part of the picture, both in pixels from the top left.</summary>
+    internal SKRect InShown(SKRect part) =>
+        PaintScale == 1 ? part : new SKRect(part.Left * PaintScale, part.Top * PaintScale, part.Right * PaintScale, part.Bottom * PaintScale);
 
     /// <summary>A new, blank texture of the same size.</summary>
     public RenderTexture Copy() => new(Width, Height) { Name = Name, Density = Density };
@@ -147,16 +176,37 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             changed = changed.IsEmpty ? part : part.IsEmpty ? changed : SKRectI.Union(changed, part);
         }
 
-        return changed;
+        return changed.IsEmpty || PaintScale == 1 ? changed : OwnPixelsOf(changed);
     }
+
+    /// <summary>The picture's own pixels that some painted pixels show, with those that filtering mixes into them.</summary>
+    private SKRectI OwnPixelsOf(SKRectI painted) => SKRectI.Intersect(
+        new SKRectI(
+            (int)MathF.Floor((painted.Left - 1) / PaintScale),
+            (int)MathF.Floor((painted.Top - 1) / PaintScale),
+            (int)MathF.Ceiling((painted.Right + 1) / PaintScale),
+            (int)MathF.Ceiling((painted.Bottom + 1) / PaintScale)),
+        SKRectI.Create(Width, Height));
 
     /// <summary>
     /// Has other cores paint whatever of a part of the picture is not yet painted. The scene must stand still until
     /// <see cref="AwaitPainting"/>.
     /// </summary>
-    /// <param name="part">In pixels from the top left.</param>
+    /// <param name="part">In the picture's own pixels from the top left.</param>
+    /// <param name="shownScale">The screen's pixels for one of the picture's where it shows.</param>
     /// <returns>Whether any painting started.</returns>
-    internal bool Want(SKRectI part)
+    internal bool Want(SKRectI part, float shownScale)
+    {
+        Scale(shownScale);
+        return WantPainted(PaintScale == 1 ? part : new SKRectI(
+            (int)MathF.Floor(part.Left * PaintScale),
+            (int)MathF.Floor(part.Top * PaintScale),
+            (int)MathF.Ceiling(part.Right * PaintScale),
+            (int)MathF.Ceiling(part.Bottom * PaintScale)));
+    }
+
+    /// <param name="part">In the pixels painted, from the top left.</param>
+    private bool WantPainted(SKRectI part)
     {
         part.Inflate(Margin, Margin);
         part = SKRectI.Intersect(part, Whole);
@@ -193,6 +243,40 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         IsStale = false;
         return true;
+    }
+
+    /// <summary>
+    /// Paints the picture at as many pixels as the screen shows it at, to the next step up, and at its own size at most.
+    /// Only a camera's stage is painted smaller, since only its painter paints at any scale.
+    /// </summary>
+    private void Scale(float shownScale)
+    {
+        var wanted = TiledPainter is null || !(shownScale < 1) ? 1 : Math.Max(MathF.Ceiling(shownScale * ScaleSteps), 1) / ScaleSteps;
+        if (wanted >= PaintScale)
+        {
+            smaller = default;
+            if (wanted > PaintScale)
+            {
+                // What grows may grow on: it is painted at its own size until it settles.
+                Rescale(1);
+            }
+
+            return;
+        }
+
+        smaller = (smaller.Count + 1, Math.Max(smaller.Largest, wanted));
+        if (smaller.Count >= WantsBeforeShrinking)
+        {
+            Rescale(smaller.Largest);
+        }
+    }
+
+    private void Rescale(float scale)
+    {
+        smaller = default;
+        AwaitPainting();
+        PaintScale = scale;
+        Invalidate();
     }
 
     private void NextVersion(SKRectI? changed)

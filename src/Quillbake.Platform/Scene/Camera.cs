@@ -93,21 +93,21 @@ public sealed class Camera : Component
 
     private SKRectI Changes()
     {
-        var size = new SKSizeI(painting?.Width ?? 0, painting?.Height ?? 0);
+        var size = painting?.PaintedSize ?? default;
         return IsGone || painting != Target ? SKRectI.Create(size) : look.Paint(Node.Parent, StageToView(), Backdrop, size);
     }
 
     /// <summary>From the stage's space to the target's pixels, from their middle with y up; singular if the camera's is.</summary>
     private Matrix4x4 StageToView() =>
         Target is { } target && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
-            ? stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight)
+            ? stageToCamera * Matrix4x4.CreateScale(target.Height * target.PaintScale / ViewHeight)
             : default;
 
     private void Paint(SKCanvas canvas, RenderTexture.Tiles tiles)
     {
         var target = Target;
         var models = target is not null && !IsGone && Node.Parent is { } stage && Matrix4x4.Invert(Node.LocalToParent, out var stageToCamera)
-            ? ModelPainter.Prepare(stage, stageToCamera * Matrix4x4.CreateScale(target.Height / ViewHeight))
+            ? ModelPainter.Prepare(stage, stageToCamera * Matrix4x4.CreateScale(target.Height * target.PaintScale / ViewHeight))
             : null;
         for (var i = 0; i < tiles.Count; i++)
         {
@@ -119,12 +119,12 @@ public sealed class Camera : Component
 
             if (Backdrop is not null)
             {
-                canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width, target.Height), Backdrop.Sampling);
+                canvas.DrawImage(Backdrop.Image, SKRect.Create(target.Width * target.PaintScale, target.Height * target.PaintScale), Backdrop.Sampling);
             }
 
             if (models is not null)
             {
-                canvas.Translate(target.Width / 2f, target.Height / 2f);
+                canvas.Translate(target.Width * target.PaintScale / 2, target.Height * target.PaintScale / 2);
                 canvas.Scale(1, -1);
                 models.Draw(canvas);
             }

@@ -459,15 +459,16 @@ public sealed class FrameCacheTests : CanvasTest
             for (var i = 0; i < tiles.Count; i++)
             {
                 tiles.Begin(canvas, i);
+                canvas.Scale(stage.PaintScale);
                 canvas.DrawCircle(150, 130, 120, rim);
                 canvas.DrawRect(drawnPatch, paint);
             }
         };
         stage.Changes = () =>
         {
-            var changed = SKRectI.Union(drawnPatch, patch);
+            var changed = SKRect.Union(drawnPatch, patch);
             drawnPatch = patch;
-            return changed;
+            return SKRectI.Ceiling(new SKRect(changed.Left * stage.PaintScale, changed.Top * stage.PaintScale, changed.Right * stage.PaintScale, changed.Bottom * stage.PaintScale), outwards: true);
         };
         var view = Empty(Root, 150, 130, y: 60);
         view.LocalScale = new Vector3(scale, Math.Abs(scale), 1);
@@ -478,8 +479,15 @@ public sealed class FrameCacheTests : CanvasTest
         using var cache = new FrameCache();
         using var kept = new SKBitmap(new SKImageInfo(290, 480));
         using var canvas = new SKCanvas(kept);
-        Host.PlayFrames();
-        DrawOn(kept, canvas, cache);
+        // Drawn smaller than its size for a while, it is painted at the pixels that show it: the view shows a pixel of the
+        // stage at half a unit, and the viewport a unit at 0.375 pixels.
+        for (var frame = 0; frame < 31; frame++)
+        {
+            Host.PlayFrames();
+            DrawOn(kept, canvas, cache);
+        }
+
+        Assert.Equal(Math.Abs(scale) * 0.5f * 0.375f < 1, stage.PaintScale < 1);
 
         // A stage painted anew changes all of its box.
         stage.Invalidate();

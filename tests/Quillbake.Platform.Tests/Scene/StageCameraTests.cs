@@ -3,6 +3,7 @@ using Quillbake.Platform.Models;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
 using Quillbake.Platform.UI;
+using SkiaSharp;
 
 namespace Quillbake.Platform.Tests.Scene;
 
@@ -178,6 +179,64 @@ public sealed class StageCameraTests : IDisposable
         Screenshot.Take();
 
         AssertSame(Pixels(fresh), Pixels(wide));
+    }
+
+    [Fact]
+    public void AStageShownSmallIsPaintedAtThePixelsThatShowItOnceItSettlesAndWhole()
+    {
+        var root = Node.Create("Root");
+        root.Add<Canvas>();
+        var large = new RenderTexture(160, 160);
+        camera.Target = large;
+        var view = Node.Create("view", root);
+        view.Size = new Vector2(160);
+        view.Add(new TextureView { Texture = large });
+        var ball = Ball(model, Red, z: 0);
+        ball.IsFlat = false;
+
+        host.PlayFrames();
+        var whole = Screenshot.Take();
+
+        // Shown at half its size, it goes on at its own until it has stood so for a while.
+        view.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            host.PlayFrames();
+            Screenshot.Take();
+            scales.Add(large.PaintScale);
+        }
+
+        Assert.Equal(1, scales[0]);
+        Assert.Equal(0.5f, scales[^1]);
+        Assert.Equal(new SKSizeI(80, 80), large.PaintedSize);
+        var halved = Screenshot.Take();
+
+        // What grows is painted at its own size at once.
+        view.LocalScale = Vector3.One;
+        host.PlayFrames();
+        var grown = Screenshot.Take();
+        Assert.Equal(1, large.PaintScale);
+        Assert.Equal(0, Differing(whole, grown, 1));
+
+        // Painted smaller, the ball lies where and as large as it did, but for the smoothing along its edge.
+        Assert.InRange(Differing(whole, halved, 0.5f), 0, 40);
+    }
+
+    /// <summary>How many pixels of a picture taken of the view differ by much from those of one taken with the view at a scale.</summary>
+    private static int Differing(Texture whole, Texture scaled, float scale)
+    {
+        var (centre, wrong) = (new Vector2(360, 640), 0);
+        for (var y = -40; y < 40; y++)
+        {
+            for (var x = -40; x < 40; x++)
+            {
+                var (a, b) = (whole.GetPixel((int)(centre.X + (x / scale)), (int)(centre.Y + (y / scale))), scaled.GetPixel((int)centre.X + x, (int)centre.Y + y));
+                wrong += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.3f ? 1 : 0;
+            }
+        }
+
+        return wrong;
     }
 
     /// <summary>A change that moves no outline by more than can be seen keeps the picture as it was; any other is painted.</summary>
