@@ -207,10 +207,25 @@ internal sealed class DrawList
         }
 
         KeepHider(opaque);
-        if (covers.Count < MostCovers)
+        if (covers.Count == MostCovers)
         {
-            covers.Add((index, opaque));
+            // A dialog's small cards come before its panel, which hides far more.
+            var smallest = 0;
+            for (var i = 1; i < covers.Count; i++)
+            {
+                smallest = AreaOf(covers[i].Box) < AreaOf(covers[smallest].Box) ? i : smallest;
+            }
+
+            if (AreaOf(opaque) <= AreaOf(covers[smallest].Box))
+            {
+                return;
+            }
+
+            // The new cover lies behind all that are kept, so adding it last keeps them frontmost first.
+            covers.RemoveAt(smallest);
         }
+
+        covers.Add((index, opaque));
     }
 
     /// <summary>Keeps the largest of the opaque boxes found so far.</summary>

@@ -168,12 +168,20 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.True(counter.Count > count);
     }
 
-    [Fact]
-    public void AChangeHalfBehindAnOpaquePanelRepaintsOnlyWhereItShows()
+    /// <param name="cards">How many small opaque cards lie on the panel's far half, in front of it, as a dialog's rewards do.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(24)]
+    public void AChangeHalfBehindAnOpaquePanelRepaintsOnlyWhereItShows(int cards)
     {
         Box(Root, Blue, 720, 1280);
         var mover = Box(Root, Red, 200, 200, x: -150);
         var panel = Box(Root, Green, 400, 600).Node;
+        for (var i = 0; i < cards; i++)
+        {
+            Box(Root, Color.White, 100, 101, x: 60 + (i % 4 * 30), y: -240 + (i / 4 * 90));
+        }
+
         using var cache = new FrameCache();
         using var kept = new SKBitmap(new SKImageInfo(290, 480));
         using var canvas = new SKCanvas(kept);
