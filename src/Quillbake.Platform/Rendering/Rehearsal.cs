@@ -70,35 +70,45 @@ public static class Rehearsal
         card.Submit(synchronous: true);
     }
 
-    /// <summary>Draws the pictures through each recolouring material made so far, plain and tinted, on the window.</summary>
+    /// <summary>
+    /// Draws the pictures through each recolouring material made so far, plain and tinted, on the window: first the grey of
+    /// what cannot be used yet, which the game makes only when a window first shows such a thing.
+    /// </summary>
     private static void DrawRecolouring(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
     {
-        using var paint = new SKPaint();
-        var pen = 0;
+        var grey = Shader.Grey;
+        var pen = DrawRecoloured(canvas, grey, pictures, card, 0);
         while (!isCancelled() && Shader.TryTakeMade(out var shader))
         {
-            if (!shader.Recolors)
+            if (shader.Recolors && shader != grey)
             {
-                continue;
+                pen = DrawRecoloured(canvas, shader, pictures, card, pen);
             }
+        }
+    }
 
-            using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
-            using var recolor = shader.Effect.ToColorFilter(uniforms);
-            using var tinted = SKColorFilter.CreateCompose(recolor, pictures.Tint);
-            foreach (var image in pictures.All)
+    /// <returns>The pen after the last picture drawn.</returns>
+    private static int DrawRecoloured(SKCanvas canvas, Shader shader, Pictures pictures, GRContext card, int pen)
+    {
+        using var paint = new SKPaint();
+        using var uniforms = new SKRuntimeEffectUniforms(shader.Effect);
+        using var recolor = shader.Effect.ToColorFilter(uniforms);
+        using var tinted = SKColorFilter.CreateCompose(recolor, pictures.Tint);
+        foreach (var image in pictures.All)
+        {
+            foreach (var filter in (SKColorFilter[])[recolor, tinted])
             {
-                foreach (var filter in (SKColorFilter[])[recolor, tinted])
+                foreach (var color in Colors)
                 {
-                    foreach (var color in Colors)
-                    {
-                        paint.Reset();
-                        (paint.ColorFilter, paint.Color) = (filter, color);
-                        DrawPicture(canvas, image, Samplings[0].Sampling, 1, isSlanted: false, paint, pen++);
-                        card.Flush();
-                    }
+                    paint.Reset();
+                    (paint.ColorFilter, paint.Color) = (filter, color);
+                    DrawPicture(canvas, image, Samplings[0].Sampling, 1, isSlanted: false, paint, pen++);
+                    card.Flush();
                 }
             }
         }
+
+        return pen;
     }
 
     /// <returns>False when cancelled.</returns>

@@ -38,9 +38,10 @@ public sealed class Shader
     }
 
     /// <summary>Drains the colour from a picture.</summary>
-    public static Shader Grey => grey ??= new Shader(
+    /// <remarks>Made on first use, which may be on the rehearsal's thread.</remarks>
+    public static Shader Grey => LazyInitializer.EnsureInitialized(ref grey, () => new Shader(
         "UI/DefaultGrey",
-        "half4 main(half4 color) { return half4(half3(dot(color.rgb, half3(0.299, 0.587, 0.114))), color.a); }");
+        "half4 main(half4 color) { return half4(half3(dot(color.rgb, half3(0.299, 0.587, 0.114))), color.a); }"));
 
     public string Name { get; }
 
