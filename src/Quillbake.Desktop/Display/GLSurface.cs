@@ -122,6 +122,8 @@ internal sealed unsafe class GLSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    public void Flush() => skia.Flush();
+
     public void Present(bool waitForDisplay, IReadOnlyList<SKRectI>? changed)
     {
         if (waitsForDisplay != waitForDisplay)

@@ -19,8 +19,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
 
-    private readonly FrameCache frames = new();
+    /// <summary>A figure's pose shows a frame late, so that the frame need not wait for its stage to be painted.</summary>
+    private readonly FrameCache frames = new() { ShowsStagesLate = true };
     private readonly IWindowSurface surface;
+    private readonly Action flush;
     private readonly SDL_Window* window;
     private readonly List<SKRectI> changed = [];
     private bool? keepsAwake;
@@ -37,6 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it cannot be drawn on as asked.</exception>
     public GameWindow(string title, RendererKind renderer)
     {
+        flush = FlushSurface;
         StartVideo(title);
         if (renderer != RendererKind.Software)
         {
@@ -122,10 +125,12 @@ internal sealed unsafe class GameWindow : IDisposable
             canvas.Clear(BarColor);
         }
 
-        frames.Draw(canvas, view, keepsFrame);
+        frames.Draw(canvas, view, keepsFrame, flush);
         showsAll |= !keepsFrame;
         changed.AddRange(frames.Changed);
     }
+
+    private void FlushSurface() => surface.Flush();
 
     /// <summary>
     /// Covers the whole window with one opaque picture, for the next <see cref="Present"/> to show whole: the least that a frame

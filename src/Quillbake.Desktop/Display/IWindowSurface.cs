@@ -16,6 +16,11 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, made anew when the window's size in pixels has changed.</summary>
     SKCanvas GetCanvas(SKSizeI size);
 
+    /// <summary>Has what was drawn so far on the canvas drawn, where drawing is put off; the present does what is left.</summary>
+    void Flush()
+    {
+    }
+
     /// <summary>Puts what was drawn on the screen.</summary>
     /// <param name="changed">
     /// The pixels, from the canvas's top left, that differ from what the last call put on the screen; null for all of them.

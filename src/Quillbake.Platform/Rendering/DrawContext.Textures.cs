@@ -12,8 +12,17 @@ internal sealed partial class DrawContext
 
     private readonly List<RenderTexture> beingPainted = [];
 
+    /// <summary>The pictures finished, counted for the stages' sake.</summary>
+    private int frame;
+
     /// <summary>Whether textures are asked for a later picture: then only files are decoded, and no stage is painted.</summary>
     public bool IsLookingAhead { get; set; }
+
+    /// <summary>
+    /// Whether a stage due to be painted again may show its picture before in this frame, the new one showing from the next;
+    /// the frame then need not wait for its painting.
+    /// </summary>
+    public bool ShowsStagesLate { get; set; }
 
     /// <summary>The box of the screen in which the item whose textures are requested can show.</summary>
     public Rect Showing { get; set; } = ScreenSpace.Whole;
@@ -28,7 +37,8 @@ internal sealed partial class DrawContext
         if (texture is RenderTexture stage && !IsLookingAhead)
         {
             var part = over is { } rect ? PartShowing(stage, toScreen, rect) : SKRectI.Create(stage.Width, stage.Height);
-            if (stage.Want(part, over is null ? 1 : ScaleOf(toScreen, stretch)) && !beingPainted.Contains(stage))
+            var seen = ShowsStagesLate ? new RenderTexture.Sighting(this, frame) : (RenderTexture.Sighting?)null;
+            if (stage.Want(part, over is null ? 1 : ScaleOf(toScreen, stretch), seen) && !beingPainted.Contains(stage))
             {
                 beingPainted.Add(stage);
             }
@@ -39,8 +49,22 @@ internal sealed partial class DrawContext
         }
     }
 
-    public void FinishPicture()
+    /// <summary>Waits for the stages being painted, which may read the scene until then.</summary>
+    /// <param name="flush">
+    /// Has the picture drawn, where drawing it is put off: first, if a stage is painted behind the picture before, so that
+    /// the two go on side by side.
+    /// </param>
+    public void FinishPicture(Action? flush = null)
     {
+        foreach (var texture in beingPainted)
+        {
+            if (texture.IsBehind)
+            {
+                flush?.Invoke();
+                break;
+            }
+        }
+
         foreach (var texture in beingPainted)
         {
             texture.AwaitPainting();
@@ -48,6 +72,7 @@ internal sealed partial class DrawContext
 
         beingPainted.Clear();
         prints.Trim();
+        frame++;
     }
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color) => DrawTexture(sprite.Texture, sprite.Region.ToSkia(), rect, color);

@@ -45,6 +45,17 @@ public sealed class FrameCache : IDisposable
     /// <summary>Whether changed boxes start as a picture of the still items at the back, rather than drawing those again.</summary>
     internal bool KeepsBack { get; init; } = true;
 
+    /// <summary>
+    /// Whether a figure's stage that is due to be painted again shows its picture before until the next frame, so that
+    /// the frame need not wait for its painting: its pose then shows a frame later, at the same rate. Pictures taken at a
+    /// given moment do without.
+    /// </summary>
+    public bool ShowsStagesLate
+    {
+        get => painter.ShowsStagesLate;
+        init => painter.ShowsStagesLate = value;
+    }
+
     /// <summary>The pixels of the canvas that the last <see cref="Draw"/> drew on; they may overlap.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
 
@@ -56,7 +67,11 @@ public sealed class FrameCache : IDisposable
     /// Whether the canvas still holds all that the last call drew on it, and nothing else has been drawn there since: then
     /// only what changed is drawn, straight onto it.
     /// </param>
-    public void Draw(SKCanvas canvas, SKRect viewport, bool keepsFrame)
+    /// <param name="flush">
+    /// Has what was drawn on the canvas drawn, where that is put off, as on a graphics card: called before waiting for the
+    /// stages that were painted behind their pictures before, so that their painting and the drawing go on side by side.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKRect viewport, bool keepsFrame, Action? flush = null)
     {
         var pixels = SKRectI.Round(viewport);
         var isKept = keepsFrame && frameOnCanvas == pixels;
@@ -69,7 +84,7 @@ public sealed class FrameCache : IDisposable
 
         if (keepsFrame)
         {
-            DrawOnCanvas(canvas, pixels, isKept);
+            DrawOnCanvas(canvas, pixels, isKept, flush);
             return;
         }
 
@@ -92,7 +107,7 @@ public sealed class FrameCache : IDisposable
             surface.Draw(canvas, pixels.Left, pixels.Top, copy);
         }
 
-        painter.Finish(canvas, pixels);
+        painter.Finish(canvas, pixels, flush);
         changed.Add(pixels);
     }
 
@@ -103,7 +118,7 @@ public sealed class FrameCache : IDisposable
         painter.Dispose();
     }
 
-    private void DrawOnCanvas(SKCanvas canvas, SKRectI viewport, bool isKept)
+    private void DrawOnCanvas(SKCanvas canvas, SKRectI viewport, bool isKept, Action? flush)
     {
         // A canvas that keeps its frames needs no surface of this cache's.
         surface?.Dispose();
@@ -148,7 +163,7 @@ public sealed class FrameCache : IDisposable
             }
         }
 
-        painter.Finish(canvas, viewport);
+        painter.Finish(canvas, viewport, flush);
         frameOnCanvas = viewport;
     }
 

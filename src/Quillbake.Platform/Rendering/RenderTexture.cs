@@ -8,7 +8,8 @@ namespace Quillbake.Platform.Rendering;
 /// A texture that a camera or a video paints. It is repainted only when it is both out of date and wanted, and then only
 /// the part of it that shows, so one that nothing visible shows costs nothing; in between it keeps its last picture, and
 /// what comes into sight later is painted then. It is painted on other cores while the frame is drawn, a large picture in
-/// strips side by side, so that the frame waits for it as little as may be.
+/// strips side by side, so that the frame waits for it as little as may be. A frame that may show it a frame late does not
+/// wait at all while it shows the picture before: the new one is handed to the next frame.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "Textures are shared and have no one owner; their pixels go when they are collected.")]
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
@@ -59,6 +60,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>How many times running it was wanted smaller than it is painted, and the largest scale of those.</summary>
     private (int Count, float Largest) smaller;
 
+    /// <summary>
+    /// The version that the pixels hold once painted. <see cref="Texture.Version"/> is that of the picture that frames show,
+    /// which lags this one while the picture before is shown in its place.
+    /// </summary>
+    private int latest;
+
+    /// <summary>The version of <see cref="picture"/>, and the pixels of it that hold the picture.</summary>
+    private (int Version, SKRectI Painted) captured;
+
+    /// <summary>The frame that last wanted the picture, by the painter that drew it.</summary>
+    private Sighting lastSeen;
+
     /// <summary>Paints the picture on a cleared canvas, in pixels from the top left, a tile at a time. It runs on several threads at once.</summary>
     internal Action<SKCanvas>? Painter { get; set; }
 
@@ -76,6 +89,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     /// <summary>Whether it was invalidated or refreshed and has not been painted since.</summary>
     internal bool IsStale { get; private set; } = true;
+
+    /// <summary>
+    /// Whether it is being painted while frames show the picture before, which is handed over in place of that one by the
+    /// first frame after the one that started the painting.
+    /// </summary>
+    internal bool IsBehind { get; private set; }
 
     /// <summary>
     /// The layout of pixels that the screen being drawn takes as they are. A graphics card's driver would otherwise turn the
@@ -115,17 +134,10 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
             if (picture is null)
             {
-                AwaitPainting();
-                foreach (var strip in strips)
-                {
-                    strip.Finish();
-                }
-
-                var size = PaintedSize;
-                picture = SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
+                Capture();
             }
 
-            return picture;
+            return picture!;
         }
     }
 
@@ -143,6 +155,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Has the picture painted again before it is next shown.</summary>
     public void Invalidate()
     {
+        HandOver(isShown: false);
         (IsStale, painted) = (true, SKRectI.Empty);
         NextVersion(null);
     }
@@ -150,6 +163,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>Has what has changed of the picture painted again before it is next shown.</summary>
     internal void Refresh()
     {
+        HandOver(isShown: true);
         IsStale = true;
         NextVersion(SKRectI.Empty);
     }
@@ -194,26 +208,44 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// </summary>
     /// <param name="part">In the picture's own pixels from the top left.</param>
     /// <param name="shownScale">The screen's pixels for one of the picture's where it shows.</param>
+    /// <param name="seen">
+    /// The frame that wants it, if that frame may show the picture before while this one is painted: only a frame drawn by
+    /// the same painter right after one that showed it may, since only that one has the picture before in sight.
+    /// </param>
     /// <returns>Whether any painting started.</returns>
-    internal bool Want(SKRectI part, float shownScale)
+    internal bool Want(SKRectI part, float shownScale, Sighting? seen = null)
     {
+        var mayLag = seen is { } frame && lastSeen.Painter == frame.Painter && lastSeen.Frame >= frame.Frame - 1;
+        if (seen != lastSeen || seen is null)
+        {
+            // What was painted while a frame before showed the picture before is shown from this frame on, and by others.
+            HandOver(isShown: true);
+            lastSeen = seen ?? lastSeen;
+        }
+
         Scale(shownScale);
-        return WantPainted(PaintScale == 1 ? part : new SKRectI(
-            (int)MathF.Floor(part.Left * PaintScale),
-            (int)MathF.Floor(part.Top * PaintScale),
-            (int)MathF.Ceiling(part.Right * PaintScale),
-            (int)MathF.Ceiling(part.Bottom * PaintScale)));
+        return WantPainted(
+            PaintScale == 1 ? part : new SKRectI(
+                (int)MathF.Floor(part.Left * PaintScale),
+                (int)MathF.Floor(part.Top * PaintScale),
+                (int)MathF.Ceiling(part.Right * PaintScale),
+                (int)MathF.Ceiling(part.Bottom * PaintScale)),
+            mayLag);
     }
 
     /// <param name="part">In the pixels painted, from the top left.</param>
-    private bool WantPainted(SKRectI part)
+    /// <param name="mayLag">Whether the picture before may show while this one is painted, if it holds the part.</param>
+    private bool WantPainted(SKRectI part, bool mayLag = false)
     {
         part.Inflate(Margin, Margin);
         part = SKRectI.Intersect(part, Whole);
-        if (part.IsEmpty || (!IsStale && painted.Contains(part)))
+        if (part.IsEmpty || (!IsStale && painted.Contains(part) && !(IsBehind && !captured.Painted.Contains(part))))
         {
             return false;
         }
+
+        // A frame that shows the picture before shows all of it as before: what more it needs is painted now, with the rest.
+        HandOver(isShown: true);
 
         // What has been painted must be finished before the painter is asked what has changed since.
         AwaitPainting();
@@ -230,6 +262,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             var grown = painted.Contains(part) ? painted : SKRectI.Union(painted, part);
             var added = grown == painted ? SKRectI.Empty : IsJoined(painted, part) ? part : grown;
             var todo = wrong.IsEmpty ? added : added.IsEmpty ? wrong : SKRectI.Union(wrong, added);
+
+            // Frames go on showing the picture before until this one is painted, if it stands in for all that they show.
+            IsBehind = mayLag && IsStale && !todo.IsEmpty && added.IsEmpty && picture is not null && captured.Painted.Contains(part);
             var covered = todo.IsEmpty ? grown : Paint(todo);
             painted = IsJoined(grown, covered) ? SKRectI.Union(grown, covered) : grown;
             if (!IsStale && !wrong.IsEmpty)
@@ -239,10 +274,52 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
             // What is painted anew shows in place of what was there: the pixels of the tiles outside what changed come out as before.
             NoteChanged(todo);
+            if (IsBehind)
+            {
+                Version = captured.Version;
+            }
         }
 
         IsStale = false;
         return true;
+    }
+
+    /// <summary>Makes the picture that frames show of the pixels, once they are painted.</summary>
+    private void Capture()
+    {
+        AwaitPainting();
+        foreach (var strip in strips)
+        {
+            strip.Finish();
+        }
+
+        var size = PaintedSize;
+        picture?.Dispose();
+        picture = SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
+        captured = (latest, painted);
+        Version = latest;
+    }
+
+    /// <summary>Ends the showing of the picture before: frames show the one painted since, when they show one at all.</summary>
+    /// <param name="isShown">Whether the new one is wanted; else it is let go as well, to be made when it is.</param>
+    private void HandOver(bool isShown)
+    {
+        if (!IsBehind)
+        {
+            return;
+        }
+
+        IsBehind = false;
+        if (isShown)
+        {
+            Capture();
+            return;
+        }
+
+        AwaitPainting();
+        picture?.Dispose();
+        picture = null;
+        Version = latest;
     }
 
     /// <summary>
@@ -281,16 +358,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     private void NextVersion(SKRectI? changed)
     {
-        Version++;
-        history[Version % Remembered] = (Version, changed);
+        Version = ++latest;
+        history[latest % Remembered] = (latest, changed);
     }
 
-    /// <summary>Counts some pixels as changed in the present version.</summary>
+    /// <summary>Counts some pixels as changed in the latest version.</summary>
     private void NoteChanged(SKRectI part)
     {
-        if (!part.IsEmpty && history[Version % Remembered] is (var version, { } changed) && version == Version)
+        if (!part.IsEmpty && history[latest % Remembered] is (var version, { } changed) && version == latest)
         {
-            history[Version % Remembered] = (version, changed.IsEmpty ? part : SKRectI.Union(changed, part));
+            history[latest % Remembered] = (version, changed.IsEmpty ? part : SKRectI.Union(changed, part));
         }
     }
 
@@ -318,8 +395,13 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             strips = [.. Enumerable.Range(0, Math.Clamp(Width * Height / PixelsPerStrip, 1, MostStrips)).Select(_ => new Strip(pixels, this))];
         }
 
-        picture?.Dispose();
-        picture = null;
+        // The picture before may still show: it is a copy, which the painting does not touch.
+        if (!IsBehind)
+        {
+            picture?.Dispose();
+            picture = null;
+        }
+
         shownAs = IsSwapOf(ShownColorType, pixels.ColorType) ? ShownColorType : pixels.ColorType;
         var (left, top) = (part.Left / Tile, part.Top / Tile);
         var (across, down) = (((part.Right - 1) / Tile) - left + 1, ((part.Bottom - 1) / Tile) - top + 1);
@@ -357,6 +439,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             }
         }
     }
+
+    /// <summary>A frame, counted by the painter that draws it, in which a picture is wanted.</summary>
+    internal readonly record struct Sighting(object Painter, int Frame);
 
     /// <summary>A run of tiles, row by row, of a picture.</summary>
     internal readonly struct Tiles(int left, int top, int across, Range run, SKRectI whole)

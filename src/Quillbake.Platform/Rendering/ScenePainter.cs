@@ -33,6 +33,13 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>Whether items that slide by less than a small part of a pixel stay where they were drawn, for frames that keep the last one.</summary>
     public bool HoldsSmallSlides { get; init; }
 
+    /// <summary>Whether a stage due to be painted again shows its picture before until the next frame, rather than being waited for.</summary>
+    public bool ShowsStagesLate
+    {
+        get => context.ShowsStagesLate;
+        set => context.ShowsStagesLate = value;
+    }
+
     /// <summary>Lists the scene, has the textures that it lacks decoded, and sets other cores to paint the stages.</summary>
     /// <param name="mayHoldBack">If given, the frame's <see cref="Debuts"/> are left out when it approves of the list without them.</param>
     public void Start(SKCanvas canvas, SKRect viewport, Func<DrawList, bool>? mayHoldBack = null)
@@ -162,12 +169,13 @@ internal sealed class ScenePainter : IDisposable
     }
 
     /// <summary>Draws the overlay on top, and waits for the other cores.</summary>
-    public void Finish(SKCanvas canvas, SKRect viewport)
+    /// <param name="flush">Has what was drawn on the canvas drawn, where that is put off; see <see cref="DrawContext.FinishPicture"/>.</param>
+    public void Finish(SKCanvas canvas, SKRect viewport, Action? flush = null)
     {
         var saved = Begin(canvas, viewport);
         Overlay.Paint(context);
         canvas.RestoreToCount(saved);
-        context.FinishPicture();
+        context.FinishPicture(flush);
         still.EndFrame();
         back.EndFrame();
     }

@@ -526,6 +526,70 @@ public sealed class FrameCacheTests : CanvasTest
     private Image SlicedPanel(params string[] rows) =>
         Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture(rows).Texture.EncodePng())!) { Border = new Insets(20) } });
 
+    [Fact]
+    public void AStageDueForARepaintShowsItsWholePictureBeforeUntilTheNextFrameButWhereNoneCanStandIn()
+    {
+        Box(Root, Blue, 720, 1280);
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Yellow, SKColors.Magenta, SKColors.Cyan];
+        var paints = 0;
+
+        // Slow to paint, and in two halves, so that a frame that read the pixels being painted would show a torn picture.
+        var stage = new RenderTexture(40, 40)
+        {
+            Painter = canvas =>
+            {
+                using var paint = new SKPaint { Color = colors[Interlocked.Increment(ref paints) % colors.Length] };
+                canvas.DrawRect(0, 0, 40, 20, paint);
+                Thread.Sleep(30);
+                canvas.DrawRect(0, 20, 40, 20, paint);
+            },
+        };
+        var view = Empty(Root, 200, 200);
+        view.Add(new TextureView { Texture = stage });
+        var flushes = 0;
+        using var cache = new FrameCache { ShowsStagesLate = true };
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        SKColor Shown()
+        {
+            cache.Draw(canvas, Viewport, keepsFrame: true, () => flushes++);
+            var seen = Enumerable.Range(115, 60).SelectMany(x => Enumerable.Range(210, 60).Select(y => kept.GetPixel(x, y))).Distinct().ToList();
+            Assert.Single(seen);
+            return seen[0];
+        }
+
+        // The first picture is waited for, and a frame that paints none flushes nothing early.
+        Assert.Equal(colors[1], Shown());
+        Assert.Equal(colors[1], Shown());
+        Assert.Equal(0, flushes);
+
+        // Due again, it is painted while the frame shows the picture before, and the next frame shows it, damaged as a repaint.
+        stage.Refresh();
+        Assert.Equal(colors[1], Shown());
+        Assert.Equal((2, 1), (paints, flushes));
+        Assert.Equal(colors[2], Shown());
+        Assert.NotEmpty(cache.Changed);
+        Assert.Equal(colors[2], Shown());
+        Assert.Empty(cache.Changed);
+
+        // Due in two frames running, each shows the one before it.
+        stage.Refresh();
+        Assert.Equal(colors[2], Shown());
+        stage.Refresh();
+        Assert.Equal(colors[3], Shown());
+        Assert.Equal(colors[4], Shown());
+
+        // Nothing stands in for a picture invalidated, nor for one that was out of sight in the frame before.
+        stage.Invalidate();
+        Assert.Equal(colors[0], Shown());
+        view.IsActive = false;
+        cache.Draw(canvas, Viewport, keepsFrame: true);
+        stage.Refresh();
+        view.IsActive = true;
+        Assert.Equal(colors[1], Shown());
+        Assert.Equal(3, flushes);
+    }
+
     private static byte[] DrawOn(SKBitmap kept, SKCanvas canvas, FrameCache cache)
     {
         cache.Draw(canvas, Viewport, keepsFrame: true);
