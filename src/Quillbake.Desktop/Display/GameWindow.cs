@@ -19,8 +19,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
 
-    /// <summary>A figure's pose shows a frame late, so that the frame need not wait for its stage to be painted.</summary>
-    private readonly FrameCache frames = new() { ShowsStagesLate = true };
+    /// <summary>
+    /// With OpenGL a figure's pose shows a frame late, so that the frame need not wait for its stage to be painted: the driver
+    /// fills the frame while the stages paint. On the CPU a pan came out no faster for it, so there the frame waits.
+    /// </summary>
+    private readonly FrameCache frames;
     private readonly IWindowSurface surface;
     private readonly Action flush;
     private readonly SDL_Window* window;
@@ -48,6 +51,7 @@ internal sealed unsafe class GameWindow : IDisposable
             if (window is not null && GLSurface.Create(window) is { } gl)
             {
                 surface = gl;
+                frames = new() { ShowsStagesLate = true };
                 return;
             }
 
@@ -68,6 +72,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         window = Create(title, 0);
+        frames = new();
         surface = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
     }
 
