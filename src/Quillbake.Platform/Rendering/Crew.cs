@@ -4,8 +4,8 @@ namespace Quillbake.Platform.Rendering;
 /// A few threads of their own for short errands that come a few at a time, as the stages due in a frame do. A thread
 /// sleeps until it is handed work and goes back to sleep as soon as none is left, and an errand wakes one thread only when
 /// none is free to take it. The thread pool's workers, for work like this, woke one another in turn and spun looking for
-/// more, which at rest cost the painting cores a fifth of their time; and its workers are shared with decoding, which may
-/// take longer than a frame.
+/// more, which at rest made the painting take about a sixth more processor time; and they are shared with decoding, which
+/// may take longer than a frame.
 /// </summary>
 internal sealed class Crew
 {
@@ -28,7 +28,7 @@ internal sealed class Crew
 
     /// <summary>
     /// Paints the figures' stages. The frame waits for the slowest of those due in it, and helps with those not yet begun;
-    /// about three are due a frame, each a few milliseconds on one core at most.
+    /// most frames have up to three due, a few up to ten, each a few milliseconds on one core at most.
     /// </summary>
     public static Crew Painters { get; } = new("Stage painter", Math.Clamp(Environment.ProcessorCount - 1, 1, 8));
 
