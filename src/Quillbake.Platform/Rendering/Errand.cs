@@ -4,7 +4,8 @@ namespace Quillbake.Platform.Rendering;
 /// Work that may be started on another core ahead of need, again and again, without allocating. Whoever needs the result
 /// finishes the errand: that waits for the other core, or does the work itself if no core has got round to it.
 /// </summary>
-internal sealed class Errand(Action work) : IThreadPoolWorkItem
+/// <param name="crew">The threads that run it; the thread pool's if none.</param>
+internal sealed class Errand(Action work, Crew? crew = null) : IThreadPoolWorkItem
 {
     private readonly Lock gate = new();
     private volatile bool isDue;
@@ -15,7 +16,14 @@ internal sealed class Errand(Action work) : IThreadPoolWorkItem
         if (!isDue)
         {
             isDue = true;
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            if (crew is null)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            }
+            else
+            {
+                crew.Hand(this);
+            }
         }
     }
 
@@ -34,19 +42,43 @@ internal sealed class Errand(Action work) : IThreadPoolWorkItem
     {
         lock (gate)
         {
+            Attend();
+        }
+    }
+
+    /// <summary>
+    /// Does the work on a crew's thread unless someone else is at it: only whoever needs the result takes it up meanwhile,
+    /// and will see it done, so the thread is free for the next.
+    /// </summary>
+    internal void Run()
+    {
+        if (gate.TryEnter())
+        {
             try
             {
-                if (isDue)
-                {
-                    work();
-                }
+                Attend();
             }
-            catch (Exception error)
+            finally
             {
-                failure = error;
+                gate.Exit();
             }
-
-            isDue = false;
         }
+    }
+
+    private void Attend()
+    {
+        try
+        {
+            if (isDue)
+            {
+                work();
+            }
+        }
+        catch (Exception error)
+        {
+            failure = error;
+        }
+
+        isDue = false;
     }
 }

@@ -502,7 +502,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
                         SwapRedAndBlue(pixels, run[i]);
                     }
                 }
-            });
+            }, Crew.Painters);
         }
 
         /// <summary>Has another core paint a run of tiles; the errand being done, it may be given another.</summary>
