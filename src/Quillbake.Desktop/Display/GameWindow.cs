@@ -65,7 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         window = Create(title, 0);
-        surface = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        var cpu = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        frames.Bands = cpu.Bands;
+        surface = cpu;
     }
 
     public string RendererName => surface.Name;
