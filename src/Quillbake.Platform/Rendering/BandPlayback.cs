@@ -92,7 +92,7 @@ public sealed class BandPlayback : IDisposable
             bands[i].Set(picture, new SKRectI(box.Left, box.Top + (box.Height * i / bands.Length), box.Right, box.Top + (box.Height * (i + 1) / bands.Length)));
         }
 
-        // The drawing thread paints, in order, every band that no other core has taken up yet.
+        // The drawing thread paints every band that no other core has taken up yet.
         foreach (var band in bands)
         {
             band.Errand.Start();
@@ -100,9 +100,10 @@ public sealed class BandPlayback : IDisposable
 
         try
         {
-            foreach (var band in bands)
+            // The last started is the least likely to have been taken up by another core.
+            for (var i = bands.Length - 1; i >= 0; i--)
             {
-                band.Errand.Finish();
+                bands[i].Errand.Finish();
             }
         }
         finally
