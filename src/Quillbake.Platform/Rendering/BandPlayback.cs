@@ -37,7 +37,7 @@ public sealed class BandPlayback : IDisposable
         }
     }
 
-    /// <summary>As many bands as the processor has cores, up to 8: more gained nothing on a full repaint.</summary>
+    /// <summary>As many bands as the processor has cores, up to 8: a panned frame took longer in 4, and gained nothing in 15.</summary>
     public static int CountFor(int cores) => Math.Clamp(cores, 1, 8);
 
     /// <summary>
