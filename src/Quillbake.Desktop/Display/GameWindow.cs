@@ -72,8 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         window = Create(title, 0);
-        frames = new();
-        surface = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        var cpu = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        frames = new() { Bands = cpu.Bands };
+        surface = cpu;
     }
 
     public string RendererName => surface.Name;

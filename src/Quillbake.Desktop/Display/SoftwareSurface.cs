@@ -1,3 +1,4 @@
+using Quillbake.Platform.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -27,6 +28,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool keepsPixel
     private SDL_Surface* ownPixels;
     private SKSurface? surface;
 
+    /// <summary>Whether <see cref="Bands"/> has been let go, with the rest, for good.</summary>
+    private bool isDisposed;
+
     /// <summary>Whether <see cref="target"/> bears the <see cref="Mark"/>.</summary>
     private bool isMarked;
 
@@ -37,6 +41,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool keepsPixel
 
     public bool KeepsFrame { get; private set; }
 
+    /// <summary>Paints the large boxes of the canvas on several cores, into the pixels that it draws on.</summary>
+    public BandPlayback Bands { get; } = new(BandPlayback.CountFor(Environment.ProcessorCount));
+
     public SKCanvas GetCanvas(SKSizeI size)
     {
         var pixels = SDL_GetWindowSurface(window);
@@ -44,9 +51,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool keepsPixel
         {
             if (surface is null || pixels != target || !SDL_HasProperty(SDL_GetSurfaceProperties(pixels), Mark))
             {
-                Dispose();
+                Forget();
                 var info = new SKImageInfo(size.Width, size.Height, colorType, SKAlphaType.Premul);
                 surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+                Bands.Target(surface.Canvas, info, (nint)pixels->pixels, pixels->pitch);
                 target = pixels;
                 targetSize = size;
                 isMarked = SDL_SetBooleanProperty(SDL_GetSurfaceProperties(pixels), Mark, true);
@@ -59,11 +67,12 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool keepsPixel
         // The window's pixels are of a size that the window's no longer is, or of a format that Skia cannot draw in.
         if (surface is null || ownPixels is null || size != new SKSizeI(ownPixels->w, ownPixels->h))
         {
-            Dispose();
+            Forget();
             var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             var format = info.ColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
             ownPixels = SDL_CreateSurface(size.Width, size.Height, format);
             surface = SKSurface.Create(info, ownPixels->pixels, ownPixels->pitch);
+            Bands.Target(surface.Canvas, info, (nint)ownPixels->pixels, ownPixels->pitch);
         }
 
         KeepsFrame = false;
@@ -88,6 +97,18 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window, bool keepsPixel
 
     public void Dispose()
     {
+        Forget();
+        if (!isDisposed)
+        {
+            isDisposed = true;
+            Bands.Dispose();
+        }
+    }
+
+    /// <summary>Lets go of the canvas and of the pixels of its own, for new ones to be made.</summary>
+    private void Forget()
+    {
+        Bands.Release();
         surface?.Dispose();
         SDL_DestroySurface(ownPixels);
         surface = null;

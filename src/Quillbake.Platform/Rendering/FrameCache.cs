@@ -56,6 +56,9 @@ public sealed class FrameCache : IDisposable
         init => painter.ShowsStagesLate = value;
     }
 
+    /// <summary>Paints the large boxes of the host's canvas on several cores, where that canvas draws on pixels in memory.</summary>
+    public BandPlayback? Bands { get; set; }
+
     /// <summary>The pixels of the canvas that the last <see cref="Draw"/> drew on; they may overlap.</summary>
     public IReadOnlyList<SKRectI> Changed => changed;
 
@@ -216,6 +219,8 @@ public sealed class FrameCache : IDisposable
         // The cleared pixels reach beyond the box, and the neighbours' own fringes reach into those.
         var area = ScreenSpace.Intersection(ScreenSpace.Whole, Rect.Between(box.Min - (3 * fringe), box.Max + (3 * fringe)));
         var drawn = SKRectI.Intersect(SKRectI.Round(pixels), viewport);
+        var bands = Bands is { } played && played.Takes(canvas, drawn) ? played : null;
+        canvas = bands?.Record(drawn) ?? canvas;
         canvas.Save();
         canvas.ClipRect(drawn);
         // Behind an opaque item drawn by itself, such as a dialog's panel, nothing of the picture shows.
@@ -231,6 +236,7 @@ public sealed class FrameCache : IDisposable
 
         painter.Paint(canvas, viewport, area);
         canvas.Restore();
+        bands?.Play();
         return drawn;
     }
 }

@@ -12,10 +12,12 @@ public sealed class FrameCacheTests : CanvasTest
     private static readonly SKRect Viewport = SKRect.Create(10, 0, 270, 480);
 
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
+    /// <param name="inBands">Whether the larger boxes are painted on several cores, in bands.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EveryKindOfChangeGivesThePictureThatAFreshDrawingGives(bool isKept)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void EveryKindOfChangeGivesThePictureThatAFreshDrawingGives(bool isKept, bool inBands)
     {
         var backdrop = Box(Root, Blue, 720, 1280);
         var (low, high) = (Box(Root, Red, x: -30), Box(Root, Green, x: 30));
@@ -59,6 +61,12 @@ public sealed class FrameCacheTests : CanvasTest
         using var cache = new FrameCache();
         using var kept = new SKBitmap(new SKImageInfo(290, 480));
         using var canvas = new SKCanvas(kept);
+        using var bands = new BandPlayback(4, leastPixels: 40 * 40);
+        if (inBands)
+        {
+            bands.Target(canvas, kept.Info, kept.GetPixels(), kept.RowBytes);
+            cache.Bands = bands;
+        }
 
         Assert.All(changes, change =>
         {
