@@ -55,7 +55,7 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
 
         if (made < contexts.Length || !SDL_GL_MakeCurrent(shown, shownContext))
         {
-            Destroy(contexts[..made]);
+            Destroy(contexts, made);
             SDL_DestroyWindow(window);
             return null;
         }
@@ -68,15 +68,15 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
     {
         isCancelled = true;
         thread.Join();
-        Destroy(contexts);
+        Destroy(contexts, contexts.Length);
         SDL_DestroyWindow(window);
     }
 
-    private static void Destroy(SDL_GLContextState*[] contexts)
+    private static void Destroy(SDL_GLContextState*[] contexts, int count)
     {
-        foreach (var context in contexts)
+        for (var i = 0; i < count; i++)
         {
-            SDL_GL_DestroyContext(context);
+            SDL_GL_DestroyContext(contexts[i]);
         }
     }
 
