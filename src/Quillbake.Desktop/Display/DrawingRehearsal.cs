@@ -18,15 +18,18 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
     private const int Niceness = 10;
 
     private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
+
+    /// <summary>A context for each part of the rehearsal, since what a context has drawn before changes what the driver builds.</summary>
+    private readonly SDL_GLContextState*[] contexts;
+
     private readonly Thread thread;
     private volatile bool isCancelled;
     private volatile bool isOver;
 
-    private DrawingRehearsal(SDL_Window* window, SDL_GLContextState* context)
+    private DrawingRehearsal(SDL_Window* window, SDL_GLContextState*[] contexts)
     {
         this.window = window;
-        this.context = context;
+        this.contexts = contexts;
         thread = new Thread(Perform) { Name = "Drawing rehearsal", IsBackground = true };
         thread.Start();
     }
@@ -43,19 +46,21 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
             return null;
         }
 
-        var context = SDL_GL_CreateContext(window);
-        if (context is null || !SDL_GL_MakeCurrent(shown, shownContext))
+        var contexts = new SDL_GLContextState*[Rehearsal.Parts.Count];
+        var made = 0;
+        while (made < contexts.Length && (contexts[made] = SDL_GL_CreateContext(window)) is not null)
         {
-            if (context is not null)
-            {
-                SDL_GL_DestroyContext(context);
-            }
+            made++;
+        }
 
+        if (made < contexts.Length || !SDL_GL_MakeCurrent(shown, shownContext))
+        {
+            Destroy(contexts, made);
             SDL_DestroyWindow(window);
             return null;
         }
 
-        return new DrawingRehearsal(window, context);
+        return new DrawingRehearsal(window, contexts);
     }
 
     /// <summary>Stops the rehearsal where it is and lets go of its window; call it on the thread that made it.</summary>
@@ -63,26 +68,26 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
     {
         isCancelled = true;
         thread.Join();
-        SDL_GL_DestroyContext(context);
+        Destroy(contexts, contexts.Length);
         SDL_DestroyWindow(window);
+    }
+
+    private static void Destroy(SDL_GLContextState*[] contexts, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            SDL_GL_DestroyContext(contexts[i]);
+        }
     }
 
     private void Perform()
     {
-        if (!SDL_GL_MakeCurrent(window, context))
-        {
-            isOver = true;
-            return;
-        }
-
         try
         {
             LowerPriority();
-            using var skia = GLSurface.CreateSkia();
-            using var surface = skia is null ? null : GLSurface.CreateBackBuffer(skia, new SKSizeI(Screen.Width, Screen.Height));
-            if (surface is not null)
+            for (var part = 0; part < contexts.Length && !isCancelled && SDL_GL_MakeCurrent(window, contexts[part]); part++)
             {
-                Rehearsal.Perform(surface.Canvas, skia!, () => isCancelled);
+                Rehearse(Rehearsal.Parts[part]);
             }
         }
         catch (Exception failure)
@@ -94,6 +99,17 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
         {
             SDL_GL_MakeCurrent(window, null);
             isOver = true;
+        }
+    }
+
+    /// <summary>Draws on the context that is current on this thread, through Skia of its own.</summary>
+    private void Rehearse(Action<SKCanvas, GRContext, Func<bool>> perform)
+    {
+        using var skia = GLSurface.CreateSkia();
+        using var surface = skia is null ? null : GLSurface.CreateBackBuffer(skia, new SKSizeI(Screen.Width, Screen.Height));
+        if (surface is not null)
+        {
+            perform(surface.Canvas, skia!, () => isCancelled);
         }
     }
 

@@ -45,11 +45,35 @@ public static class Rehearsal
 
     private static readonly bool[] Slants = [false, true];
 
+    /// <summary>
+    /// Pictures turned upside down and smoothed, as a bubble's tail points, a little larger and a little smaller than their
+    /// own size; and one turned a little as it grows from mipmaps, as a medal does. All are drawn in white: the driver names
+    /// a program by what the context drew before too, and these are the drawings that were seen to give the game's names.
+    /// </summary>
+    private static readonly (int Shape, float Scale, float Degrees, SKSamplingOptions Sampling)[] Turns =
+    [
+        (3, 1.2f, 180, Samplings[0].Sampling),
+        (0, 0.977f, 180, Samplings[0].Sampling),
+        (3, Samplings[1].Scales[0], 5, Samplings[1].Sampling),
+    ];
+
+    /// <summary>
+    /// The parts of the rehearsal, each to be drawn with a card of its own context that has drawn nothing before: every
+    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew.
+    /// </summary>
+    /// <remarks>
+    /// Within one context, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
+    /// small from mipmaps that of one slanted at its own size, so the first part builds nothing for them. A context that
+    /// reads those programs back from disk, as the shown window's does for what it first meets in a window that opens later,
+    /// has the driver build and store one more for each; the second part is such a context.
+    /// </remarks>
+    public static IReadOnlyList<Action<SKCanvas, GRContext, Func<bool>>> Parts { get; } = [Perform, PerformApart];
+
     /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
     /// <param name="canvas">A surface like the window's, whose pixels are to be thrown away.</param>
     /// <param name="card">The card that draws on it.</param>
     /// <param name="isCancelled">Asked between examples; the rest are skipped once it answers true.</param>
-    public static void Perform(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
+    private static void Perform(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
     {
         using var pictures = new Pictures(card);
         using var texture = SKSurface.Create(card, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
@@ -68,6 +92,36 @@ public static class Rehearsal
 
         DrawRecolouring(canvas, pictures, card, isCancelled);
         card.Submit(synchronous: true);
+    }
+
+    /// <summary>The pictures that <see cref="Turns"/> lists.</summary>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformApart(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
+    {
+        using var pictures = new Pictures(card);
+        DrawTurned(canvas, pictures, card, isCancelled);
+        card.Submit(synchronous: true);
+    }
+
+    private static void DrawTurned(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        var pen = 0;
+        foreach (var (shape, scale, degrees, sampling) in Turns)
+        {
+            if (isCancelled())
+            {
+                return;
+            }
+
+            var image = pictures.All[shape];
+            canvas.Save();
+            canvas.Translate(Place(pen++) + new SKPoint(Pitch, Pitch));
+            canvas.RotateDegrees(degrees);
+            canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(image.Width * scale, image.Height * scale), sampling, paint);
+            canvas.Restore();
+            card.Flush();
+        }
     }
 
     /// <summary>
@@ -249,7 +303,7 @@ public static class Rehearsal
             }
         }
 
-        public IReadOnlyList<SKImage> All => all;
+        public List<SKImage> All => all;
 
         public SKColorFilter Tint { get; } = SKColorFilter.CreateBlendMode(new SKColor(0xFF, 0xD0, 0xA0), SKBlendMode.Modulate);
 
