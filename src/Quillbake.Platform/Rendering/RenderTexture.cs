@@ -97,6 +97,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     internal bool IsBehind { get; private set; }
 
     /// <summary>
+    /// Whether the last frame that wanted it could show the picture before while this one was painted, rather than wait for
+    /// the painting: that frame's drawing does not grow with the painting, so stages may as well all paint in the same frames.
+    /// </summary>
+    internal bool IsShownLate { get; private set; }
+
+    /// <summary>
     /// The layout of pixels that the screen being drawn takes as they are. A graphics card's driver would otherwise turn the
     /// red and blue of every pixel of every stage round on the thread that draws, so the painting cores do it, each on its
     /// own tiles. The stages are painted in the platform's layout all the same, which is what their pixels were made for.
@@ -216,6 +222,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     internal bool Want(SKRectI part, float shownScale, Sighting? seen = null)
     {
         var mayLag = seen is { } frame && lastSeen.Painter == frame.Painter && lastSeen.Frame >= frame.Frame - 1;
+        IsShownLate = seen is not null;
         if (seen != lastSeen || seen is null)
         {
             // What was painted while a frame before showed the picture before is shown from this frame on, and by others.

@@ -59,9 +59,11 @@ public sealed class Camera : Component
 
             // Cameras take turns, so that a full room does not repaint all at once. Only those whose pictures were painted
             // since their last tick show, and only those share the turns out; each goes where the least painting is. One
-            // that need not paint at a tick keeps its turn all the same, so that the turns fall as if it had.
+            // that need not paint at a tick keeps its turn all the same, so that the turns fall as if it had. A frame that
+            // shows a stage's picture before while it paints does not wait for it, but pays for every frame that changes
+            // anything: there the cameras paint in the same frames, so that those between change nothing.
             var weight = Target.IsStale ? 0 : Target.Width * Target.Height;
-            if (Engine.Current.Local<Turns>().Move(ref turn, new Turn(PaintsPerSecond, weight, 0)))
+            if (Engine.Current.Local<Turns>().Move(ref turn, new Turn(PaintsPerSecond, weight, 0, Target.IsShownLate)))
             {
                 tick = Tick();
             }
@@ -136,7 +138,8 @@ public sealed class Camera : Component
     private long Tick() => PaintsPerSecond >= 60 ? Time.Frame : (long)((Time.Scaled * PaintsPerSecond) + turn.Offset);
 
     /// <summary>The moments at which a camera paints: those at which its ticks come, led by an offset of its period.</summary>
-    private readonly record struct Turn(float Rate, int Weight, float Offset)
+    /// <param name="IsBunched">Whether it paints in the frames that the other bunched cameras paint in, rather than apart.</param>
+    private readonly record struct Turn(float Rate, int Weight, float Offset, bool IsBunched = false)
     {
         /// <summary>Only a camera that paints at a rate of fewer than one a frame takes moments of its own.</summary>
         public bool IsTaken => Weight > 0 && Rate is > 0 and < Turns.Slots;
@@ -145,7 +148,9 @@ public sealed class Camera : Component
     /// <summary>
     /// Shares out the moments at which the running cameras paint, in the sixtieths of a second in which a display at 60 Hz
     /// shows a frame: each camera takes the moments that hold the fewest pixels to paint so far, so that the stages' painting
-    /// is spread evenly over the frames rather than bunched in some of them.
+    /// is spread evenly over the frames rather than bunched in some of them. A bunched camera takes the first moments of
+    /// its rate, whole multiples of its period from the start of a second: one at 30 a second paints in every other frame,
+    /// one at 15 in every other of those, and one at 20 in every third frame.
     /// </summary>
     private sealed class Turns
     {
@@ -163,8 +168,8 @@ public sealed class Camera : Component
             {
                 // Ticks fall halfway between two frames, so that rounding in the clock cannot move one into the next frame.
                 // The turn moves only for less painting, so that the cameras soon settle.
-                var least = turn.Rate == wanted.Rate ? Load(wanted with { Offset = offset }) : long.MaxValue;
-                for (var phase = 0; (phase + 0.5f) * wanted.Rate / Slots < 1; phase++)
+                var least = turn.Rate == wanted.Rate && !wanted.IsBunched ? Load(wanted with { Offset = offset }) : long.MaxValue;
+                for (var phase = 0; (phase + 0.5f) * wanted.Rate / Slots < 1 && (phase == 0 || !wanted.IsBunched); phase++)
                 {
                     var load = Load(wanted with { Offset = (phase + 0.5f) * wanted.Rate / Slots });
                     if (load < least)

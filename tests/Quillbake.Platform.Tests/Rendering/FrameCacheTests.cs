@@ -1,5 +1,7 @@
 using Quillbake.Platform.Effects;
+using Quillbake.Platform.Models;
 using Quillbake.Platform.Rendering;
+using Quillbake.Platform.Scene;
 using Quillbake.Platform.Tests.UI;
 using Quillbake.Platform.Timing;
 using Quillbake.Platform.UI;
@@ -533,6 +535,53 @@ public sealed class FrameCacheTests : CanvasTest
     /// <param name="rows">The picture's rows of letters.</param>
     private Image SlicedPanel(params string[] rows) =>
         Empty(Root, 400, 400).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture(rows).Texture.EncodePng())!) { Border = new Insets(20) } });
+
+    /// <summary>
+    /// A frame that shows the stages' pictures before while they paint waits for none, so a room's stages paint in the same
+    /// frames and leave the others unchanged, each at its own rate: the chef at 30 a second, the band at 20 and the guests at 15.
+    /// </summary>
+    [Fact]
+    public void StagesShownLatePaintInAsFewFramesAsTheirRatesAllow()
+    {
+        Box(Root, Blue, 720, 1280);
+        float[] rates = [30, 20, 20, 20, 20, 20, 15, 15, 15, 15, 15, 15, 15, 15];
+        var balls = new List<Node>();
+        var stages = rates.Select((rate, i) =>
+        {
+            var stage = Node.Create("stage");
+            var target = new RenderTexture(40, 40);
+            Node.Create("camera", stage).Add(new Camera { ViewHeight = 4, PaintsPerSecond = rate, Target = target });
+            var ball = Node.Create("ball", stage);
+            ball.Add(new Ellipsoid { Radii = Vector3.One, Color = Red, IsFlat = true });
+            balls.Add(ball);
+            Empty(Root, 60, 60, x: -300 + (i % 7 * 100), y: -100 + (i / 7 * 100)).Add(new TextureView { Texture = target });
+            return target;
+        }).ToList();
+        using var cache = new FrameCache { ShowsStagesLate = true };
+        using var kept = new SKBitmap(new SKImageInfo(290, 480));
+        using var canvas = new SKCanvas(kept);
+        var (unchanged, painted) = (0, new int[stages.Count]);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            // Half a pixel a frame, back every tenth, so that each tick has something new to show.
+            balls.ForEach(ball => ball.LocalPosition = new Vector3(frame % 10 * 0.05f, 0, 0));
+            var versions = stages.Select(stage => stage.Version).ToList();
+            Host.PlayFrames();
+            cache.Draw(canvas, Viewport, keepsFrame: true);
+            if (frame >= 60)
+            {
+                unchanged += cache.Changed.Count == 0 ? 1 : 0;
+                for (var i = 0; i < stages.Count; i++)
+                {
+                    painted[i] += stages[i].Version == versions[i] ? 0 : 1;
+                }
+            }
+        }
+
+        // Of every 6 frames the chef paints in 3, the band in 2, one of them the chef's, and the guests in the chef's.
+        Assert.Equal(20, unchanged);
+        Assert.Equal(rates, painted.Select(count => (float)count));
+    }
 
     [Fact]
     public void AStageDueForARepaintShowsItsWholePictureBeforeUntilTheNextFrameButWhereNoneCanStandIn()

@@ -65,10 +65,10 @@ public static class BenchVerb
         var floor = floorBefore with { Frames = [.. floorBefore.Frames, .. floorAfter.Frames] };
         Print(floor.WholeMedian, [floorBefore with { Name = "the floor, before" }, floorAfter with { Name = "the floor, after" }, .. tour.Scenes, .. tour.Openings]);
         Console.WriteLine($"\ndrawing programs built while opening: {string.Join(", ", tour.Openings.Select(opening => $"{opening.Name[8..]} {opening.ProgramsBuilt}"))}");
-        Console.WriteLine($"\n{"cores busy, all threads",-36}{"measured",10}");
+        Console.WriteLine($"\n{"cores busy, all threads",-36}{"measured",10}{"compiling",11}");
         foreach (var each in new[] { tour.RestaurantAtRest, tour.DialogAtRest, tour.RestaurantAside })
         {
-            Console.WriteLine($"{each.Name,-36}{each.Cores,10:F2}");
+            Console.WriteLine($"{each.Name,-36}{each.Cores,10:F2}{each.CompilingCores,11:F2}");
         }
 
         Console.WriteLine($"\n{"the drawing thread, ms a frame",-36}{"measured",10}");

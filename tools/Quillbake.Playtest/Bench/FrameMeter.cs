@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Quillbake.Desktop;
 using Quillbake.Desktop.Display;
 
@@ -36,7 +37,7 @@ internal sealed class FrameMeter
     {
         frames.Clear();
         using var process = Process.GetCurrentProcess();
-        var (busy, clock, ownBusy) = (process.TotalProcessorTime, Stopwatch.StartNew(), ThreadTime());
+        var (busy, clock, ownBusy, compiling) = (process.TotalProcessorTime, Stopwatch.StartNew(), ThreadTime(), JitInfo.GetCompilationTime());
         isMeasuring = true;
         play();
         isMeasuring = false;
@@ -44,6 +45,7 @@ internal sealed class FrameMeter
         return new Stretch(name, [.. frames])
         {
             Cores = (process.TotalProcessorTime - busy) / clock.Elapsed,
+            CompilingCores = (JitInfo.GetCompilationTime() - compiling) / clock.Elapsed,
             Seconds = clock.Elapsed.TotalSeconds,
             MainThreadMilliseconds = (ThreadTime() - ownBusy).TotalMilliseconds / Math.Max(1, frames.Count),
         };

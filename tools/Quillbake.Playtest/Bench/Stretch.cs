@@ -6,6 +6,9 @@ internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
     /// <summary>The cores that the program kept busy, all its threads together, as a system monitor would show them.</summary>
     public double Cores { get; init; }
 
+    /// <summary>Of <see cref="Cores"/>, those that the runtime spent compiling code, as it recompiles the hottest code faster.</summary>
+    public double CompilingCores { get; init; }
+
     /// <summary>The processor time of the thread that plays and draws the frames, in milliseconds per frame drawn.</summary>
     public double MainThreadMilliseconds { get; init; }
 
