@@ -51,6 +51,21 @@ internal sealed class FrameMeter
         };
     }
 
+    /// <summary>Plays as the desktop program does, each frame drawn and at its pace, without noting what the frames cost.</summary>
+    public void Pace(Action play)
+    {
+        isMeasuring = true;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            isMeasuring = false;
+            frames.Clear();
+        }
+    }
+
     /// <summary>The processor time of the calling thread so far; zero where the system does not tell it.</summary>
     private static TimeSpan ThreadTime()
     {

@@ -56,8 +56,9 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
         game.Until("MainWindow/btn_level");
 
         // At rest means after a player has stopped touching the screen for a while: the platform's picture of what stands
-        // still takes a few seconds to gather it all.
-        game.Wait(SettleSeconds);
+        // still takes a few seconds to gather it all, and the runtime compiles the code that has just grown hot once more,
+        // on threads of its own. Both take seconds of the clock on the wall, so the wait is played at the window's pace.
+        meter.Pace(() => game.Wait(SettleSeconds));
         RestaurantAtRest = Scene("restaurant at rest", () => game.Wait(SceneSeconds));
         RestaurantPanned = Scene("restaurant, panned", () =>
         {
@@ -81,7 +82,7 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
             Opening(() => game.Tap(point));
             if (DialogAtRest is null)
             {
-                game.Wait(SettleSeconds);
+                meter.Pace(() => game.Wait(SettleSeconds));
                 DialogAtRest = Scene($"{Top?.GetType().Name} at rest", () => game.Wait(SceneSeconds));
             }
 
