@@ -90,6 +90,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             input.FollowTextFocus();
             window.KeepAwake(Device.StaysAwake);
             window.Present(waitForDisplay: Device.RefreshesPerFrame > 0);
+            engine.TendAfterPresent();
             if (window.IsAside)
             {
                 pacer.WaitAside(Device.FrameRateLimit, isAside);

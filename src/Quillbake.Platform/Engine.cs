@@ -16,6 +16,7 @@ public sealed class Engine : IDisposable
     private readonly List<IDisposable> disposableLocals = [];
     private readonly YoungGeneration youngGeneration = new();
     private int realTimeWork;
+    private bool isTendedAfterPresent;
 
     /// <exception cref="StartupException">The save cannot be opened.</exception>
     public Engine(IHost host)
@@ -25,6 +26,7 @@ public sealed class Engine : IDisposable
             throw new InvalidOperationException("Another engine is still running.");
         }
 
+        TurnPrimer.Start();
         Host = host;
         Random = new Random(host.Seed);
         Clock = new FrameClock(host.RealSeconds);
@@ -93,6 +95,8 @@ public sealed class Engine : IDisposable
     /// <param name="draw">Paints the finished scene; a host that shows nothing passes none.</param>
     public void Step(Action? draw = null)
     {
+        var isTendedByHost = isTendedAfterPresent;
+        isTendedAfterPresent = false;
         Clock.Advance(Host.RealSeconds);
         RunPosted();
         UIEvents.Process();
@@ -108,7 +112,21 @@ public sealed class Engine : IDisposable
         Scene.DestroyDoomed();
         Save.Commit();
         Save.KeepGoodCopyWhenDue(Clock.UnpausedAt(Host.RealSeconds), Host.Now);
+        if (!isTendedByHost)
+        {
+            youngGeneration.Tend();
+        }
+    }
+
+    /// <summary>
+    /// Collects the youngest generation's garbage when it is due, for a host to call after each frame once its picture is on
+    /// the screen: a collection stops the drawing thread for 2 to 5 ms, which there delays no picture. While the host called
+    /// this after the step before, a step leaves it out; one that follows a step without it does it at its end as before.
+    /// </summary>
+    public void TendAfterPresent()
+    {
         youngGeneration.Tend();
+        isTendedAfterPresent = true;
     }
 
     /// <summary>Tells every running component that the window was put away or came back.</summary>

@@ -99,6 +99,7 @@ internal sealed class FrameMeter
         if (Time.Frame % (isMeasuring ? framesPerPicture : FramesPerIdlePicture) != 0)
         {
             engine.Step();
+            engine.TendAfterPresent();
             return;
         }
 
@@ -108,6 +109,7 @@ internal sealed class FrameMeter
         var work = Stopwatch.GetElapsedTime(start) - drawing;
         window.Present(waitForDisplay: false);
         frames.Add(new FrameCost(work.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocated));
+        engine.TendAfterPresent();
         pacer.Wait(HeadlessHost.FramesPerSecond / framesPerPicture);
     }
 
