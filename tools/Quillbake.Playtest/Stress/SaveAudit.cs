@@ -123,7 +123,20 @@ internal sealed class SaveAudit
             && level.m_answers.Exists(answer => !foundBefore.Contains(answer) && answer.CellsIn(level.m_frameData).All(cell => savedCells.Contains(cell.Code)));
     }
 
-    private long Rise(string key) => changed.Contains(key) && save.Values.GetValueOrDefault(key) is long now
-        ? now - (before.GetValueOrDefault(key) as long? ?? StartingValues.GetValueOrDefault(key))
+    private long Rise(string key) => !changed.Contains(key) ? 0
+        : key == PlayerData.AIRCRAFT_FREE_TIMES ? PlaneTimeLeft(save.Values) - PlaneTimeLeft(before)
+        : save.Values.GetValueOrDefault(key) is long now ? now - (before.GetValueOrDefault(key) as long? ?? StartingValues.GetValueOrDefault(key))
         : 0;
+
+    /// <summary>
+    /// The free plane time is saved as the seconds that were left when it was recorded, and runs down from then on, also while the
+    /// game is closed. So a grant can save fewer seconds than the record held, when most of them have run out since.
+    /// </summary>
+    private static long PlaneTimeLeft<TValue>(IReadOnlyDictionary<string, TValue> values)
+    {
+        var recorded = values.GetValueOrDefault(PlayerData.AIRCRAFT_FREE_TIMES) as long? ?? 0;
+        var since = long.TryParse(values.GetValueOrDefault(PlayerData.LAST_RECORD_AIRCRAFT_TIME) as string, out var ticks) ? ticks : 0;
+        var passed = since == 0 ? 0 : (long)TimeSpan.FromTicks(Time.Now.Ticks - LocalClock.NotAfterNow(since)).TotalSeconds;
+        return Math.Max(0, recorded - passed);
+    }
 }
