@@ -65,7 +65,8 @@ public static class Rehearsal
 
     /// <summary>
     /// The parts of the rehearsal, each to be drawn with a card of its own context that has drawn nothing before: every
-    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew.
+    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew, then the
+    /// celebration's flags popping up.
     /// </summary>
     /// <remarks>
     /// Within one context, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
@@ -111,8 +112,9 @@ public static class Rehearsal
 
     /// <summary>
     /// A picture that pops up turning as it grows from mipmaps, as the celebration's flags do: as wide as no power of two
-    /// and as high as one, the shape of a flag's print. Only as the first drawing of a context that reads its programs back
-    /// from disk does the driver give it the name that the shown window asks for.
+    /// and as high as one, the shape of a flag's print. On a context that reads its programs back from disk the driver gives
+    /// it the name that the shown window asks for; drawn on the shown window before its first frame, it is named otherwise.
+    /// It has a context of its own so that it renames nothing that the other parts draw.
     /// </summary>
     /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
     private static void PerformPopping(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
