@@ -8,6 +8,12 @@ internal sealed partial class DrawContext(PrintCache prints)
     /// <summary>A colour tween asks for a new tint every frame, so the cache is emptied when it reaches this size.</summary>
     private const int MaxTints = 512;
 
+    /// <summary>
+    /// What lies within a box narrower and shorter than this, in pixels, covers less than 1/4096 of any pixel: smoothed, it
+    /// moves no channel by a sixteenth of a step of 255, which rounds away.
+    /// </summary>
+    private const float LeastPixelSide = 1 / 64f;
+
     private static readonly SKPaint SharedPaint = new();
     private static readonly Dictionary<(SKColor Tint, SKColorFilter? Recolor), SKColorFilter> Tints = [];
 
@@ -41,6 +47,24 @@ internal sealed partial class DrawContext(PrintCache prints)
         var fit = SKMatrix.CreateScaleTranslation(viewport.Width / Screen.Width, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         screenToDevice = canvas.TotalMatrix.PreConcat(fit);
     }
+
+    /// <summary>
+    /// Whether whatever lies within a box of the screen can change no pixel: it is far smaller than a pixel each way, and
+    /// holds no pixel's middle, which is all that an edge that is not smoothed fills.
+    /// </summary>
+    /// <remarks>
+    /// A picture that pops up from nothing is drawn at a millionth of its size in the frame that it starts, and a software
+    /// driver builds a program for that alone, for a tenth of a second, at which drawing its box is all too small to see.
+    /// </remarks>
+    public bool ChangesNoPixel(Rect box)
+    {
+        var pixels = screenToDevice.MapRect(box.ToSkia());
+        return pixels.Width < LeastPixelSide && pixels.Height < LeastPixelSide
+            && (HoldsNoMiddle(pixels.Left, pixels.Right) || HoldsNoMiddle(pixels.Top, pixels.Bottom));
+    }
+
+    /// <summary>Whether no pixel's middle, at a whole number and a half, lies between two places along an axis.</summary>
+    private static bool HoldsNoMiddle(float from, float to) => MathF.Floor(to - 0.5f) < MathF.Ceiling(from - 0.5f);
 
     /// <summary>Starts a drawable afresh.</summary>
     public void Prepare(Matrix3x2 toScreen, float alpha)

@@ -24,6 +24,9 @@ public static class Rehearsal
 
     private const float SlantDegrees = 12;
 
+    private const float PoppingScale = 0.1f;
+    private const float PoppingDegrees = -18;
+
     private const int SmallestText = 12;
     private const int LargestText = 120;
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
@@ -45,6 +48,9 @@ public static class Rehearsal
 
     private static readonly bool[] Slants = [false, true];
 
+    /// <summary>The shape of a flag's print, which pops up turning.</summary>
+    private static readonly SKSizeI PoppingShape = new(88, 128);
+
     /// <summary>
     /// Pictures turned upside down and smoothed, as a bubble's tail points, a little larger and a little smaller than their
     /// own size; and one turned a little as it grows from mipmaps, as a medal does. All are drawn in white: the driver names
@@ -59,7 +65,8 @@ public static class Rehearsal
 
     /// <summary>
     /// The parts of the rehearsal, each to be drawn with a card of its own context that has drawn nothing before: every
-    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew.
+    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew, then the
+    /// celebration's flags popping up.
     /// </summary>
     /// <remarks>
     /// Within one context, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
@@ -67,7 +74,7 @@ public static class Rehearsal
     /// reads those programs back from disk, as the shown window's does for what it first meets in a window that opens later,
     /// has the driver build and store one more for each; the second part is such a context.
     /// </remarks>
-    public static IReadOnlyList<Action<SKCanvas, GRContext, Func<bool>>> Parts { get; } = [Perform, PerformApart];
+    public static IReadOnlyList<Action<SKCanvas, GRContext, Func<bool>>> Parts { get; } = [Perform, PerformApart, PerformPopping];
 
     /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
     /// <param name="canvas">A surface like the window's, whose pixels are to be thrown away.</param>
@@ -101,6 +108,29 @@ public static class Rehearsal
         using var pictures = new Pictures(card);
         DrawTurned(canvas, pictures, card, isCancelled);
         card.Submit(synchronous: true);
+    }
+
+    /// <summary>
+    /// A picture that pops up turning as it grows from mipmaps, as the celebration's flags do: as wide as no power of two
+    /// and as high as one, the shape of a flag's print. On a context that reads its programs back from disk the driver gives
+    /// it the name that the shown window asks for; drawn on the shown window before its first frame, it is named otherwise.
+    /// It has a context of its own so that it renames nothing that the other parts draw.
+    /// </summary>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformPopping(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(PoppingShape.Width, PoppingShape.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(new SKColor(0x80, 0x40, 0x20, 0xC0));
+        using var inMemory = SKImage.FromBitmap(pixels);
+        using var image = inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) ?? SKImage.FromBitmap(pixels);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Save();
+        canvas.Translate(Pitch, Pitch);
+        canvas.RotateDegrees(PoppingDegrees);
+        canvas.Scale(PoppingScale);
+        canvas.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Create(image.Width, image.Height), Samplings[1].Sampling, paint);
+        canvas.Restore();
+        card.Flush(submit: true, synchronous: true);
     }
 
     private static void DrawTurned(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)

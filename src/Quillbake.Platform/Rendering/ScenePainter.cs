@@ -153,6 +153,10 @@ internal sealed class ScenePainter : IDisposable
             }
 
             var box = List.Boxes[i]!.Value;
+            if (context.ChangesNoPixel(box))
+            {
+                continue;
+            }
 
             // A mask over a single item needs a layer no larger than that item.
             var isAloneInClip = item.Clip != DrawList.NoClip && (i + 1 == items.Length || items[i + 1].Clip < item.Clip);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Tests.UI;
 using Quillbake.Platform.UI;
@@ -224,6 +225,48 @@ public sealed class DrawingTests : CanvasTest
         AssertShows(Red);
     }
 
+    /// <summary>
+    /// A picture that pops up from nothing, drawn in the frame that it starts. The screen is drawn 0.375 pixels a unit, with
+    /// its centre on a corner of four pixels, so that a pixel's middle lies 4/3 of a unit off it each way.
+    /// </summary>
+    [Theory]
+    [InlineData(0.000001f, 5, 0, 0, false)]
+    [InlineData(0.000001f, 0, 0.2f, -0.1f, false)]
+    [InlineData(0.00004f, -18, 33.3f, -71.9f, false)]
+    [InlineData(0.0001f, 0, 4 / 3f, 4 / 3f, true)]
+    public void APictureFarSmallerThanAPixelIsLeftOutOnlyWhereItWouldChangeNoPixel(float scale, float degrees, float x, float y, bool holdsAMiddle)
+    {
+        const float PixelsPerUnit = 0.375f;
+        Box(Root, Blue, 720, 1280);
+        var sprite = Picture("rg", "bw");
+        Host.PlayFrames();
+        var before = ScreenPixels();
+        var speck = Empty(Root, 88, 128, x, y);
+        speck.Add(new Image { Sprite = sprite });
+        var draws = Empty(speck, 88, 128).Add<DrawCounter>();
+        (speck.LocalScale, speck.Angle) = (new Vector3(scale), degrees);
+        Host.PlayFrames();
+        Assert.Equal(holdsAMiddle, !ScreenPixels().SequenceEqual(before));
+        Assert.Equal(holdsAMiddle, draws.Count > 0);
+
+        // Drawn all the same, smoothed or not and from mipmaps, it would have changed nothing either.
+        foreach (var isSmoothed in (bool[])[false, true])
+        {
+            using var drawn = new SKBitmap(new SKImageInfo(290, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            Marshal.Copy(before, 0, drawn.GetPixels(), before.Length);
+            using (var canvas = new SKCanvas(drawn))
+            {
+                canvas.Translate(10 + ((360 + x) * PixelsPerUnit), 480 - ((640 + y) * PixelsPerUnit));
+                canvas.RotateDegrees(-degrees);
+                canvas.Scale(scale * PixelsPerUnit);
+                using var paint = new SKPaint { IsAntialias = isSmoothed };
+                canvas.DrawImage(sprite.Texture.Image, SKRect.Create(-44, -64, 88, 128), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
+            }
+
+            Assert.Equal(holdsAMiddle && !isSmoothed, !drawn.Bytes.SequenceEqual(before));
+        }
+    }
+
     [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
@@ -265,5 +308,23 @@ public sealed class DrawingTests : CanvasTest
             builder.AddVertex(new MeshVertex(new Vector2(Node.Rect.X, Node.Rect.Max.Y), Color));
             builder.AddTriangle(0, 1, 2);
         }
+    }
+
+    private static byte[] ScreenPixels()
+    {
+        using var image = Texture.Paint(290, 480, canvas => Renderer.Draw(canvas, SKRect.Create(10, 0, 270, 480)));
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
+    private sealed class DrawCounter : Drawable
+    {
+        public int Count { get; private set; }
+
+        internal override Rect? Bounds => Node.Rect;
+
+        internal override int Look => 0;
+
+        internal override void Draw(DrawContext context) => Count++;
     }
 }
