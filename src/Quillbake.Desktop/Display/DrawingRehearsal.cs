@@ -19,17 +19,17 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
 
     private readonly SDL_Window* window;
 
-    /// <summary>A context for each part of the rehearsal, since what a context has drawn before changes what the driver builds.</summary>
-    private readonly SDL_GLContextState*[] contexts;
+    /// <summary>The context that every part draws on, each through Skia of its own.</summary>
+    private readonly SDL_GLContextState* context;
 
     private readonly Thread thread;
     private volatile bool isCancelled;
     private volatile bool isOver;
 
-    private DrawingRehearsal(SDL_Window* window, SDL_GLContextState*[] contexts)
+    private DrawingRehearsal(SDL_Window* window, SDL_GLContextState* context)
     {
         this.window = window;
-        this.contexts = contexts;
+        this.context = context;
         thread = new Thread(Perform) { Name = "Drawing rehearsal", IsBackground = true };
         thread.Start();
     }
@@ -46,21 +46,19 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
             return null;
         }
 
-        var contexts = new SDL_GLContextState*[Rehearsal.Parts.Count];
-        var made = 0;
-        while (made < contexts.Length && (contexts[made] = SDL_GL_CreateContext(window)) is not null)
+        var context = SDL_GL_CreateContext(window);
+        if (context is null || !SDL_GL_MakeCurrent(shown, shownContext))
         {
-            made++;
-        }
+            if (context is not null)
+            {
+                SDL_GL_DestroyContext(context);
+            }
 
-        if (made < contexts.Length || !SDL_GL_MakeCurrent(shown, shownContext))
-        {
-            Destroy(contexts, made);
             SDL_DestroyWindow(window);
             return null;
         }
 
-        return new DrawingRehearsal(window, contexts);
+        return new DrawingRehearsal(window, context);
     }
 
     /// <summary>Stops the rehearsal where it is and lets go of its window; call it on the thread that made it.</summary>
@@ -68,16 +66,8 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
     {
         isCancelled = true;
         thread.Join();
-        Destroy(contexts, contexts.Length);
+        SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-    }
-
-    private static void Destroy(SDL_GLContextState*[] contexts, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            SDL_GL_DestroyContext(contexts[i]);
-        }
     }
 
     private void Perform()
@@ -85,9 +75,12 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
         try
         {
             LowerPriority();
-            for (var part = 0; part < contexts.Length && !isCancelled && SDL_GL_MakeCurrent(window, contexts[part]); part++)
+            if (SDL_GL_MakeCurrent(window, context))
             {
-                Rehearse(Rehearsal.Parts[part]);
+                foreach (var part in Rehearsal.Parts.TakeWhile(_ => !isCancelled))
+                {
+                    Rehearse(part);
+                }
             }
         }
         catch (Exception failure)
@@ -102,7 +95,10 @@ internal sealed unsafe class DrawingRehearsal : IDisposable
         }
     }
 
-    /// <summary>Draws on the context that is current on this thread, through Skia of its own.</summary>
+    /// <summary>
+    /// Draws on the context that is current on this thread, through Skia of its own, which links drawing programs of its
+    /// own, so that the driver meets each part's as it meets a new window's.
+    /// </summary>
     private void Rehearse(Action<SKCanvas, GRContext, Func<bool>> perform)
     {
         using var skia = GLSurface.CreateSkia();

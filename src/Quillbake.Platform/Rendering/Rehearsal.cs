@@ -64,17 +64,36 @@ public static class Rehearsal
     ];
 
     /// <summary>
-    /// The parts of the rehearsal, each to be drawn with a card of its own context that has drawn nothing before: every
-    /// example, then the pictures that a context which reads the examples' programs back from disk has built anew, then the
-    /// celebration's flags popping up.
+    /// The parts of the rehearsal, each to be drawn with a card of its own that has drawn nothing before: every example; the
+    /// pictures that <see cref="Turns"/> lists; the celebration's flags popping up; then, for each shape of picture and each
+    /// way of sampling it, the pictures of that shape drawn that way on the window.
     /// </summary>
     /// <remarks>
-    /// Within one context, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
-    /// small from mipmaps that of one slanted at its own size, so the first part builds nothing for them. A context that
-    /// reads those programs back from disk, as the shown window's does for what it first meets in a window that opens later,
-    /// has the driver build and store one more for each; the second part is such a context.
+    /// <para>
+    /// A software driver names a program by the drawing program that the card linked as well as by the way of drawing, and
+    /// the first time that it compiles a program from a linked drawing program it rewrites its copy of it in place; a program
+    /// that it reads back from disk leaves the copy as it was. So each linked drawing program names the programs that it
+    /// meets in its original form until the driver first compiles one for it, and all later ones in the rewritten form. The
+    /// first part draws every example, and stores all but the first way of drawing each in the rewritten form, which the
+    /// shown window asks for once it has compiled anything for that drawing program. A shown window that finds everything
+    /// it draws on disk never rewrites, and asks for every way in the original form; a card's first drawing of each of its
+    /// drawing programs is in that form, so each part after the first two draws each way first.
+    /// </para>
+    /// <para>
+    /// Within one card, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
+    /// small from mipmaps that of one slanted at its own size, so the first part builds nothing for them; the second part,
+    /// a card that meets them first, does.
+    /// </para>
     /// </remarks>
-    public static IReadOnlyList<Action<SKCanvas, GRContext, Func<bool>>> Parts { get; } = [Perform, PerformApart, PerformPopping];
+    public static IReadOnlyList<Action<SKCanvas, GRContext, Func<bool>>> Parts { get; } =
+    [
+        Perform,
+        PerformApart,
+        PerformPopping,
+        .. from shape in Enumerable.Range(0, Shapes.Length)
+           from way in Samplings.SelectMany(sampling => sampling.Scales.Select(scale => (sampling.Sampling, Scale: scale)))
+           select (Action<SKCanvas, GRContext, Func<bool>>)((canvas, card, isCancelled) => PerformFirst(canvas, card, isCancelled, shape, way.Sampling, way.Scale)),
+    ];
 
     /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
     /// <param name="canvas">A surface like the window's, whose pixels are to be thrown away.</param>
@@ -82,13 +101,13 @@ public static class Rehearsal
     /// <param name="isCancelled">Asked between examples; the rest are skipped once it answers true.</param>
     private static void Perform(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
     {
-        using var pictures = new Pictures(card);
+        using var pictures = new Pictures(card, Shapes);
         using var texture = SKSurface.Create(card, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
 
         // A layer is a texture too, so the one texture stands for every layer and picture that the platform paints on.
         foreach (var target in (SKCanvas?[])[canvas, texture?.Canvas])
         {
-            if (target is null || !DrawPictures(target, pictures, card, isCancelled))
+            if (target is null || !DrawPictures(target, pictures, Samplings, card, isCancelled))
             {
                 return;
             }
@@ -101,11 +120,22 @@ public static class Rehearsal
         card.Submit(synchronous: true);
     }
 
+    /// <summary>The pictures of one shape, drawn one way in every colour, tint and slant, and as sparks, on the window.</summary>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformFirst(SKCanvas canvas, GRContext card, Func<bool> isCancelled, int shape, SKSamplingOptions sampling, float scale)
+    {
+        using var pictures = new Pictures(card, [Shapes[shape]]);
+        if (DrawPictures(canvas, pictures, [(sampling, [scale])], card, isCancelled))
+        {
+            card.Submit(synchronous: true);
+        }
+    }
+
     /// <summary>The pictures that <see cref="Turns"/> lists.</summary>
     /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
     private static void PerformApart(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
     {
-        using var pictures = new Pictures(card);
+        using var pictures = new Pictures(card, Shapes);
         DrawTurned(canvas, pictures, card, isCancelled);
         card.Submit(synchronous: true);
     }
@@ -114,7 +144,7 @@ public static class Rehearsal
     /// A picture that pops up turning as it grows from mipmaps, as the celebration's flags do: as wide as no power of two
     /// and as high as one, the shape of a flag's print. On a context that reads its programs back from disk the driver gives
     /// it the name that the shown window asks for; drawn on the shown window before its first frame, it is named otherwise.
-    /// It has a context of its own so that it renames nothing that the other parts draw.
+    /// It has a card of its own so that it renames nothing that the other parts draw.
     /// </summary>
     /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
     private static void PerformPopping(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
@@ -196,13 +226,13 @@ public static class Rehearsal
     }
 
     /// <returns>False when cancelled.</returns>
-    private static bool DrawPictures(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
+    private static bool DrawPictures(SKCanvas canvas, Pictures pictures, (SKSamplingOptions Sampling, float[] Scales)[] samplings, GRContext card, Func<bool> isCancelled)
     {
         using var paint = new SKPaint();
         var pen = 0;
         foreach (var image in pictures.All)
         {
-            foreach (var (sampling, scales) in Samplings)
+            foreach (var (sampling, scales) in samplings)
             {
                 foreach (var scale in scales)
                 {
@@ -322,9 +352,9 @@ public static class Rehearsal
     {
         private readonly List<SKImage> all = [];
 
-        public Pictures(GRContext card)
+        public Pictures(GRContext card, IEnumerable<SKSizeI> shapes)
         {
-            foreach (var shape in Shapes)
+            foreach (var shape in shapes)
             {
                 using var pixels = new SKBitmap(new SKImageInfo(shape.Width, shape.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
                 pixels.Erase(new SKColor(0x80, 0x40, 0x20, 0xC0));
