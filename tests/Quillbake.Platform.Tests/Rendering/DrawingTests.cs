@@ -240,13 +240,13 @@ public sealed class DrawingTests : CanvasTest
         Box(Root, Blue, 720, 1280);
         var sprite = Picture("rg", "bw");
         Host.PlayFrames();
-        var before = ScreenPixels();
+        var before = Pixels(Renderer.Draw);
         var speck = Empty(Root, 88, 128, x, y);
         speck.Add(new Image { Sprite = sprite });
         var draws = Empty(speck, 88, 128).Add<DrawCounter>();
         (speck.LocalScale, speck.Angle) = (new Vector3(scale), degrees);
         Host.PlayFrames();
-        Assert.Equal(holdsAMiddle, !ScreenPixels().SequenceEqual(before));
+        Assert.Equal(holdsAMiddle, !Pixels(Renderer.Draw).SequenceEqual(before));
         Assert.Equal(holdsAMiddle, draws.Count > 0);
 
         // Drawn all the same, smoothed or not and from mipmaps, it would have changed nothing either.
@@ -308,13 +308,6 @@ public sealed class DrawingTests : CanvasTest
             builder.AddVertex(new MeshVertex(new Vector2(Node.Rect.X, Node.Rect.Max.Y), Color));
             builder.AddTriangle(0, 1, 2);
         }
-    }
-
-    private static byte[] ScreenPixels()
-    {
-        using var image = Texture.Paint(290, 480, canvas => Renderer.Draw(canvas, SKRect.Create(10, 0, 270, 480)));
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
     }
 
     private sealed class DrawCounter : Drawable

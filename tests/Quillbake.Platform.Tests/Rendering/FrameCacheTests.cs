@@ -11,8 +11,6 @@ namespace Quillbake.Platform.Tests.Rendering;
 
 public sealed class FrameCacheTests : CanvasTest
 {
-    private static readonly SKRect Viewport = SKRect.Create(10, 0, 270, 480);
-
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
     /// <param name="inBands">Whether the larger boxes are painted on several cores, in bands.</param>
     [Theory]
@@ -651,13 +649,6 @@ public sealed class FrameCacheTests : CanvasTest
     {
         cache.Draw(canvas, Viewport, keepsFrame: true);
         return kept.Bytes;
-    }
-
-    private static byte[] Pixels(Action<SKCanvas, SKRect> draw)
-    {
-        using var image = Texture.Paint(290, 480, canvas => draw(canvas, Viewport));
-        using var pixels = image.PeekPixels();
-        return pixels.GetPixelSpan().ToArray();
     }
 
     private sealed class DrawCounter : Drawable

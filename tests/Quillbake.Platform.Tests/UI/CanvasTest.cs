@@ -1,6 +1,7 @@
 using Quillbake.Platform.Rendering;
 using Quillbake.Platform.Scene;
 using Quillbake.Platform.UI;
+using SkiaSharp;
 
 namespace Quillbake.Platform.Tests.UI;
 
@@ -10,6 +11,9 @@ public abstract class CanvasTest : IDisposable
     protected static readonly Color Red = new(1, 0, 0);
     protected static readonly Color Green = new(0, 1, 0);
     protected static readonly Color Blue = new(0, 0, 1);
+
+    /// <summary>Where <see cref="Pixels"/> has the screen drawn: a little in from the left of a surface of 290 x 480.</summary>
+    protected static readonly SKRect Viewport = SKRect.Create(10, 0, 270, 480);
 
     private readonly List<string> errors = [];
 
@@ -60,6 +64,14 @@ public abstract class CanvasTest : IDisposable
             _ => new byte[4],
         });
         return new Sprite(Texture.FromPixels(width, height, [.. bytes]));
+    }
+
+    /// <summary>The bytes of a surface of 290 x 480 on which something draws the screen over <see cref="Viewport"/>.</summary>
+    protected static byte[] Pixels(Action<SKCanvas, SKRect> draw)
+    {
+        using var image = Texture.Paint(290, 480, canvas => draw(canvas, Viewport));
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
     }
 
     protected static void AssertShows(Color expected, float x = 0, float y = 0)
