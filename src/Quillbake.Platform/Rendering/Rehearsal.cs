@@ -64,9 +64,21 @@ public static class Rehearsal
     ];
 
     /// <summary>
+    /// The ways of drawing a picture that the still items behind what moves were seen to ask for on the picture kept of them,
+    /// a texture: a sliced plate at its own size, no side a power of two, tinted; a small rounded mark from mipmaps, both
+    /// sides powers of two, tinted and translucent.
+    /// </summary>
+    private static readonly (int Shape, SKSamplingOptions Sampling, float Scale)[] KeptWays =
+    [
+        (3, Samplings[0].Sampling, 1),
+        (0, Samplings[1].Sampling, Samplings[1].Scales[0]),
+    ];
+
+    /// <summary>
     /// The parts of the rehearsal, each to be drawn with a card of its own that has drawn nothing before: every example; the
     /// pictures that <see cref="Turns"/> lists; the celebration's flags popping up; then, for each shape of picture and each
-    /// way of sampling it, the pictures of that shape drawn that way on the window.
+    /// way of sampling it, the pictures of that shape drawn that way on the window; and each way that <see cref="KeptWays"/>
+    /// lists, drawn so on a texture.
     /// </summary>
     /// <remarks>
     /// <para>
@@ -77,7 +89,9 @@ public static class Rehearsal
     /// first part draws every example, and stores all but the first way of drawing each in the rewritten form, which the
     /// shown window asks for once it has compiled anything for that drawing program. A shown window that finds everything
     /// it draws on disk never rewrites, and asks for every way in the original form; a card's first drawing of each of its
-    /// drawing programs is in that form, so each part after the first two draws each way first.
+    /// drawing programs is in that form, so each part after the first two draws each way first. The driver tells a texture
+    /// from the window by the format of its pixels, so the first part's drawings on its texture come after the same on the
+    /// window and are stored in the rewritten form only; the last parts store the ways that the kept pictures ask for first.
     /// </para>
     /// <para>
     /// Within one card, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
@@ -93,6 +107,8 @@ public static class Rehearsal
         .. from shape in Enumerable.Range(0, Shapes.Length)
            from way in Samplings.SelectMany(sampling => sampling.Scales.Select(scale => (sampling.Sampling, Scale: scale)))
            select (Action<SKCanvas, GRContext, Func<bool>>)((canvas, card, isCancelled) => PerformFirst(canvas, card, isCancelled, shape, way.Sampling, way.Scale)),
+        .. from way in KeptWays
+           select (Action<SKCanvas, GRContext, Func<bool>>)((_, card, isCancelled) => PerformFirstOnTexture(card, isCancelled, way.Shape, way.Sampling, way.Scale)),
     ];
 
     /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
@@ -126,6 +142,21 @@ public static class Rehearsal
     {
         using var pictures = new Pictures(card, [Shapes[shape]]);
         if (DrawPictures(canvas, pictures, [(sampling, [scale])], card, isCancelled))
+        {
+            card.Submit(synchronous: true);
+        }
+    }
+
+    /// <summary>
+    /// The pictures of one shape, drawn one way in every colour, tint and slant, and as sparks, on a texture of the window's
+    /// size, as the still items behind what moves are painted on the picture kept of them.
+    /// </summary>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformFirstOnTexture(GRContext card, Func<bool> isCancelled, int shape, SKSamplingOptions sampling, float scale)
+    {
+        using var pictures = new Pictures(card, [Shapes[shape]]);
+        using var texture = SKSurface.Create(card, budgeted: false, new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgba8888));
+        if (texture is not null && DrawPictures(texture.Canvas, pictures, [(sampling, [scale])], card, isCancelled))
         {
             card.Submit(synchronous: true);
         }
