@@ -31,6 +31,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         Settings = settings;
         DataFolder = Path.GetFullPath(settings.DataDir.Length > 0 ? settings.DataDir : DefaultDataFolder);
+        QuillbakeGame.MakeMaterials();
         window = new GameWindow(Title, settings.Renderer);
     }
 

@@ -53,6 +53,9 @@ public static partial class UIHelp
 
     public static void SetImageGray(Image image, bool isGray) => image.Material = isGray ? new Material(Asleep) : null;
 
+    /// <summary>Makes the materials that the game's code makes rather than reads from its content.</summary>
+    internal static void MakeMaterials() => GC.KeepAlive(Asleep);
+
     /// <summary>Colours every active graphic at and below a node.</summary>
     public static void SetUIColor(Node o, Color color)
     {

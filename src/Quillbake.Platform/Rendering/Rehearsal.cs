@@ -29,6 +29,12 @@ public static class Rehearsal
 
     private const int SmallestText = 12;
     private const int LargestText = 120;
+
+    /// <summary>The most pages that Skia's glyph atlas takes, and the fewest bytes that one of them holds.</summary>
+    private const int GlyphPages = 4;
+
+    private const long SmallestGlyphPageBytes = 256 * 1024;
+
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     private static readonly SKSizeI[] Shapes = [new(PowerSide, PowerSide), new(PowerSide, Side), new(Side, PowerSide), new(Side, Side)];
@@ -47,6 +53,8 @@ public static class Rehearsal
     private static readonly SKColor[] Colors = [SKColors.White, SKColors.White.WithAlpha(128), SKColors.Sienna, SKColors.Sienna.WithAlpha(128)];
 
     private static readonly bool[] Slants = [false, true];
+
+    private static readonly List<Shader> Recolouring = [];
 
     /// <summary>The shape of a flag's print, which pops up turning.</summary>
     private static readonly SKSizeI PoppingShape = new(88, 128);
@@ -76,9 +84,10 @@ public static class Rehearsal
 
     /// <summary>
     /// The parts of the rehearsal, each to be drawn with a card of its own that has drawn nothing before: every example; the
-    /// pictures that <see cref="Turns"/> lists; the celebration's flags popping up; then, for each shape of picture and each
-    /// way of sampling it, the pictures of that shape drawn that way on the window; and each way that <see cref="KeptWays"/>
-    /// lists, drawn so on a texture.
+    /// pictures that <see cref="Turns"/> lists; the celebration's flags popping up; for each shape of picture and each way
+    /// of sampling it, the pictures of that shape drawn that way on the window; each way that <see cref="KeptWays"/> lists,
+    /// drawn so on a texture; text from each number of pages of the glyph atlas; and for each shape but the first, which the
+    /// first part draws them in first, the pictures of that shape through the recolouring materials.
     /// </summary>
     /// <remarks>
     /// <para>
@@ -92,6 +101,10 @@ public static class Rehearsal
     /// drawing programs is in that form, so each part after the first two draws each way first. The driver tells a texture
     /// from the window by the format of its pixels, so the first part's drawings on its texture come after the same on the
     /// window and are stored in the rewritten form only; the last parts store the ways that the kept pictures ask for first.
+    /// </para>
+    /// <para>
+    /// The recolouring materials are those made by the time that the parts that draw them start, so a game makes its own
+    /// before the rehearsal starts; the platform's grey is drawn only once something has made it.
     /// </para>
     /// <para>
     /// Within one card, a picture turned upside down takes the program of one slanted, and a picture turned while drawn
@@ -109,6 +122,9 @@ public static class Rehearsal
            select (Action<SKCanvas, GRContext, Func<bool>>)((canvas, card, isCancelled) => PerformFirst(canvas, card, isCancelled, shape, way.Sampling, way.Scale)),
         .. from way in KeptWays
            select (Action<SKCanvas, GRContext, Func<bool>>)((_, card, isCancelled) => PerformFirstOnTexture(card, isCancelled, way.Shape, way.Sampling, way.Scale)),
+        PerformPagesOfText,
+        .. from shape in Enumerable.Range(1, Shapes.Length - 1)
+           select (Action<SKCanvas, GRContext, Func<bool>>)((canvas, card, isCancelled) => PerformRecolouringFirst(canvas, card, isCancelled, shape)),
     ];
 
     /// <summary>Draws every example on <paramref name="canvas"/> and on a texture of the same card, and waits for the card.</summary>
@@ -160,6 +176,49 @@ public static class Rehearsal
         {
             card.Submit(synchronous: true);
         }
+    }
+
+    /// <summary>
+    /// Text on the window, a size at a time, until the card's glyph atlas has taken each of its pages: as each page comes,
+    /// the text that follows is drawn from one page more, as the first that the card draws from so many, as the shown
+    /// window's is when one of its windows first shows more text than its pages hold.
+    /// </summary>
+    /// <remarks>
+    /// Skia binds every page of the atlas that is in use to each drawing of text, so the driver meets another program for
+    /// each number of pages. The first card draws text from more than one page only on its texture, so these have a card of
+    /// their own. A page shows as a rise in the card's memory.
+    /// </remarks>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformPagesOfText(SKCanvas canvas, GRContext card, Func<bool> isCancelled)
+    {
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        using var font = new SKFont(SKTypeface.Default) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None, Subpixel = true };
+        var (pages, bytes) = (0, 0L);
+        for (var size = SmallestText; size <= LargestText && pages < GlyphPages && !isCancelled(); size++)
+        {
+            font.Size = size;
+            using var line = SKTextBlob.Create(Alphabet, font);
+            canvas.DrawText(line, 0, size, paint);
+            card.Flush();
+            card.GetResourceCacheUsage(out _, out var now);
+            if (now - bytes >= SmallestGlyphPageBytes)
+            {
+                pages++;
+            }
+
+            bytes = now;
+        }
+
+        card.Submit(synchronous: true);
+    }
+
+    /// <summary>The pictures of one shape through each recolouring material, as the first that the card draws of them.</summary>
+    /// <inheritdoc cref="Perform(SKCanvas, GRContext, Func{bool})"/>
+    private static void PerformRecolouringFirst(SKCanvas canvas, GRContext card, Func<bool> isCancelled, int shape)
+    {
+        using var pictures = new Pictures(card, [Shapes[shape]]);
+        DrawRecolouring(canvas, pictures, card, isCancelled);
+        card.Submit(synchronous: true);
     }
 
     /// <summary>The pictures that <see cref="Turns"/> lists.</summary>
@@ -215,21 +274,33 @@ public static class Rehearsal
         }
     }
 
-    /// <summary>
-    /// Draws the pictures through each recolouring material made so far, plain and tinted, on the window: first the grey of
-    /// what cannot be used yet, which the game makes only when a window first shows such a thing.
-    /// </summary>
+    /// <summary>Draws the pictures through each recolouring material made so far, plain and tinted, on the window.</summary>
     private static void DrawRecolouring(SKCanvas canvas, Pictures pictures, GRContext card, Func<bool> isCancelled)
     {
-        var grey = Shader.Grey;
-        var pen = DrawRecoloured(canvas, grey, pictures, card, 0);
-        while (!isCancelled() && Shader.TryTakeMade(out var shader))
+        var pen = 0;
+        foreach (var shader in TakeRecolouring())
         {
-            if (shader.Recolors && shader != grey)
+            if (isCancelled())
             {
-                pen = DrawRecoloured(canvas, shader, pictures, card, pen);
+                return;
+            }
+
+            pen = DrawRecoloured(canvas, shader, pictures, card, pen);
+        }
+    }
+
+    /// <summary>The recolouring materials made so far, kept for every part that draws them.</summary>
+    private static List<Shader> TakeRecolouring()
+    {
+        while (Shader.TryTakeMade(out var shader))
+        {
+            if (shader.Recolors)
+            {
+                Recolouring.Add(shader);
             }
         }
+
+        return Recolouring;
     }
 
     /// <returns>The pen after the last picture drawn.</returns>

@@ -38,7 +38,7 @@ public sealed class Shader
     }
 
     /// <summary>Drains the colour from a picture.</summary>
-    /// <remarks>Made on first use, which may be on the rehearsal's thread.</remarks>
+    /// <remarks>Made on first use.</remarks>
     public static Shader Grey => LazyInitializer.EnsureInitialized(ref grey, () => new Shader(
         "UI/DefaultGrey",
         "half4 main(half4 color) { return half4(half3(dot(color.rgb, half3(0.299, 0.587, 0.114))), color.a); }"));

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Quillbake.Desktop;
 using Quillbake.Desktop.Display;
+using Quillbake.Game;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Bench;
@@ -28,6 +29,8 @@ public static class BenchVerb
     {
         NativeHeap.Tune();
         settings = settings with { DataDir = "", IsOpenGuide = false, SkipStory = true };
+        // As the desktop program does, before its window starts drawing ahead.
+        QuillbakeGame.MakeMaterials();
         using var window = new GameWindow("Quillbake bench", settings.Renderer);
         window.Show(icon: null);
         window.Resize(Screen.Width, Screen.Height);
