@@ -175,13 +175,25 @@ internal sealed class AheadLayer : IDisposable
     /// drawn apart from it; it notes which items of the list are in it.
     /// </summary>
     /// <param name="within">The part of the screen's space in which an item of the picture that has gone would still show.</param>
-    public bool Matches(DrawList list, Vector2 slide, float margin, int lowest, Rect within)
+    public bool Matches(DrawList list, Vector2 slide, float margin, int lowest, Rect within) =>
+        Compare(list, slide, margin, lowest, within) == Likeness.Same;
+
+    /// <summary>
+    /// Whether the picture's items have changed since it was painted, or gone, rather than only having something drawn apart
+    /// pass beneath them for a while.
+    /// </summary>
+    /// <param name="within">The part of the screen's space in which an item of the picture that has gone would still show.</param>
+    public bool IsOutdated(DrawList list, Vector2 slide, float margin, int lowest, Rect within) =>
+        Compare(list, slide, margin, lowest, within) == Likeness.Changed;
+
+    private Likeness Compare(DrawList list, Vector2 slide, float margin, int lowest, Rect within)
     {
         outside.Clear();
         isMember.Clear();
         var items = list.Items;
         var rank = -1;
         var frame = Time.Frame;
+        var likeness = Likeness.Same;
         for (var i = 0; i < items.Length; i++)
         {
             isMember.Add(false);
@@ -200,10 +212,15 @@ internal sealed class AheadLayer : IDisposable
             member.Seen = frame;
             if (member.Look != LookOf(item) || !IsLinearlyAlike(member.ToScreen, item.ToScreen)
                 || Vector2.DistanceSquared(item.ToScreen.Translation - member.ToScreen.Translation, slide) > SameSlide * SameSlide
-                || member.Rank <= rank || (list.Boxes[i] is { } shown && Touches(shown)))
+                || member.Rank <= rank)
             {
                 NoteChanged(item.Drawable);
-                return false;
+                return Likeness.Changed;
+            }
+
+            if (list.Boxes[i] is { } shown && Touches(shown))
+            {
+                likeness = Likeness.Passing;
             }
 
             (isMember[i], rank) = (true, member.Rank);
@@ -215,11 +232,11 @@ internal sealed class AheadLayer : IDisposable
             if (member.Seen != frame && ScreenSpace.Intersection(within, Shifted(member.Box, slide)) is { Width: > 0, Height: > 0 })
             {
                 NoteChanged(drawable);
-                return false;
+                return Likeness.Changed;
             }
         }
 
-        return true;
+        return likeness;
     }
 
     /// <summary>Whether any item of the picture is in a list at all; a picture of a scene that has gone is let go.</summary>
@@ -441,6 +458,18 @@ internal sealed class AheadLayer : IDisposable
 
     private void KeepOut(Rect box, float margin) =>
         outside.Add(new Rect(box.X - margin, box.Y - margin, box.Width + (2 * margin), box.Height + (2 * margin)));
+
+    private enum Likeness
+    {
+        /// <summary>The picture shows its items as they are.</summary>
+        Same,
+
+        /// <summary>Something drawn apart lies beneath one of them, as a figure walking by does; the picture may serve again.</summary>
+        Passing,
+
+        /// <summary>One of them changed or went.</summary>
+        Changed,
+    }
 
     /// <summary>An item as the picture holds it: its place among the others, its look, where it was, and its box there.</summary>
     private record struct Member(int Rank, int Look, Matrix3x2 ToScreen, Rect Box)

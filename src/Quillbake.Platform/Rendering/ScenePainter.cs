@@ -153,7 +153,7 @@ internal sealed class ScenePainter : IDisposable
                     beyond.ForgetScene();
                 }
                 else if (Time.Frame % FramesPerReview == 0
-                    && !beyond.Matches(List, beyond.LastSlide ?? Vector2.Zero, margin, List.CoverOf(ScreenSpace.Whole) ?? 0, ScreenSpace.Whole))
+                    && beyond.IsOutdated(List, beyond.LastSlide ?? Vector2.Zero, margin, List.CoverOf(ScreenSpace.Whole) ?? 0, ScreenSpace.Whole))
                 {
                     // What changed in it is left out of the next, painted once the scene has rested again.
                     beyond.Forget();
@@ -174,7 +174,8 @@ internal sealed class ScenePainter : IDisposable
                 return;
             case AheadLayer.Stage.Painting:
                 Collect(beyond.Around);
-                if (!back.IsInUse || !beyond.Matches(beyond.Around, Vector2.Zero, margin, 0, beyond.Around.Reach))
+                // What passes beneath its items meanwhile changes none of its pixels.
+                if (!back.IsInUse || beyond.IsOutdated(beyond.Around, Vector2.Zero, margin, 0, beyond.Around.Reach))
                 {
                     beyond.Forget();
                     return;
