@@ -151,7 +151,11 @@ public sealed class CameraController : Component
         return isInside;
     }
 
-    protected override void OnWake() => moveAreaRoot = World.FindByTag("SceneMoveArea");
+    protected override void OnWake()
+    {
+        moveAreaRoot = World.FindByTag("SceneMoveArea");
+        Node.IsPanned = true;
+    }
 
     protected override void OnUpdate()
     {

@@ -109,11 +109,17 @@ internal sealed class BackLayer : KeptLayer, IDisposable
         // A box that nothing covers is cleared to black before it is drawn, and the picture is that box everywhere.
         Picture.StartPainting(like, pixels, SKColors.Black);
 
+    /// <summary>The real time at which the picture was last painted.</summary>
+    public double PaintedAt { get; private set; }
+
+    /// <summary>Whether an item has changed of late, and so is kept out of pictures of still items.</summary>
+    public bool IsKeptOut(Drawable drawable) => KeptOut.Contains(drawable);
+
     /// <summary>Keeps what was painted.</summary>
     public void FinishPainting()
     {
         Picture.FinishPainting();
-        IsStale = false;
+        (IsStale, PaintedAt) = (false, Time.Real);
     }
 
     /// <summary>Copies the picture's pixels into part of a canvas whose viewport's top left is at <paramref name="corner"/>.</summary>

@@ -23,9 +23,9 @@ internal sealed class DrawList
     /// <summary>A smaller opaque picture, in square units, is not worth looking behind.</summary>
     private const float SmallestHider = 10_000;
 
-    private readonly List<Item> items = [];
+    private readonly List<Item> items;
     private readonly List<Clip> clips = [];
-    private readonly List<Rect?> boxes = [];
+    private readonly List<Rect?> boxes;
     private readonly List<Rect> hiders = [];
 
     /// <summary>The opaque boxes of the items that hide what lies behind them, each with its item's index, frontmost first.</summary>
@@ -38,7 +38,7 @@ internal sealed class DrawList
     private readonly List<Rect> parts = [];
 
     /// <summary>For each item, its sorting order in the high half and its place in the hierarchy in the low half.</summary>
-    private readonly List<long> sortKeys = [];
+    private readonly List<long> sortKeys;
 
     private static readonly List<Node> NoneLeftOut = [];
 
@@ -49,7 +49,18 @@ internal sealed class DrawList
 
     private bool listsOnlyHitTargets;
 
+    public DrawList()
+        : this(0)
+    {
+    }
+
+    /// <param name="room">How many items to make room for at once.</param>
+    public DrawList(int room) => (items, boxes, sortKeys) = (new(room), new(room), new(room));
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <summary>The part of the screen's space that the boxes are cut to: the screen, or more of that space round it.</summary>
+    public Rect Reach { get; set; } = ScreenSpace.Whole;
 
     /// <summary>Changes whenever <see cref="Measure"/> finds other opaque boxes than the time before, which cut what shows of the items behind them.</summary>
     public int CoversVersion { get; private set; }
@@ -304,7 +315,7 @@ internal sealed class DrawList
             return null;
         }
 
-        var box = ScreenSpace.Intersection(item.Clip == NoClip ? ScreenSpace.Whole : clips[item.Clip].Visible, item.Drawable.BoxOnScreen(item.ToScreen));
+        var box = ScreenSpace.Intersection(item.Clip == NoClip ? Reach : clips[item.Clip].Visible, item.Drawable.BoxOnScreen(item.ToScreen));
         return box is { Width: > 0, Height: > 0 } ? box : null;
     }
 
@@ -404,7 +415,7 @@ internal sealed class DrawList
 
     private int AddClip(Clip clip)
     {
-        var visible = clip.Parent == NoClip ? ScreenSpace.Whole : clips[clip.Parent].Visible;
+        var visible = clip.Parent == NoClip ? Reach : clips[clip.Parent].Visible;
         if (!clip.IsInverted)
         {
             visible = ScreenSpace.Intersection(visible, ScreenSpace.BoxOf(clip.Mask.Node.Rect, clip.ToScreen));

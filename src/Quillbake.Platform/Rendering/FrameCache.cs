@@ -45,6 +45,12 @@ public sealed class FrameCache : IDisposable
     /// <summary>Whether changed boxes start as a picture of the still items at the back, rather than drawing those again.</summary>
     internal bool KeepsBack { get; init; } = true;
 
+    /// <summary>Whether a scene at rest has the still items at the back beyond the screen painted ahead, for a pan to copy in.</summary>
+    internal bool KeepsAhead { get; init; } = true;
+
+    /// <summary>Whether the last frame started as the picture of the still items beyond the screen.</summary>
+    internal bool IsOverAhead { get; private set; }
+
     /// <summary>
     /// Whether a figure's stage that is due to be painted again shows its picture before until the next frame, so that
     /// the frame need not wait for its painting: its pose then shows a frame later, at the same rate. Pictures taken at a
@@ -78,7 +84,7 @@ public sealed class FrameCache : IDisposable
     {
         var pixels = SKRectI.Round(viewport);
         var isKept = keepsFrame && frameOnCanvas == pixels;
-        frameOnCanvas = null;
+        (frameOnCanvas, IsOverAhead) = (null, false);
         changed.Clear();
         if (pixels.Width <= 0 || pixels.Height <= 0)
         {
@@ -164,6 +170,11 @@ public sealed class FrameCache : IDisposable
             {
                 changed.Add(Repaint(canvas, viewport, box, isOverBack));
             }
+
+            if (isOverBack && KeepsAhead)
+            {
+                painter.LookAhead(canvas, viewport);
+            }
         }
 
         painter.Finish(canvas, viewport, flush);
@@ -205,12 +216,14 @@ public sealed class FrameCache : IDisposable
     private SKRectI RepaintWhole(SKCanvas canvas, SKRectI viewport)
     {
         painter.HoldStill(canvas, viewport, damage);
-        return Repaint(canvas, viewport, ScreenSpace.Whole, isOverBack: false);
+        var isOverAhead = IsOverAhead = KeepsAhead && painter.HoldAhead(canvas, viewport);
+        return Repaint(canvas, viewport, ScreenSpace.Whole, isOverBack: false, isOverAhead);
     }
 
     /// <param name="isOverBack">Whether the box starts as the picture of the still items at the back, which are then not drawn.</param>
     /// <returns>The pixels that it drew on.</returns>
-    private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box, bool isOverBack)
+    /// <param name="isOverAhead">Whether the whole screen starts as the picture of the still items beyond it, slid, which are then not drawn.</param>
+    private SKRectI Repaint(SKCanvas canvas, SKRectI viewport, Rect box, bool isOverBack, bool isOverAhead = false)
     {
         var fringe = new Vector2(Fringe) * Screen.Size / new Vector2(viewport.Width, viewport.Height);
         var pixels = ScreenSpace.PixelsOf(box, viewport);
@@ -228,6 +241,10 @@ public sealed class FrameCache : IDisposable
         if (isOverBack && (cover is null || painter.HoldsBack(cover.Value)))
         {
             painter.CopyBack(canvas, viewport, drawn);
+        }
+        else if (isOverAhead && (cover is null || painter.HoldsAhead(cover.Value)))
+        {
+            painter.CopyAhead(canvas, viewport, drawn);
         }
         else if (cover is null)
         {

@@ -133,7 +133,7 @@ internal abstract class KeptLayer
     }
 
     /// <summary>How far round an item, in units of the screen, another counts as overlapping it: the smoothing of both edges.</summary>
-    protected static float MarginFor(SKSizeI pixels) =>
+    public static float MarginFor(SKSizeI pixels) =>
         3f * FrameCache.Fringe * Math.Max(Screen.Width / pixels.Width, Screen.Height / pixels.Height);
 
     protected static bool IsSame(List<(Drawable Drawable, int Look)> a, List<(Drawable Drawable, int Look)> b)

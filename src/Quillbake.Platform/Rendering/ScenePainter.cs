@@ -7,12 +7,17 @@ namespace Quillbake.Platform.Rendering;
 /// <remarks>A picture is <see cref="Start"/>, any number of <see cref="Paint"/>s, and <see cref="Finish"/>.</remarks>
 internal sealed class ScenePainter : IDisposable
 {
+    /// <summary>Every how many frames at rest the picture of the still items beyond the screen is looked at for changes.</summary>
+    private const int FramesPerReview = 30;
+
     private readonly PrintCache prints;
     private readonly DrawContext context;
     private readonly ClipStack clips;
     private readonly DrawList ahead = new();
     private readonly StillLayer still = new();
     private readonly BackLayer back = new();
+    private readonly AheadLayer beyond = new();
+    private readonly Func<Drawable, bool> isKeptOutOfBack;
     private readonly HeldPlaces held = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
@@ -26,6 +31,7 @@ internal sealed class ScenePainter : IDisposable
         prints = new PrintCache(textureBudget);
         context = new DrawContext(prints);
         clips = new ClipStack(List, context);
+        isKeptOutOfBack = back.IsKeptOut;
     }
 
     public DrawList List { get; } = new();
@@ -116,6 +122,71 @@ internal sealed class ScenePainter : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Readies this frame's picture of the still items at the back beyond the screen, for a frame that is about to be
+    /// repainted whole, in which those items have slid together since it was painted.
+    /// </summary>
+    /// <returns>Whether the frame is to start as that picture, copied in by <see cref="CopyAhead"/>.</returns>
+    public bool HoldAhead(SKCanvas canvas, SKRectI viewport) =>
+        beyond.Choose(List, canvas, viewport.Size, KeptLayer.MarginFor(viewport.Size));
+
+    /// <summary>Whether the item at an index is left out of this frame, being in the picture of the still items beyond the screen.</summary>
+    public bool HoldsAhead(int index) => beyond.Holds(index);
+
+    /// <summary>Copies the picture of the still items beyond the screen, moved by their slide, into some pixels of a canvas.</summary>
+    public void CopyAhead(SKCanvas canvas, SKRectI viewport, SKRectI pixels) => beyond.Copy(canvas, pixels, viewport.Location);
+
+    /// <summary>
+    /// After a frame at rest whose boxes started as the picture of the still items at the back, goes on with the picture of
+    /// the still items beyond the screen: once that has stood for a while, the items round the screen are listed, those that
+    /// stand still gathered, and painted a band a frame.
+    /// </summary>
+    public void LookAhead(SKCanvas like, SKRectI viewport)
+    {
+        var margin = KeptLayer.MarginFor(viewport.Size);
+        beyond.Fit(viewport.Size);
+        switch (beyond.Now)
+        {
+            case AheadLayer.Stage.Ready:
+                if (!beyond.Concerns(List))
+                {
+                    beyond.ForgetScene();
+                }
+                else if (Time.Frame % FramesPerReview == 0
+                    && beyond.IsOutdated(List, beyond.LastSlide ?? Vector2.Zero, margin, List.CoverOf(ScreenSpace.Whole) ?? 0, ScreenSpace.Whole))
+                {
+                    // What changed in it is left out of the next, painted once the scene has rested again.
+                    beyond.Forget();
+                }
+
+                return;
+            case AheadLayer.Stage.Idle when back.IsInUse && Time.Real - Math.Max(back.PaintedAt, beyond.ForgottenAt) >= AheadLayer.RestSeconds:
+                Collect(beyond.Around);
+                beyond.Watch();
+                return;
+            case AheadLayer.Stage.Watching:
+                Collect(beyond.Around);
+                if (beyond.Gather(isKeptOutOfBack, margin, like, viewport.Size))
+                {
+                    RequestAhead();
+                }
+
+                return;
+            case AheadLayer.Stage.Painting:
+                Collect(beyond.Around);
+                // What passes beneath its items meanwhile changes none of its pixels.
+                if (!back.IsInUse || beyond.IsOutdated(beyond.Around, Vector2.Zero, margin, 0, beyond.Around.Reach))
+                {
+                    beyond.Forget();
+                    return;
+                }
+
+                RequestAhead();
+                PaintBand();
+                return;
+        }
+    }
+
     /// <summary>Notes what changed in this frame, for the picture of the still items at the back.</summary>
     public void NoteChanges(DamageTracker damage) => back.KeepOutChanged(List, damage.Steady);
 
@@ -131,7 +202,8 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>Whether an item is left out of the area: it cannot show there, or is in a picture that goes in instead.</summary>
     /// <param name="isBack">Whether only the items of the picture of the still items at the back are drawn, into that picture.</param>
     private bool IsLeftOut(int index, Rect area, bool isBack) =>
-        List.Boxes[index] is not { } box || !box.Overlaps(area) || (isBack ? !back.IsMember(index) : still.Holds(index) || back.Holds(index));
+        List.Boxes[index] is not { } box || !box.Overlaps(area)
+        || (isBack ? !back.IsMember(index) : still.Holds(index) || back.Holds(index) || beyond.Holds(index));
 
     private void Paint(SKCanvas canvas, SKRect viewport, Rect area, bool isBack)
     {
@@ -182,6 +254,7 @@ internal sealed class ScenePainter : IDisposable
         context.FinishPicture(flush);
         still.EndFrame();
         back.EndFrame();
+        beyond.EndFrame();
     }
 
     public void ReleaseTextures() => prints.Dispose();
@@ -191,6 +264,7 @@ internal sealed class ScenePainter : IDisposable
         ReleaseTextures();
         still.Dispose();
         back.Dispose();
+        beyond.Dispose();
     }
 
     private void Collect(List<Node>? leftOut, SKRect viewport)
@@ -199,9 +273,52 @@ internal sealed class ScenePainter : IDisposable
         if (HoldsSmallSlides)
         {
             held.Hold(List, viewport.Width / Screen.Width);
+            beyond.Snap(List, new Vector2(viewport.Width / Screen.Width, viewport.Height / Screen.Height));
         }
 
         List.Measure();
+    }
+
+    private static void Collect(DrawList list)
+    {
+        list.Collect();
+        list.Measure();
+    }
+
+    private void PaintBand()
+    {
+        if (beyond.NextBand() is not var (canvas, viewport, area))
+        {
+            return;
+        }
+
+        context.Begin(canvas, viewport);
+        var items = beyond.Around.Items;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (beyond.Paints(i) && beyond.Around.Boxes[i] is { } box && box.Overlaps(area))
+            {
+                Draw(items[i]);
+            }
+        }
+
+        beyond.FinishBand();
+    }
+
+    /// <summary>Has the files of the pictures beyond the screen decoded, for the bands to come.</summary>
+    private void RequestAhead()
+    {
+        context.IsLookingAhead = true;
+        var items = beyond.Around.Items;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (beyond.Paints(i))
+            {
+                items[i].Drawable.RequestTextures(context, items[i].ToScreen);
+            }
+        }
+
+        context.IsLookingAhead = false;
     }
 
     private void RequestTextures(DrawList list)

@@ -65,6 +65,12 @@ public sealed partial class Node : SceneObject
     internal bool IsKept { get; set; }
 
     /// <summary>
+    /// Whether this node slides its whole tree at times, as a panned scene does: a picture of the still items below it that
+    /// reaches beyond the screen is then kept, for a slide to copy in.
+    /// </summary>
+    public bool IsPanned { get; set; }
+
+    /// <summary>
     /// The scene's <see cref="SceneGraph.Version"/> at which nothing below this node, itself included, was found to draw, so
     /// that listing the scene can pass it by until the tree changes.
     /// </summary>

@@ -255,6 +255,52 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.Equal(0, drawsOfTheBar[^1]);
     }
 
+    [Fact]
+    public void APannedSceneSlidOverItsPicturePaintedAtRestGivesTheVeryPixelsOfDrawingItAll()
+    {
+        var world = Box(Root, Blue, 2400, 3000).Node;
+        world.IsPanned = true;
+        var tiles = Enumerable.Range(0, 12).Select(k => Box(world, new Color(1, 0.1f * k, 0, 0.8f), 150, 150, x: -700 + (130 * k), y: -900 + (160 * k))).ToList();
+        Empty(world, 300, 80, y: 200).Add(new Label { Text = "Stew", FontSize = 50 });
+        var walker = Box(world, Green, 60, 90).Node;
+        Box(Root, new Color(0, 0, 0, 0.7f), 720, 160, y: -560);
+
+        // The plain cache keeps no picture of its own, of the screen's back or beyond it.
+        using var plain = new FrameCache { KeepsBack = false, KeepsAhead = false };
+        using var ahead = new FrameCache();
+        using var plainKept = new SKBitmap(new SKImageInfo(290, 480));
+        using var aheadKept = new SKBitmap(new SKImageInfo(290, 480));
+        using var plainCanvas = new SKCanvas(plainKept);
+        using var aheadCanvas = new SKCanvas(aheadKept);
+        var copied = new List<bool>();
+        for (var frame = 0; frame < 420; frame++)
+        {
+            walker.AnchoredPosition = new Vector2(-200 + (3 * (frame % 90)), 50);
+
+            // At rest for 6 s, then panned by whole pixels (a pixel is 8 / 3 units), with a change in the picture's items.
+            if (frame >= 360)
+            {
+                world.AnchoredPosition += new Vector2(8 * (frame % 3), -16);
+            }
+
+            if (frame == 400)
+            {
+                tiles[5].Color = Green;
+            }
+
+            Host.PlayFrames();
+            var expected = DrawOn(plainKept, plainCanvas, plain);
+            var drawn = DrawOn(aheadKept, aheadCanvas, ahead);
+            copied.Add(ahead.IsOverAhead);
+            Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
+        }
+
+        // The picture serves the pan from its first frame, and no longer once an item in it has changed.
+        Assert.All(copied[..360], Assert.False);
+        Assert.All(copied[360..400], Assert.True);
+        Assert.All(copied[400..], Assert.False);
+    }
+
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
     [Theory]
     [InlineData(false)]
