@@ -40,7 +40,7 @@ internal sealed class AheadLayer : IDisposable
     private readonly Dictionary<Drawable, (int Look, Matrix3x2 ToScreen)> seen = new(RoomForItems);
     private readonly Dictionary<Drawable, Member> members = new(RoomForItems);
     private readonly HashSet<Drawable> leftOut = [];
-    private readonly List<Rect> outside = new(RoomForItems);
+    private readonly KeptOutBoxes outside = new(RoomForItems);
     private readonly List<bool> isMember = new(RoomForItems);
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
@@ -202,7 +202,7 @@ internal sealed class AheadLayer : IDisposable
             {
                 if (i >= lowest && list.Boxes[i] is { } box)
                 {
-                    KeepOut(box, margin);
+                    outside.Add(box, margin);
                 }
 
                 continue;
@@ -218,7 +218,7 @@ internal sealed class AheadLayer : IDisposable
                 return Likeness.Changed;
             }
 
-            if (list.Boxes[i] is { } shown && Touches(shown))
+            if (list.Boxes[i] is { } shown && outside.Touch(shown))
             {
                 likeness = Likeness.Passing;
             }
@@ -290,7 +290,7 @@ internal sealed class AheadLayer : IDisposable
             var look = LookOf(item);
             var isStill = seen.TryGetValue(item.Drawable, out var before) && before.Look == look && before.ToScreen == item.ToScreen;
             if (isStill && item is { Clip: DrawList.NoClip, Drawable: Image { WorldClip: null, ShownStage: null } }
-                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !Touches(box)
+                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !outside.Touch(box)
                 && PannedAbove(item.Drawable.Node) is { } panned && (root is null || root == panned))
             {
                 (isMember[i], root) = (true, panned);
@@ -298,7 +298,7 @@ internal sealed class AheadLayer : IDisposable
                 continue;
             }
 
-            KeepOut(box, margin);
+            outside.Add(box, margin);
         }
 
         seen.Clear();
@@ -442,22 +442,6 @@ internal sealed class AheadLayer : IDisposable
 
         leftOut.Add(drawable);
     }
-
-    private bool Touches(Rect box)
-    {
-        foreach (var other in outside)
-        {
-            if (other.Overlaps(box))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void KeepOut(Rect box, float margin) =>
-        outside.Add(new Rect(box.X - margin, box.Y - margin, box.Width + (2 * margin), box.Height + (2 * margin)));
 
     private enum Likeness
     {

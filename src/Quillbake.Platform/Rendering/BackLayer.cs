@@ -24,7 +24,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
     private const double ReviewSeconds = 2;
 
     private readonly List<bool> isMember = [];
-    private readonly List<Rect> outside = [];
+    private readonly KeptOutBoxes outside = new();
     private readonly Dictionary<Drawable, (int Look, int Rank)> shown = [];
     private readonly List<(Drawable Drawable, int Look)> chosen = [];
     private double lastReviewed;
@@ -153,22 +153,6 @@ internal sealed class BackLayer : KeptLayer, IDisposable
         return true;
     }
 
-    private bool Touches(Rect box)
-    {
-        foreach (var other in outside)
-        {
-            if (other.Overlaps(box))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void KeepOut(Rect box, float margin) =>
-        outside.Add(new Rect(box.X - margin, box.Y - margin, box.Width + (2 * margin), box.Height + (2 * margin)));
-
     /// <summary>Notes the items that changed since the last frame, in every frame, however it is drawn.</summary>
     public void KeepOutChanged(DrawList list, ReadOnlySpan<bool> steady)
     {
@@ -202,7 +186,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             if (shown.TryGetValue(list.Items[i].Drawable, out var painted))
             {
                 // The picture's items keep their looks and their order among themselves.
-                if (painted.Look != looks[i] || painted.Rank != found || Touches(box))
+                if (painted.Look != looks[i] || painted.Rank != found || outside.Touch(box))
                 {
                     return false;
                 }
@@ -211,7 +195,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
             else
             {
-                KeepOut(box, margin);
+                outside.Add(box, margin);
             }
         }
 
@@ -237,7 +221,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
 
             ref readonly var item = ref list.Items[i];
-            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !Touches(box))
+            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !outside.Touch(box))
             {
                 isMember[i] = true;
                 chosen.Add((item.Drawable, looks[i]));
@@ -246,7 +230,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
 
             // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
             KeptOut.AddIfAbsent(item.Drawable, now);
-            KeepOut(box, margin);
+            outside.Add(box, margin);
         }
     }
 }

@@ -59,12 +59,11 @@ public sealed class FrameCacheTests : CanvasTest
             () => Host.Play(0.1),
         ];
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
         using var bands = new BandPlayback(4, leastPixels: 40 * 40);
         if (inBands)
         {
-            bands.Target(canvas, kept.Info, kept.GetPixels(), kept.RowBytes);
+            bands.Target(kept.Canvas, kept.Bitmap.Info, kept.Bitmap.GetPixels(), kept.Bitmap.RowBytes);
             cache.Bands = bands;
         }
 
@@ -72,14 +71,14 @@ public sealed class FrameCacheTests : CanvasTest
         {
             change();
             Host.PlayFrames();
-            var before = kept.Bytes;
-            var drawn = isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+            var before = kept.Bitmap.Bytes;
+            var drawn = isKept ? kept.Draw(cache) : Pixels(cache.Draw);
             Assert.InRange(drawn.Zip(Pixels(Renderer.Draw), (cached, fresh) => Math.Abs(cached - fresh)).Count(gap => gap > 40), 0, 12);
             if (isKept)
             {
                 // Whatever differs from the frame before is in what the cache says it drew.
                 Assert.All(Enumerable.Range(0, drawn.Length / 4).Where(i => BitConverter.ToUInt32(drawn, 4 * i) != BitConverter.ToUInt32(before, 4 * i)), i =>
-                    Assert.Contains(cache.Changed, box => box.Contains(i % kept.Width, i / kept.Width)));
+                    Assert.Contains(cache.Changed, box => box.Contains(i % kept.Bitmap.Width, i / kept.Bitmap.Width)));
             }
         });
     }
@@ -90,27 +89,26 @@ public sealed class FrameCacheTests : CanvasTest
         var mover = Box(Root, Red, y: 400).Node;
         Box(Root, Green, y: -400);
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
         var whole = SKRectI.Round(Viewport);
 
         // What the canvas held before is not known, and nothing is there to keep on another part of it.
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Equal([whole], cache.Changed);
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Empty(cache.Changed);
-        cache.Draw(canvas, SKRect.Create(0, 0, 290, 480), keepsFrame: true);
+        cache.Draw(kept.Canvas, SKRect.Create(0, 0, 290, 480), keepsFrame: true);
         Assert.Equal([SKRectI.Create(290, 480)], cache.Changed);
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Equal([whole], cache.Changed);
 
         mover.AnchoredPosition += new Vector2(5, 0);
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         var box = Assert.Single(cache.Changed);
         Assert.InRange(box.Width * box.Height, 1, whole.Width * whole.Height / 10);
 
         // A host that lost the frame gets it all.
-        cache.Draw(canvas, Viewport, keepsFrame: false);
+        cache.Draw(kept.Canvas, Viewport, keepsFrame: false);
         Assert.Equal([whole], cache.Changed);
     }
 
@@ -151,28 +149,27 @@ public sealed class FrameCacheTests : CanvasTest
         var edge = Box(Root, Green, 50, 50, y: 300).Node;
         var panel = SlicedPanel(".wwww.", "wwwwww", middle, middle, "wwwwww", ".wwww.");
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
 
         // That the middle of a file is opaque is known once it has been decoded.
-        DrawOn(kept, canvas, cache);
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
+        kept.Draw(cache);
         var (count, painted) = (counter.Count, paints);
         mover.Angle = 30;
         stage.Invalidate();
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Equal(hides, cache.Changed.Count == 0);
         Assert.Equal(hides, counter.Count == count);
         Assert.Equal(hides, paints == painted);
 
         // What shows beyond the panel changes as ever, and what it hid shows again once it goes.
         edge.AnchoredPosition += new Vector2(5, 0);
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.NotEmpty(cache.Changed);
         panel.IsEnabled = false;
         stage.Invalidate();
         count = counter.Count;
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
         Assert.True(counter.Count > count);
     }
 
@@ -191,24 +188,23 @@ public sealed class FrameCacheTests : CanvasTest
         }
 
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        DrawOn(kept, canvas, cache);
-        DrawOn(kept, canvas, cache);
+        using var kept = new KeptScreen();
+        kept.Draw(cache);
+        kept.Draw(cache);
 
         // The panel's left edge lies 160 units into the screen, 60 pixels into the viewport.
         mover.Color = Color.White;
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
         Assert.NotEmpty(cache.Changed);
         Assert.All(cache.Changed, box => Assert.InRange(box.Right, 0, (int)Viewport.Left + 60 + (2 * FrameCache.Fringe)));
 
         // What the panel hid shows as it moves off, and as it goes.
         panel.AnchoredPosition += new Vector2(120, 0);
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
         mover.Color = Red;
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
         panel.IsActive = false;
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
     }
 
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
@@ -228,9 +224,8 @@ public sealed class FrameCacheTests : CanvasTest
         buttons.AddRange(Enumerable.Range(0, 3).Select(k => Box(bar, Blue, 50, 50, x: -70 + (70 * k), y: 20)));
         Empty(bar, 200, 60, y: -60).Add(new Label { Text = "Full", FontSize = 40 });
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        byte[] Drawn() => isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+        using var kept = new KeptScreen();
+        byte[] Drawn() => isKept ? kept.Draw(cache) : Pixels(cache.Draw);
         Drawn();
 
         var drawsOfTheBar = new List<int>();
@@ -268,10 +263,8 @@ public sealed class FrameCacheTests : CanvasTest
         // The plain cache keeps no picture of its own, of the screen's back or beyond it.
         using var plain = new FrameCache { KeepsBack = false, KeepsAhead = false };
         using var ahead = new FrameCache();
-        using var plainKept = new SKBitmap(new SKImageInfo(290, 480));
-        using var aheadKept = new SKBitmap(new SKImageInfo(290, 480));
-        using var plainCanvas = new SKCanvas(plainKept);
-        using var aheadCanvas = new SKCanvas(aheadKept);
+        using var plainKept = new KeptScreen();
+        using var aheadKept = new KeptScreen();
         var copied = new List<bool>();
         for (var frame = 0; frame < 420; frame++)
         {
@@ -289,8 +282,8 @@ public sealed class FrameCacheTests : CanvasTest
             }
 
             Host.PlayFrames();
-            var expected = DrawOn(plainKept, plainCanvas, plain);
-            var drawn = DrawOn(aheadKept, aheadCanvas, ahead);
+            var expected = plainKept.Draw(plain);
+            var drawn = aheadKept.Draw(ahead);
             copied.Add(ahead.IsOverAhead);
             Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
         }
@@ -334,10 +327,8 @@ public sealed class FrameCacheTests : CanvasTest
 
         using var plain = new FrameCache { KeepsBack = false };
         using var backed = new FrameCache();
-        using var plainKept = new SKBitmap(new SKImageInfo(290, 480));
-        using var backedKept = new SKBitmap(new SKImageInfo(290, 480));
-        using var plainCanvas = new SKCanvas(plainKept);
-        using var backedCanvas = new SKCanvas(backedKept);
+        using var plainKept = new KeptScreen();
+        using var backedKept = new KeptScreen();
         var backedDraws = new List<int>();
         for (var frame = 0; frame < changes.Length; frame++)
         {
@@ -345,9 +336,9 @@ public sealed class FrameCacheTests : CanvasTest
             clock.Text = $"{frame / 30}";
             changes[frame]?.Invoke();
             Host.PlayFrames();
-            var expected = isKept ? DrawOn(plainKept, plainCanvas, plain) : Pixels(plain.Draw);
+            var expected = isKept ? plainKept.Draw(plain) : Pixels(plain.Draw);
             var count = counter.Count;
-            var drawn = isKept ? DrawOn(backedKept, backedCanvas, backed) : Pixels(backed.Draw);
+            var drawn = isKept ? backedKept.Draw(backed) : Pixels(backed.Draw);
             backedDraws.Add(counter.Count - count);
             Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
         }
@@ -366,9 +357,8 @@ public sealed class FrameCacheTests : CanvasTest
         Box(Root, Blue, 720, 1280);
         var shown = Box(Root, Red, x: -200);
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        byte[] Drawn() => isKept ? DrawOn(kept, canvas, cache) : Pixels(cache.Draw);
+        using var kept = new KeptScreen();
+        byte[] Drawn() => isKept ? kept.Draw(cache) : Pixels(cache.Draw);
         var before = Drawn();
 
         Host.PlayFrames();
@@ -415,19 +405,18 @@ public sealed class FrameCacheTests : CanvasTest
         var item = Box(Root, Red, 4, 20, x, y);
         var panel = SlicedPanel(".wwww.", edge, edge, edge, edge, ".wwww.");
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        DrawOn(kept, canvas, cache);
-        DrawOn(kept, canvas, cache);
+        using var kept = new KeptScreen();
+        kept.Draw(cache);
+        kept.Draw(cache);
 
         item.Color = Green;
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Equal(hides, cache.Changed.Count == 0);
-        AssertAlike(Pixels(Renderer.Draw), kept.Bytes);
+        AssertAlike(Pixels(Renderer.Draw), kept.Bitmap.Bytes);
 
         // What it hid shows again once it goes.
         panel.IsEnabled = false;
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
     }
 
     [Fact]
@@ -437,9 +426,8 @@ public sealed class FrameCacheTests : CanvasTest
         var slider = Box(Root, Red).Node;
         Box(slider, Green, 20, 20, x: 50);
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        DrawOn(kept, canvas, cache);
+        using var kept = new KeptScreen();
+        kept.Draw(cache);
 
         // 0.12 of a pixel a frame: the picture moves on at every fifth frame, and is then where a fresh drawing puts it.
         var repainted = new List<int>();
@@ -447,7 +435,7 @@ public sealed class FrameCacheTests : CanvasTest
         {
             slider.AnchoredPosition += new Vector2(0.12f * 720 / 270, 0);
             Host.PlayFrames();
-            var drawn = DrawOn(kept, canvas, cache);
+            var drawn = kept.Draw(cache);
             if (cache.Changed.Count > 0)
             {
                 repainted.Add(frame);
@@ -456,13 +444,13 @@ public sealed class FrameCacheTests : CanvasTest
         }
 
         Assert.Equal([5, 10, 15, 20], repainted);
-        Assert.NotEqual(Pixels(Renderer.Draw), kept.Bytes);
+        Assert.NotEqual(Pixels(Renderer.Draw), kept.Bitmap.Bytes);
 
         // Once it stops, it comes to its place.
         Host.PlayFrames();
-        AssertAlike(Pixels(Renderer.Draw), DrawOn(kept, canvas, cache));
+        AssertAlike(Pixels(Renderer.Draw), kept.Draw(cache));
         Host.PlayFrames();
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         Assert.Empty(cache.Changed);
     }
 
@@ -476,9 +464,8 @@ public sealed class FrameCacheTests : CanvasTest
         Box(Root, Blue, 720, 1280);
         var item = Box(Root, Red).Node;
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
-        DrawOn(kept, canvas, cache);
+        using var kept = new KeptScreen();
+        kept.Draw(cache);
 
         Action step = move switch
         {
@@ -490,7 +477,7 @@ public sealed class FrameCacheTests : CanvasTest
         {
             step();
             Host.PlayFrames();
-            DrawOn(kept, canvas, cache);
+            kept.Draw(cache);
             Assert.NotEmpty(cache.Changed);
         }
     }
@@ -539,14 +526,13 @@ public sealed class FrameCacheTests : CanvasTest
         Empty(Root, 120, 60, x: -200, y: 300).Add(new Label { Text = "Stew", FontSize = 40 });
 
         using var cache = new FrameCache();
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
         // Drawn smaller than its size for a while, it is painted at the pixels that show it: the view shows a pixel of the
         // stage at half a unit, and the viewport a unit at 0.375 pixels.
         for (var frame = 0; frame < 31; frame++)
         {
             Host.PlayFrames();
-            DrawOn(kept, canvas, cache);
+            kept.Draw(cache);
         }
 
         Assert.Equal(Math.Abs(scale) * 0.5f * 0.375f < 1, stage.PaintScale < 1);
@@ -554,14 +540,14 @@ public sealed class FrameCacheTests : CanvasTest
         // A stage painted anew changes all of its box.
         stage.Invalidate();
         Host.PlayFrames();
-        DrawOn(kept, canvas, cache);
+        kept.Draw(cache);
         var whole = cache.Changed.Sum(box => box.Width * box.Height);
         for (frames = 1; frames < 12; frames++)
         {
             patch = SKRectI.Create(118 + (frames * 2), 136 - (frames * 2), 12, 12);
             stage.Refresh();
             Host.PlayFrames();
-            var drawn = DrawOn(kept, canvas, cache);
+            var drawn = kept.Draw(cache);
 
             // Filtering a picture drawn much smaller or larger than its size can mix a pixel a little differently in a
             // smaller box; what was left unpainted would differ by far more.
@@ -602,8 +588,7 @@ public sealed class FrameCacheTests : CanvasTest
             return target;
         }).ToList();
         using var cache = new FrameCache { ShowsStagesLate = true };
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
         var (unchanged, painted) = (0, new int[stages.Count]);
         for (var frame = 0; frame < 120; frame++)
         {
@@ -611,7 +596,7 @@ public sealed class FrameCacheTests : CanvasTest
             balls.ForEach(ball => ball.LocalPosition = new Vector3(frame % 10 * 0.05f, 0, 0));
             var versions = stages.Select(stage => stage.Version).ToList();
             Host.PlayFrames();
-            cache.Draw(canvas, Viewport, keepsFrame: true);
+            cache.Draw(kept.Canvas, Viewport, keepsFrame: true);
             if (frame >= 60)
             {
                 unchanged += cache.Changed.Count == 0 ? 1 : 0;
@@ -649,12 +634,11 @@ public sealed class FrameCacheTests : CanvasTest
         view.Add(new TextureView { Texture = stage });
         var flushes = 0;
         using var cache = new FrameCache { ShowsStagesLate = true };
-        using var kept = new SKBitmap(new SKImageInfo(290, 480));
-        using var canvas = new SKCanvas(kept);
+        using var kept = new KeptScreen();
         SKColor Shown()
         {
-            cache.Draw(canvas, Viewport, keepsFrame: true, () => flushes++);
-            var seen = Enumerable.Range(115, 60).SelectMany(x => Enumerable.Range(210, 60).Select(y => kept.GetPixel(x, y))).Distinct().ToList();
+            cache.Draw(kept.Canvas, Viewport, keepsFrame: true, () => flushes++);
+            var seen = Enumerable.Range(115, 60).SelectMany(x => Enumerable.Range(210, 60).Select(y => kept.Bitmap.GetPixel(x, y))).Distinct().ToList();
             Assert.Single(seen);
             return seen[0];
         }
@@ -684,17 +668,34 @@ public sealed class FrameCacheTests : CanvasTest
         stage.Invalidate();
         Assert.Equal(colors[0], Shown());
         view.IsActive = false;
-        cache.Draw(canvas, Viewport, keepsFrame: true);
+        cache.Draw(kept.Canvas, Viewport, keepsFrame: true);
         stage.Refresh();
         view.IsActive = true;
         Assert.Equal(colors[1], Shown());
         Assert.Equal(3, flushes);
     }
 
-    private static byte[] DrawOn(SKBitmap kept, SKCanvas canvas, FrameCache cache)
+    /// <summary>A surface of 290 x 480 that keeps each frame drawn on it, as a window's back buffer does.</summary>
+    private sealed class KeptScreen : IDisposable
     {
-        cache.Draw(canvas, Viewport, keepsFrame: true);
-        return kept.Bytes;
+        public KeptScreen() => Canvas = new SKCanvas(Bitmap);
+
+        public SKBitmap Bitmap { get; } = new(new SKImageInfo(290, 480));
+
+        public SKCanvas Canvas { get; }
+
+        /// <returns>The surface's bytes after the cache has drawn the screen on it over <see cref="Viewport"/>.</returns>
+        public byte[] Draw(FrameCache cache)
+        {
+            cache.Draw(Canvas, Viewport, keepsFrame: true);
+            return Bitmap.Bytes;
+        }
+
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            Bitmap.Dispose();
+        }
     }
 
     private sealed class DrawCounter : Drawable
