@@ -88,6 +88,12 @@ internal sealed class AheadLayer : IDisposable
     /// <summary>Whether the item of this frame's list at an index is in the picture, and so left out of this frame.</summary>
     public bool Holds(int index) => IsInUse && index < isMember.Count && isMember[index];
 
+    /// <summary>
+    /// Whether the picture may stand in for an item in this frame: it is ready, its items slide, and the item is one of them.
+    /// Only <see cref="Choose"/> tells whether it does.
+    /// </summary>
+    public bool MayHold(Drawable drawable) => Now == Stage.Ready && Slide is not null && members.ContainsKey(drawable);
+
     /// <summary>Whether an item of <see cref="Around"/> at an index is in the picture.</summary>
     public bool Paints(int index) => index < isMember.Count && isMember[index];
 
@@ -140,7 +146,8 @@ internal sealed class AheadLayer : IDisposable
     public bool Choose(DrawList list, SKCanvas like, SKSizeI pixels, float margin)
     {
         IsInUse = false;
-        if (Now != Stage.Ready || Slide is not { } slide || slide == Vector2.Zero || like.Context != card || pixels != size)
+        // A slide that comes back to where the picture was painted copies it as it is.
+        if (Now != Stage.Ready || Slide is not { } slide || like.Context != card || pixels != size)
         {
             return false;
         }

@@ -19,6 +19,12 @@ internal sealed partial class DrawContext
     public bool IsLookingAhead { get; set; }
 
     /// <summary>
+    /// Whether a request only keeps a texture's print, if it has one, and has none decoded: for an item that a picture shows in
+    /// its place, so that the frame need not wait for the decoding of what it does not draw.
+    /// </summary>
+    public bool IsKeepingOnly { get; set; }
+
+    /// <summary>
     /// Whether a stage due to be painted again may show its picture before in this frame, the new one showing from the next;
     /// the frame then need not wait for its painting.
     /// </summary>
@@ -34,7 +40,14 @@ internal sealed partial class DrawContext
     /// <param name="over">The rectangle of that space that the whole texture is stretched over, if only that draws it.</param>
     public void Request(Texture? texture, Matrix3x2 toScreen, float stretch, Rect? over = null)
     {
-        if (texture is RenderTexture stage && !IsLookingAhead)
+        if (IsKeepingOnly)
+        {
+            if (texture is { IsFromFile: true })
+            {
+                prints.Keep(texture);
+            }
+        }
+        else if (texture is RenderTexture stage && !IsLookingAhead)
         {
             var part = over is { } rect ? PartShowing(stage, toScreen, rect) : SKRectI.Create(stage.Width, stage.Height);
             var seen = ShowsStagesLate ? new RenderTexture.Sighting(this, frame) : (RenderTexture.Sighting?)null;

@@ -52,6 +52,15 @@ internal sealed class PrintCache(long budget) : IDisposable
         return print;
     }
 
+    /// <summary>Keeps the print of a texture, if there is one, as one that this picture uses.</summary>
+    public void Keep(Texture texture)
+    {
+        if (prints.TryGetValue(texture, out var print))
+        {
+            (print.LastUse, print.LastShown) = (pictureNumber, pictureTime);
+        }
+    }
+
     /// <summary>Returns when every print is decoded. It lends a hand from the last one backwards, as the other cores start at the first.</summary>
     public void AwaitDecoding()
     {

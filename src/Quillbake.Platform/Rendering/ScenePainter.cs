@@ -18,6 +18,7 @@ internal sealed class ScenePainter : IDisposable
     private readonly BackLayer back = new();
     private readonly AheadLayer beyond = new();
     private readonly Func<Drawable, bool> isKeptOutOfBack;
+    private readonly Func<Drawable, bool> mayBeHeldAhead;
     private readonly HeldPlaces held = new();
 
     /// <summary>A painter for single pictures, which keeps only the textures of the last one.</summary>
@@ -32,6 +33,7 @@ internal sealed class ScenePainter : IDisposable
         context = new DrawContext(prints);
         clips = new ClipStack(List, context);
         isKeptOutOfBack = back.IsKeptOut;
+        mayBeHeldAhead = beyond.MayHold;
     }
 
     public DrawList List { get; } = new();
@@ -60,7 +62,7 @@ internal sealed class ScenePainter : IDisposable
         }
 
         context.Begin(canvas, viewport);
-        RequestTextures(List);
+        RequestTextures(List, mayBeHeldAhead);
 
         // Only decoding tells that a new backdrop is opaque, and so that all behind it can be left out.
         prints.AwaitDecoding();
@@ -321,16 +323,23 @@ internal sealed class ScenePainter : IDisposable
         context.IsLookingAhead = false;
     }
 
-    private void RequestTextures(DrawList list)
+    /// <param name="mayBeHeld">
+    /// Whether a picture may show an item in its place, whose textures are then only kept if decoded, and not decoded if not:
+    /// a pan brings the items of the picture beyond the screen into sight, and the frame would wait for what it does not draw.
+    /// </param>
+    private void RequestTextures(DrawList list, Func<Drawable, bool>? mayBeHeld = null)
     {
         for (var i = list.CoverOf(ScreenSpace.Whole) ?? 0; i < list.Items.Length; i++)
         {
             if (list.Boxes[i] is { } box)
             {
                 context.Showing = box;
+                context.IsKeepingOnly = mayBeHeld?.Invoke(list.Items[i].Drawable) ?? false;
                 list.Items[i].Drawable.RequestTextures(context, list.Items[i].ToScreen);
             }
         }
+
+        context.IsKeepingOnly = false;
     }
 
     private int Begin(SKCanvas canvas, SKRect viewport)

@@ -270,10 +270,11 @@ public sealed class FrameCacheTests : CanvasTest
         {
             walker.AnchoredPosition = new Vector2(-200 + (3 * (frame % 90)), 50);
 
-            // At rest for 6 s, then panned by whole pixels (a pixel is 8 / 3 units), with a change in the picture's items.
+            // At rest for 6 s, then panned by whole pixels (a pixel is 8 / 3 units) out and back to where the picture was
+            // painted, in frame 399, and on, with a change in the picture's items.
             if (frame >= 360)
             {
-                world.AnchoredPosition += new Vector2(8 * (frame % 3), -16);
+                world.AnchoredPosition += frame is >= 380 and < 400 ? new Vector2(-8, 16) : new Vector2(8, -16);
             }
 
             if (frame == 400)
@@ -288,7 +289,7 @@ public sealed class FrameCacheTests : CanvasTest
             Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
         }
 
-        // The picture serves the pan from its first frame, and no longer once an item in it has changed.
+        // The picture serves the pan from its first frame, where it was painted too, and no longer once an item in it has changed.
         Assert.All(copied[..360], Assert.False);
         Assert.All(copied[360..400], Assert.True);
         Assert.All(copied[400..], Assert.False);
