@@ -29,6 +29,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private readonly SubBufferCopier? copier;
+    private readonly delegate* unmanaged<void> flushDriver;
     private DrawingRehearsal? rehearsal;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -44,6 +45,7 @@ internal sealed unsafe class GLSurface : IWindowSurface
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureCacheBytes);
+        flushDriver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         copier = SubBufferCopier.Find(window);
         rehearsal = DrawingRehearsal.Start(window, context);
     }
@@ -122,7 +124,18 @@ internal sealed unsafe class GLSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Flush() => skia.Flush();
+    /// <summary>
+    /// Skia hands its draws to the driver and leaves them there until the frame is put on the screen; a driver that fills
+    /// pixels on the processor's cores starts filling only at a flush of its own, so it is asked for one here.
+    /// </summary>
+    public void Flush()
+    {
+        skia.Flush();
+        if (flushDriver is not null)
+        {
+            flushDriver();
+        }
+    }
 
     public void Present(bool waitForDisplay, IReadOnlyList<SKRectI>? changed)
     {
