@@ -153,17 +153,32 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// The picture as the canvas keeps it. A graphics card copies a picture from memory each time it is drawn unless its
     /// cache still holds it, which it no longer does once the game's pictures have filled it; the least frame does not copy.
+    /// On the CPU a picture in other pixels than the window's is converted pixel by pixel as it is drawn, which the game's
+    /// own pictures never are, and which made the least frame there five times as long.
     /// </summary>
     private SKImage Resident(SKCanvas canvas, SKImage given)
     {
         if (picture?.Given != given)
         {
             LetPictureGo();
-            var drawn = canvas.Context is GRContext card ? given.ToTextureImage(card, mipmapped: false, budgeted: false) ?? given : given;
+            var drawn = canvas.Context is GRContext card ? given.ToTextureImage(card, mipmapped: false, budgeted: false) ?? given : InPrintForm(given);
             picture = (given, drawn);
         }
 
         return picture.Value.Drawn;
+    }
+
+    /// <summary>The picture in the kind of pixels that the CPU keeps the game's own pictures in, so that drawing it converts none.</summary>
+    private static SKImage InPrintForm(SKImage given)
+    {
+        if (given.ColorType == SKImageInfo.PlatformColorType)
+        {
+            return given;
+        }
+
+        var info = new SKImageInfo(given.Width, given.Height, SKImageInfo.PlatformColorType, given.AlphaType);
+        using var pixels = new SKBitmap(info);
+        return given.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes) ? SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes) : given;
     }
 
     private void LetPictureGo()

@@ -319,7 +319,9 @@ internal sealed class AheadLayer : IDisposable
         {
             surface?.Dispose();
             (size, card) = (pixels, like.Context);
-            var info = new SKImageInfo(pixels.Width + (2 * MarginPixels), pixels.Height + (2 * MarginPixels), SKColorType.Rgba8888);
+            // In the pixels of the canvas that it is copied onto, so that the copy converts none.
+            var colorType = card is not null ? SKColorType.Rgba8888 : SKImageInfo.PlatformColorType;
+            var info = new SKImageInfo(pixels.Width + (2 * MarginPixels), pixels.Height + (2 * MarginPixels), colorType);
             surface = card is not null ? SKSurface.Create(card, budgeted: false, info) : SKSurface.Create(info);
         }
 
