@@ -20,8 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear);
 
     /// <summary>
-    /// With OpenGL a figure's pose shows a frame late, so that the frame need not wait for its stage to be painted: the driver
-    /// fills the frame while the stages paint. On the CPU a pan came out no faster for it, so there the frame waits.
+    /// A figure's pose shows a frame late, so that the frame need not wait for its stage to be painted: with OpenGL the driver
+    /// fills the frame while the stages paint, and on the CPU the bands are painted meanwhile.
     /// </summary>
     private readonly FrameCache frames;
     private readonly IWindowSurface surface;
@@ -73,7 +73,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         window = Create(title, 0);
         var cpu = window is not null ? new SoftwareSurface(window, keepsPixels: isX11) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
-        frames = new() { Bands = cpu.Bands };
+        frames = new() { Bands = cpu.Bands, ShowsStagesLate = true };
         surface = cpu;
     }
 
