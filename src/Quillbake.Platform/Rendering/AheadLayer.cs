@@ -174,7 +174,7 @@ internal sealed class AheadLayer : IDisposable
     {
         var from = target;
         from.Offset(source.X - corner.X, source.Y - corner.Y);
-        canvas.DrawImage(Image, from, target, SKSamplingOptions.Default, copyPaint);
+        KeptPicture.Copy(canvas, Image!, from, target, copyPaint);
     }
 
     /// <summary>

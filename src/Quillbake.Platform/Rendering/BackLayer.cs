@@ -127,7 +127,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
     {
         var source = target;
         source.Offset(-corner.X, -corner.Y);
-        canvas.DrawImage(Picture.Image, source, target, SKSamplingOptions.Default, CopyPaint);
+        KeptPicture.Copy(canvas, Picture.Image!, source, target, CopyPaint);
     }
 
     public void Dispose() => LetGoOfPicture();

@@ -70,6 +70,19 @@ internal sealed class KeptPicture : IDisposable
     }
 
     public void Dispose() => LetGo();
+
+    /// <summary>
+    /// Copies the pixels of part of a picture into pixels of a canvas of the same size, at whole pixels. The picture is drawn
+    /// whole at its offset, cut to those pixels, which the CPU copies row by row; drawn from a part of it, each pixel would be
+    /// sampled on its own, some thirty times as long.
+    /// </summary>
+    public static void Copy(SKCanvas canvas, SKImage image, SKRectI from, SKRectI to, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(to);
+        canvas.DrawImage(image, to.Left - from.Left, to.Top - from.Top, SKSamplingOptions.Default, paint);
+        canvas.Restore();
+    }
 }
 
 /// <summary>

@@ -118,7 +118,7 @@ internal sealed class StillLayer : KeptLayer, IDisposable
         {
             var target = patch;
             target.Offset(corner);
-            canvas.DrawImage(Picture.Image, patch, target, SKSamplingOptions.Default, CopyPaint);
+            KeptPicture.Copy(canvas, Picture.Image!, patch, target, CopyPaint);
         }
 
         canvas.Restore();
