@@ -9,13 +9,13 @@ public sealed class BandPlaybackTests(ITestOutputHelper output)
     private const int Width = 160;
     private const int Height = 123;
 
-    /// <summary>Ways of drawing that reach across the bands' edges, which lie every 30 or 31 rows.</summary>
+    /// <summary>Ways of drawing that reach across the strips' edges, which lie every 10 or 11 rows with 4 painters.</summary>
     public static TheoryData<string> Drawings => ["circles", "slanted", "gradient", "text", "picture", "layer", "all"];
 
     /// <summary>
-    /// Played whole, the recording gives one canvas's pixels exactly. Cut into bands, it differs only where a band's edge cuts
-    /// a smoothed outline, whose edge pixels Skia's smoothing then works out a little differently; a band played twice, left
-    /// out or painted over by another would change whole areas.
+    /// Played whole, the recording gives one canvas's pixels exactly. Cut into strips, it differs only where a strip's edge
+    /// cuts a smoothed outline, whose edge pixels Skia's smoothing then works out a little differently; a strip played twice,
+    /// left out or painted over by another would change whole areas.
     /// </summary>
     [Theory]
     [MemberData(nameof(Drawings))]
@@ -35,13 +35,22 @@ public sealed class BandPlaybackTests(ITestOutputHelper output)
         Assert.All(gaps, gap => Assert.InRange(gap, 1, 64));
     }
 
+    /// <summary>Box after box, as frames come, each painted whole by painters that wake at their own pace.</summary>
     [Fact]
     public void OnlyTheBoxIsPaintedAndOnlyOnTheTargetsCanvas()
     {
         using var bands = new BandPlayback(4);
         using var other = new SKBitmap(Width, Height);
         using var elsewhere = new SKCanvas(other);
-        var box = new SKRectI(10, 20, 150, 110);
+        for (var round = 0; round < 40; round++)
+        {
+            var box = new SKRectI(10 + (round % 3), 20 + (round % 7), 150 - (round % 5), 110);
+            AssertOnlyBoxPainted(bands, elsewhere, box);
+        }
+    }
+
+    private static void AssertOnlyBoxPainted(BandPlayback bands, SKCanvas elsewhere, SKRectI box)
+    {
         var pixels = Paint(
             canvas =>
             {
