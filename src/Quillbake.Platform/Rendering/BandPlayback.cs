@@ -78,7 +78,10 @@ public sealed class BandPlayback : IDisposable
         }
     }
 
-    /// <summary>As many painters as the processor has cores, up to 8: a panned frame took longer with 4, and gained nothing with 15.</summary>
+    /// <summary>
+    /// As many painters as the processor has cores, up to 8: a panned frame took longer with 4, and 12 or 15, which share the
+    /// cores with the stages' painters, spared it no more than runs of one build differ by.
+    /// </summary>
     public static int CountFor(int cores) => Math.Clamp(cores, 1, 8);
 
     /// <summary>
