@@ -62,7 +62,10 @@ internal sealed partial class DrawContext
         }
     }
 
-    /// <summary>Waits for the stages being painted, which may read the scene until then.</summary>
+    /// <summary>
+    /// Waits until the stages being painted no longer read the scene, which may change from then on. Their pixels may be
+    /// painted on past the frame: a stage shown a frame late is shown by the next frame that wants it, which waits for them.
+    /// </summary>
     /// <param name="flush">
     /// Has the picture drawn, where drawing it is put off: first, if a stage is painted behind the picture before, so that
     /// the two go on side by side.
@@ -80,7 +83,7 @@ internal sealed partial class DrawContext
 
         foreach (var texture in beingPainted)
         {
-            texture.AwaitPainting();
+            texture.AwaitRecording();
         }
 
         beingPainted.Clear();

@@ -46,24 +46,32 @@ internal sealed class Errand(Action work, Crew? crew = null) : IThreadPoolWorkIt
         }
     }
 
+    /// <summary>Does the work here if it is due and no one is at it.</summary>
+    /// <returns>Whether no one is at it now: false while another core does it.</returns>
+    public bool TryExecute()
+    {
+        if (!gate.TryEnter())
+        {
+            return false;
+        }
+
+        try
+        {
+            Attend();
+        }
+        finally
+        {
+            gate.Exit();
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// Does the work on a crew's thread unless someone else is at it: only whoever needs the result takes it up meanwhile,
     /// and will see it done, so the thread is free for the next.
     /// </summary>
-    internal void Run()
-    {
-        if (gate.TryEnter())
-        {
-            try
-            {
-                Attend();
-            }
-            finally
-            {
-                gate.Exit();
-            }
-        }
-    }
+    internal void Run() => TryExecute();
 
     private void Attend()
     {

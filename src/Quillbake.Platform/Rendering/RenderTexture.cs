@@ -387,6 +387,18 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
+    /// <summary>
+    /// Waits until the painting no longer reads the scene, which may then change; strips not yet begun are painted here.
+    /// The pixels may still be being painted: whatever shows them waits for them with <see cref="AwaitPainting"/>.
+    /// </summary>
+    internal void AwaitRecording()
+    {
+        foreach (var strip in strips)
+        {
+            strip.AwaitRecording();
+        }
+    }
+
     /// <summary>Whether two rectangles together make one.</summary>
     private static bool IsJoined(SKRectI a, SKRectI b) =>
         a.Contains(b) || b.Contains(a)
@@ -476,11 +488,19 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
     }
 
-    /// <summary>The tiles that one core paints.</summary>
+    /// <summary>
+    /// The tiles that one core paints. Their painter's calls are recorded first, which is all that reads the scene, and then
+    /// played into the pixels: so the frame that started the painting need wait only for the recording, and the pixels are
+    /// the same as if the painter had drawn them straight.
+    /// </summary>
     private sealed class Strip
     {
         private readonly SKCanvas canvas;
+        private readonly SKPictureRecorder recorder = new();
         private readonly Errand errand;
+
+        /// <summary>Set once the painter's calls are recorded, or the errand is over.</summary>
+        private readonly ManualResetEventSlim recorded = new(initialState: true);
         private Tiles run;
 
         public Strip(SKBitmap pixels, RenderTexture owner)
@@ -488,17 +508,20 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             canvas = new SKCanvas(pixels);
             errand = new Errand(() =>
             {
-                if (owner.TiledPainter is { } tiled)
+                SKPicture? calls;
+                try
                 {
-                    tiled(canvas, run);
+                    calls = Record(owner);
                 }
-                else
+                finally
                 {
-                    for (var i = 0; i < run.Count; i++)
-                    {
-                        run.Begin(canvas, i);
-                        owner.Painter?.Invoke(canvas);
-                    }
+                    recorded.Set();
+                }
+
+                using (calls)
+                {
+                    canvas.RestoreToCount(1);
+                    canvas.DrawPicture(calls);
                 }
 
                 if (owner.shownAs != pixels.ColorType)
@@ -516,11 +539,46 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         public void Start(Tiles tiles)
         {
             run = tiles;
+            recorded.Reset();
             errand.Start();
         }
 
         public void Execute() => errand.Execute();
 
+        /// <summary>Returns once the painter no longer reads the scene: at once if it is done, after doing it here if not begun.</summary>
+        public void AwaitRecording()
+        {
+            if (!errand.TryExecute())
+            {
+                recorded.Wait();
+            }
+        }
+
         public void Finish() => errand.Finish();
+
+        private SKPicture Record(RenderTexture owner)
+        {
+            var bounds = run.Count == 0 ? SKRect.Empty : (SKRect)run[0];
+            for (var i = 1; i < run.Count; i++)
+            {
+                bounds = SKRect.Union(bounds, run[i]);
+            }
+
+            var calls = recorder.BeginRecording(bounds);
+            if (owner.TiledPainter is { } tiled)
+            {
+                tiled(calls, run);
+            }
+            else
+            {
+                for (var i = 0; i < run.Count; i++)
+                {
+                    run.Begin(calls, i);
+                    owner.Painter?.Invoke(calls);
+                }
+            }
+
+            return recorder.EndRecording();
+        }
     }
 }

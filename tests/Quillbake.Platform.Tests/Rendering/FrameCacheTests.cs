@@ -676,6 +676,43 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.Equal(3, flushes);
     }
 
+    [Fact]
+    public void AFrameEndsOnlyOnceTheStagesPaintersNoLongerReadTheScene()
+    {
+        Box(Root, Blue, 720, 1280);
+        var (scene, isFrameOver, readLate) = (SKColors.Red, false, false);
+
+        // Slow to read what it paints, so that a frame that ended before the reading would let the scene change under it.
+        var stage = new RenderTexture(40, 40)
+        {
+            Painter = canvas =>
+            {
+                Thread.Sleep(30);
+                readLate |= Volatile.Read(ref isFrameOver);
+                canvas.Clear(scene);
+            },
+        };
+        Empty(Root, 200, 200).Add(new TextureView { Texture = stage });
+        using var cache = new FrameCache { ShowsStagesLate = true };
+        using var kept = new KeptScreen();
+        SKColor Shown()
+        {
+            cache.Draw(kept.Canvas, Viewport, keepsFrame: true);
+            return kept.Bitmap.GetPixel(145, 240);
+        }
+
+        Assert.Equal(SKColors.Red, Shown());
+        (scene, isFrameOver) = (SKColors.Lime, false);
+        stage.Refresh();
+        Assert.Equal(SKColors.Red, Shown());
+
+        // The scene changes as soon as the frame is over; the picture painted is of the scene as the frame left it.
+        Volatile.Write(ref isFrameOver, true);
+        scene = SKColors.Yellow;
+        Assert.Equal(SKColors.Lime, Shown());
+        Assert.False(readLate);
+    }
+
     /// <summary>A surface of 290 x 480 that keeps each frame drawn on it, as a window's back buffer does.</summary>
     private sealed class KeptScreen : IDisposable
     {
