@@ -12,6 +12,9 @@ internal sealed partial class DrawContext
 
     private readonly List<RenderTexture> beingPainted = [];
 
+    /// <summary>On the CPU, the pixels of pictures drawn the same way in frames running.</summary>
+    private readonly SettledDraws settled = new();
+
     /// <summary>The pictures finished, counted for the stages' sake.</summary>
     private int frame;
 
@@ -88,6 +91,7 @@ internal sealed partial class DrawContext
 
         beingPainted.Clear();
         prints.Trim();
+        settled.NextFrame();
         frame++;
     }
 
@@ -118,13 +122,24 @@ internal sealed partial class DrawContext
         var whole = SKRect.Create(texture.Width, texture.Height);
         if (print.Bands.Length == 0 || region != whole || IsSlanted || Blend != SKBlendMode.SrcOver)
         {
-            Canvas.DrawImage(image, Map(region, whole.Size, SKRect.Create(print.Size)), target, sampling, paint);
+            DrawPrint(image, Map(region, whole.Size, SKRect.Create(print.Size)), target, sampling, paint);
             return;
         }
 
         foreach (var band in print.Bands)
         {
-            Canvas.DrawImage(image, band, Map(band, print.Size, target), sampling, paint);
+            DrawPrint(image, band, Map(band, print.Size, target), sampling, paint);
+        }
+    }
+
+    /// <summary>Draws a part of a print, on the CPU from the pixels it came to before where it is drawn so again.</summary>
+    private void DrawPrint(SKImage image, SKRect part, SKRect target, SKSamplingOptions sampling, SKPaint paint)
+    {
+        // Only the shared paint, as a tint left it, is known without asking it: a plain fill, unsmoothed where upright.
+        var isKnown = card is null && ReferenceEquals(paint, SharedPaint) && !IsSlanted && Blend == SKBlendMode.SrcOver;
+        if (!isKnown || !settled.TryDraw(Canvas, image, part, target, sampling, paint, sharedFilter, paint.Color.Alpha))
+        {
+            Canvas.DrawImage(image, part, target, sampling, paint);
         }
     }
 

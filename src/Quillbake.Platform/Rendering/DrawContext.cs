@@ -17,6 +17,9 @@ internal sealed partial class DrawContext(PrintCache prints)
     private static readonly SKPaint SharedPaint = new();
     private static readonly Dictionary<(SKColor Tint, SKColorFilter? Recolor), SKColorFilter> Tints = [];
 
+    /// <summary>The colour filter of <see cref="SharedPaint"/> as last reset, which asking the paint would cost more to tell.</summary>
+    private SKColorFilter? sharedFilter;
+
     private SKMatrix screenToDevice;
     private float pixelsPerUnit;
     private GRContext? card;
@@ -93,6 +96,7 @@ internal sealed partial class DrawContext(PrintCache prints)
         paint.IsAntialias = true;
         paint.Color = color.ToSkia(Alpha);
         paint.BlendMode = Blend;
+        sharedFilter = Recolor;
         if (Recolor is not null)
         {
             paint.ColorFilter = Recolor;
@@ -120,7 +124,7 @@ internal sealed partial class DrawContext(PrintCache prints)
         var tint = color.ToSkia().WithAlpha(byte.MaxValue);
         if (tint != SKColors.White)
         {
-            paint.ColorFilter = TintFilter(tint, Recolor);
+            paint.ColorFilter = sharedFilter = TintFilter(tint, Recolor);
         }
 
         return paint;
