@@ -33,6 +33,13 @@ internal sealed partial class DrawContext
     /// </summary>
     public bool ShowsStagesLate { get; set; }
 
+    /// <summary>
+    /// Whether the prints drawn are drawn as they were in the frames before but for whole pixels, so that on the CPU the
+    /// pixels that they came to are kept and copied. Elsewhere keeping them would cost more than it spares: an item that
+    /// bobs, or a tint that fades, would have new pixels kept in frame after frame.
+    /// </summary>
+    public bool KeepsSettledPixels { get; set; }
+
     /// <summary>The box of the screen in which the item whose textures are requested can show.</summary>
     public Rect Showing { get; set; } = ScreenSpace.Whole;
 
@@ -136,7 +143,7 @@ internal sealed partial class DrawContext
     private void DrawPrint(SKImage image, SKRect part, SKRect target, SKSamplingOptions sampling, SKPaint paint)
     {
         // Only the shared paint, as a tint left it, is known without asking it: a plain fill, unsmoothed where upright.
-        var isKnown = card is null && ReferenceEquals(paint, SharedPaint) && !IsSlanted && Blend == SKBlendMode.SrcOver;
+        var isKnown = KeepsSettledPixels && card is null && ReferenceEquals(paint, SharedPaint) && !IsSlanted && Blend == SKBlendMode.SrcOver;
         if (!isKnown || !settled.TryDraw(Canvas, image, part, target, sampling, paint, sharedFilter, paint.Color.Alpha))
         {
             Canvas.DrawImage(image, part, target, sampling, paint);

@@ -251,7 +251,10 @@ public sealed class FrameCache : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
+        // Over the picture beyond the screen, every item slides by whole pixels from one frame to the next.
+        painter.KeepsSettledPixels = isOverAhead;
         painter.Paint(canvas, viewport, area);
+        painter.KeepsSettledPixels = false;
         canvas.Restore();
         bands?.Play();
         return drawn;

@@ -508,20 +508,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             canvas = new SKCanvas(pixels);
             errand = new Errand(() =>
             {
-                SKPicture? calls;
-                try
-                {
-                    calls = Record(owner);
-                }
-                finally
+                Record(owner);
+                using (var calls = new Recording(recorder))
                 {
                     recorded.Set();
-                }
-
-                using (calls)
-                {
                     canvas.RestoreToCount(1);
-                    canvas.DrawPicture(calls);
+                    calls.Play(canvas);
                 }
 
                 if (owner.shownAs != pixels.ColorType)
@@ -556,29 +548,37 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
         public void Finish() => errand.Finish();
 
-        private SKPicture Record(RenderTexture owner)
+        /// <summary>Records the painter's calls; the recording is then the recorder's to end.</summary>
+        private void Record(RenderTexture owner)
         {
-            var bounds = run.Count == 0 ? SKRect.Empty : (SKRect)run[0];
-            for (var i = 1; i < run.Count; i++)
+            try
             {
-                bounds = SKRect.Union(bounds, run[i]);
-            }
-
-            var calls = recorder.BeginRecording(bounds);
-            if (owner.TiledPainter is { } tiled)
-            {
-                tiled(calls, run);
-            }
-            else
-            {
-                for (var i = 0; i < run.Count; i++)
+                var bounds = run.Count == 0 ? SKRect.Empty : (SKRect)run[0];
+                for (var i = 1; i < run.Count; i++)
                 {
-                    run.Begin(calls, i);
-                    owner.Painter?.Invoke(calls);
+                    bounds = SKRect.Union(bounds, run[i]);
+                }
+
+                var calls = recorder.BeginRecording(bounds);
+                if (owner.TiledPainter is { } tiled)
+                {
+                    tiled(calls, run);
+                }
+                else
+                {
+                    for (var i = 0; i < run.Count; i++)
+                    {
+                        run.Begin(calls, i);
+                        owner.Painter?.Invoke(calls);
+                    }
                 }
             }
-
-            return recorder.EndRecording();
+            catch
+            {
+                // The frame no longer waits for it; the recorder starts afresh when next begun.
+                recorded.Set();
+                throw;
+            }
         }
     }
 }

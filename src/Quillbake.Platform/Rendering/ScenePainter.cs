@@ -48,6 +48,16 @@ internal sealed class ScenePainter : IDisposable
         set => context.ShowsStagesLate = value;
     }
 
+    /// <summary>
+    /// Whether the prints drawn are drawn the same way from frame to frame but for whole pixels, as in a pan over the picture
+    /// beyond the screen, so that the pixels that they come to are worth keeping; see <see cref="SettledDraws"/>.
+    /// </summary>
+    public bool KeepsSettledPixels
+    {
+        get => context.KeepsSettledPixels;
+        set => context.KeepsSettledPixels = value;
+    }
+
     /// <summary>Lists the scene, has the textures that it lacks decoded, and sets other cores to paint the stages.</summary>
     /// <param name="mayHoldBack">If given, the frame's <see cref="Debuts"/> are left out when it approves of the list without them.</param>
     public void Start(SKCanvas canvas, SKRect viewport, Func<DrawList, bool>? mayHoldBack = null)
