@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quillbake.Platform.Rendering;
 using SkiaSharp;
 
@@ -10,28 +9,14 @@ namespace Quillbake.Platform.Models;
 /// </summary>
 internal readonly ref struct Outline
 {
-    private const string Skia = "libSkiaSharp";
-
     private readonly nint path;
 
     /// <summary>Takes what the builder holds, leaving it empty.</summary>
-    public Outline(SKPathBuilder builder) => path = Detach(builder.Handle);
+    public Outline(SKPathBuilder builder) => path = SkiaHandles.DetachPath(builder.Handle);
 
-    public void Transform(Matrix3x2 matrix) => Transform(path, matrix.ToSkia());
+    public void Transform(Matrix3x2 matrix) => SkiaHandles.TransformPath(path, matrix.ToSkia());
 
-    public void Draw(SKCanvas canvas, SKPaint paint) => Draw(canvas.Handle, path, paint.Handle);
+    public void Draw(SKCanvas canvas, SKPaint paint) => SkiaHandles.DrawPath(canvas.Handle, path, paint.Handle);
 
-    public void Dispose() => Delete(path);
-
-    [DllImport(Skia, EntryPoint = "sk_pathbuilder_detach_path")]
-    private static extern nint Detach(nint builder);
-
-    [DllImport(Skia, EntryPoint = "sk_path_transform")]
-    private static extern void Transform(nint path, in SKMatrix matrix);
-
-    [DllImport(Skia, EntryPoint = "sk_canvas_draw_path")]
-    private static extern void Draw(nint canvas, nint path, nint paint);
-
-    [DllImport(Skia, EntryPoint = "sk_path_delete")]
-    private static extern void Delete(nint path);
+    public void Dispose() => SkiaHandles.DeletePath(path);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillbake.Platform.Rendering;
@@ -9,18 +8,16 @@ namespace Quillbake.Platform.Rendering;
 /// </summary>
 internal readonly ref struct Recording
 {
-    private const string Skia = "libSkiaSharp";
-
     private readonly nint picture;
 
     /// <summary>Ends the recorder's recording and takes what it recorded.</summary>
-    public Recording(SKPictureRecorder recorder) => picture = End(recorder.Handle);
+    public Recording(SKPictureRecorder recorder) => picture = SkiaHandles.EndRecording(recorder.Handle);
 
     public void Play(SKCanvas canvas)
     {
         if (picture != 0)
         {
-            Draw(canvas.Handle, picture, 0, 0);
+            SkiaHandles.DrawPicture(canvas.Handle, picture, 0, 0);
         }
     }
 
@@ -28,16 +25,7 @@ internal readonly ref struct Recording
     {
         if (picture != 0)
         {
-            Unref(picture);
+            SkiaHandles.Unref(picture);
         }
     }
-
-    [DllImport(Skia, EntryPoint = "sk_picture_recorder_end_recording")]
-    private static extern nint End(nint recorder);
-
-    [DllImport(Skia, EntryPoint = "sk_canvas_draw_picture")]
-    private static extern void Draw(nint canvas, nint picture, nint matrix, nint paint);
-
-    [DllImport(Skia, EntryPoint = "sk_picture_unref")]
-    private static extern void Unref(nint picture);
 }

@@ -29,10 +29,7 @@ public sealed class BandPlaybackTests(ITestOutputHelper output)
 
         using var bands = new BandPlayback(4);
         var banded = Paint(canvas => Draw(canvas, drawing, picture, box), bands);
-        var gaps = alone.Zip(banded, (a, b) => Math.Abs(a - b)).Where(gap => gap > 0).ToList();
-        output.WriteLine($"{drawing}: {gaps.Count} of {alone.Length} channels differ, by at most {(gaps.Count > 0 ? gaps.Max() : 0)}");
-        Assert.InRange(gaps.Count, 0, alone.Length / 40);
-        Assert.All(gaps, gap => Assert.InRange(gap, 1, 64));
+        PixelGaps.AssertFew(alone, banded, fewest: 40, mostSteps: 64, output, drawing);
     }
 
     /// <summary>Box after box, as frames come, each painted whole by painters that wake at their own pace.</summary>

@@ -6,8 +6,8 @@ namespace Quillbake.Platform.Tests.Rendering;
 
 public sealed class SettledDrawsTests(ITestOutputHelper output)
 {
-    private const int Width = 200;
-    private const int Height = 160;
+    /// <summary>The pixels that each test draws on, in the platform's own order of colours, as the window's are.</summary>
+    private static readonly SKImageInfo Pixels = new(200, 160, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
     /// <summary>Scales, fractions of a pixel, alphas and tints that a restaurant's items are drawn with; a negative scale mirrors.</summary>
     public static TheoryData<float, float, float, byte, bool> Ways => new()
@@ -57,10 +57,7 @@ public sealed class SettledDrawsTests(ITestOutputHelper output)
                 at,
                 scale);
             var drawn = Paint(canvas => canvas.DrawImage(picture, part, Target, sampling, paint), at, scale);
-            var gaps = drawn.Zip(shown, (a, b) => Math.Abs(a - b)).Where(gap => gap > 0).ToList();
-            output.WriteLine($"frame {frame}: {gaps.Count} of {drawn.Length} channels differ, by at most {(gaps.Count > 0 ? gaps.Max() : 0)}");
-            Assert.All(gaps, gap => Assert.InRange(gap, 1, 16));
-            Assert.InRange(gaps.Count, 0, drawn.Length / 20);
+            PixelGaps.AssertFew(drawn, shown, fewest: 20, mostSteps: 16, output, $"frame {frame}");
             settled.NextFrame();
         }
 
@@ -119,12 +116,12 @@ public sealed class SettledDrawsTests(ITestOutputHelper output)
     /// <summary>Draws on a patterned canvas, at a place and a scale, as a camera places and scales the restaurant.</summary>
     private static byte[] Paint(Action<SKCanvas> draw, SKPoint at, float scale)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(Pixels);
         using var canvas = new SKCanvas(bitmap);
-        for (var i = 0; i < Width; i += 8)
+        for (var i = 0; i < Pixels.Width; i += 8)
         {
             using var stripe = new SKPaint { Color = new SKColor((byte)(i * 5), 90, (byte)(255 - i), 255) };
-            canvas.DrawRect(i, 0, 8, Height, stripe);
+            canvas.DrawRect(i, 0, 8, Pixels.Height, stripe);
         }
 
         canvas.Translate(at.X + (scale < 0 ? 100 : 0), at.Y);
