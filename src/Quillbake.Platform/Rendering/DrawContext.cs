@@ -43,6 +43,8 @@ internal sealed partial class DrawContext(PrintCache prints)
     /// <summary>Starts a picture of the screen that fills <paramref name="viewport"/>.</summary>
     public void Begin(SKCanvas canvas, SKRect viewport)
     {
+        // The prints may be let go of from here on, which the pixels made to be kept are drawn from.
+        settled.AwaitKeeping();
         (Canvas, card, pixelsPerUnit) = (canvas, canvas.Context as GRContext, viewport.Height / Screen.Height);
         prints.ColorType = card is null ? SKImageInfo.PlatformColorType : PrintCache.CardColorType;
         prints.IsForCard = card is not null;

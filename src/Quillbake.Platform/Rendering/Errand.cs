@@ -38,6 +38,19 @@ internal sealed class Errand(Action work, Crew? crew = null) : IThreadPoolWorkIt
         }
     }
 
+    /// <summary>Whether no work is due or under way, without waiting; as <see cref="Finish"/> when none is.</summary>
+    /// <exception cref="InvalidOperationException">The work failed.</exception>
+    public bool TryFinish()
+    {
+        if (isDue)
+        {
+            return false;
+        }
+
+        Finish();
+        return true;
+    }
+
     public void Execute()
     {
         lock (gate)

@@ -269,7 +269,7 @@ internal sealed class ScenePainter : IDisposable
         beyond.EndFrame();
     }
 
-    public void ReleaseTextures() => prints.Dispose();
+    public void ReleaseTextures() => context.ReleasePrints();
 
     public void Dispose()
     {

@@ -11,6 +11,11 @@ namespace Quillbake.Platform.Rendering;
 /// CPU raster a quarter as much: a scaled or shifted picture is filtered pixel by pixel, a copy at whole pixels is blended
 /// row by row. The pixels are those that the picture drew onto nothing, so blending them gives what drawing it gives.
 /// </summary>
+/// <remarks>
+/// The pixels are made on another core, after the frame that asks for them, and copied from a frame after that: made on
+/// the drawing thread, they made the first frames of a pan a millisecond and a half longer each. Whoever lets go of a
+/// picture that may be drawn into pixels to be kept waits for that core first, by <see cref="AwaitKeeping"/>.
+/// </remarks>
 internal sealed class SettledDraws
 {
     /// <summary>What may be drawn anew to be kept in one frame; the rest waits for the frames after.</summary>
@@ -31,9 +36,21 @@ internal sealed class SettledDraws
 
     private readonly Dictionary<Draw, Kept> kept = [];
     private readonly List<Draw> gone = [];
+    private readonly Errand maker;
+
+    /// <summary>The pixels asked for in the frame being drawn.</summary>
+    private List<Making> asked = [];
+
+    /// <summary>The pixels being made on another core, or made and not yet taken in.</summary>
+    private List<Making> making = [];
+
     private int frame;
     private int pixelsThisFrame;
+
+    /// <summary>The pixels kept, and those asked for or being made.</summary>
     private long pixels;
+
+    public SettledDraws() => maker = new Errand(MakeAll, Crew.Painters);
 
     /// <summary>How many draws have their pixels kept.</summary>
     public int Count { get; private set; }
@@ -41,11 +58,24 @@ internal sealed class SettledDraws
     /// <summary>The pixels of the pictures kept.</summary>
     public long Pixels => pixels;
 
-    /// <summary>Moves on to the next frame, and lets go of what has not been drawn for a while.</summary>
+    /// <summary>
+    /// Moves on to the next frame: takes in the pixels made since the last, has those asked for in this one made, and lets
+    /// go of what has not been drawn for a while.
+    /// </summary>
     public void NextFrame()
     {
         frame++;
         pixelsThisFrame = 0;
+        if (maker.TryFinish())
+        {
+            TakeMade();
+            if (asked.Count > 0)
+            {
+                (asked, making) = (making, asked);
+                maker.Start();
+            }
+        }
+
         if (frame % 30 != 0)
         {
             return;
@@ -70,9 +100,23 @@ internal sealed class SettledDraws
         gone.Clear();
     }
 
+    /// <summary>Returns once no pixels are being made, which read the pictures that they are made of; until the next frame ends, none are.</summary>
+    public void AwaitKeeping()
+    {
+        maker.Finish();
+        TakeMade();
+    }
+
     /// <summary>Lets go of every picture kept.</summary>
     public void Clear()
     {
+        AwaitKeeping();
+        foreach (var each in asked)
+        {
+            pixels -= each.Pixels;
+        }
+
+        asked.Clear();
         foreach (var each in kept.Values)
         {
             if (each.Pixels is { } image)
@@ -134,16 +178,21 @@ internal sealed class SettledDraws
         {
             var size = new SKSizeI((int)MathF.Ceiling(onScreen.Right - left), (int)MathF.Ceiling(onScreen.Bottom - top));
             var count = size.Width * size.Height;
-            if (each.Frames < 2 || pixels + count > MostPixels || (pixelsThisFrame > 0 && pixelsThisFrame + count > PixelsPerFrame))
+            if (each.IsAsked || each.Frames < 2 || pixels + count > MostPixels || (pixelsThisFrame > 0 && pixelsThisFrame + count > PixelsPerFrame))
             {
                 return false;
             }
 
-            each.Pixels = Keep(image, part, target, sampling, paint, matrix, left, top, size);
-            (each.Left, each.Top, each.Size) = (onScreen.Left - left, onScreen.Top - top, size);
+            // Drawn as it comes this time, and copied once its pixels are made.
+            asked.Add(new Making(draw, image, part, target, sampling, tint, alpha, SKMatrix.CreateTranslation(-left, -top).PreConcat(matrix), size)
+            {
+                Left = onScreen.Left - left,
+                Top = onScreen.Top - top,
+            });
+            each.IsAsked = true;
             pixelsThisFrame += count;
             pixels += count;
-            Count++;
+            return false;
         }
 
         // At whole pixels from where the kept pixels were drawn; what was a hair's breadth below a whole pixel then may be a
@@ -172,16 +221,49 @@ internal sealed class SettledDraws
 
     private static int Grains(float pixels) => (int)MathF.Round(pixels / Grain);
 
-    /// <summary>The pixels that a draw fills, drawn onto nothing, in a picture whose top left is at a whole pixel.</summary>
-    private static SKImage Keep(SKImage image, SKRect part, SKRect target, SKSamplingOptions sampling, SKPaint paint, SKMatrix matrix, float left, float top, SKSizeI size)
+    /// <summary>On another core: makes the pixels asked for, each what its draw fills, drawn onto nothing.</summary>
+    private void MakeAll()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
-            ?? throw new InvalidOperationException($"No pixels of {size.Width} x {size.Height} for a picture to keep.");
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(matrix));
-        canvas.DrawImage(image, part, target, sampling, paint);
-        return surface.Snapshot();
+        // Set as the frame's paint was when it asked.
+        using var paint = new SKPaint { BlendMode = SKBlendMode.SrcOver };
+        for (var i = 0; i < making.Count; i++)
+        {
+            var each = making[i];
+            using var surface = SKSurface.Create(new SKImageInfo(each.Size.Width, each.Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul))
+                ?? throw new InvalidOperationException($"No pixels of {each.Size.Width} x {each.Size.Height} for a picture to keep.");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            canvas.SetMatrix(each.Matrix);
+            paint.Color = SKColors.White.WithAlpha(each.Alpha);
+            paint.ColorFilter = each.Tint;
+            canvas.DrawImage(each.Image, each.Part, each.Target, each.Sampling, paint);
+            making[i] = each with { Made = surface.Snapshot() };
+        }
+
+        paint.ColorFilter = null;
+    }
+
+    /// <summary>Takes in the pixels made, once none are being made.</summary>
+    private void TakeMade()
+    {
+        foreach (var made in making)
+        {
+            ref var each = ref CollectionsMarshal.GetValueRefOrNullRef(kept, made.Draw);
+            if (Unsafe.IsNullRef(ref each) || made.Made is null)
+            {
+                // Let go of while it was being made, or not made.
+                pixels -= made.Pixels;
+                made.Made?.Dispose();
+                continue;
+            }
+
+            each.IsAsked = false;
+            each.Pixels = made.Made;
+            (each.Left, each.Top, each.Size) = (made.Left, made.Top, made.Size);
+            Count++;
+        }
+
+        making.Clear();
     }
 
     private void Forget(SKImage image)
@@ -220,12 +302,30 @@ internal sealed class SettledDraws
             (RuntimeHelpers.GetHashCode(image) * 31) ^ (left * 257) ^ (top * 65537) ^ (width * 7919) ^ (height * 104729) ^ part.Left.GetHashCode() ^ alphaAndSampling;
     }
 
+    /// <summary>Pixels to be made of a draw, and once made.</summary>
+    /// <param name="Matrix">From the draw's own space to the pixels made, whose top left is at a whole pixel of the screen.</param>
+    private readonly record struct Making(
+        Draw Draw, SKImage Image, SKRect Part, SKRect Target, SKSamplingOptions Sampling, SKColorFilter? Tint, byte Alpha, SKMatrix Matrix, SKSizeI Size)
+    {
+        /// <summary>Where the draw falls in the pixels made, in parts of a pixel from their top left.</summary>
+        public float Left { get; init; }
+
+        public float Top { get; init; }
+
+        public SKImage? Made { get; init; }
+
+        public long Pixels => (long)Size.Width * Size.Height;
+    }
+
     /// <summary>What is known of a draw: the last frame that made it, in how many frames, and its pixels once kept.</summary>
     private struct Kept
     {
         public int LastFrame;
         public int Frames;
         public SKImage? Pixels;
+
+        /// <summary>Whether its pixels are being made.</summary>
+        public bool IsAsked;
 
         /// <summary>Where the kept pixels were drawn, in parts of a pixel from their top left.</summary>
         public float Left;

@@ -39,16 +39,17 @@ public sealed class SettledDrawsTests(ITestOutputHelper output)
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var part = SKRect.Create(3, 2, 60, 44);
         var settled = new SettledDraws();
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 5; frame++)
         {
             // Shifted by whole pixels of the screen, as a pan over the still picture shifts its items.
             var at = new SKPoint(10 + x + (frame * 7), 20 + y + (frame * 3));
+            settled.AwaitKeeping();
             var shown = Paint(
                 canvas =>
                 {
-                    // The first time it is drawn as it comes, and kept from the second.
+                    // Drawn as it comes the first time, and the second, when its pixels are made after the frame; copied from the third.
                     var isKept = settled.TryDraw(canvas, picture, part, Target, sampling, paint, tint, alpha);
-                    Assert.Equal(frame > 0, isKept);
+                    Assert.Equal(frame > 1, isKept);
                     if (!isKept)
                     {
                         canvas.DrawImage(picture, part, Target, sampling, paint);
@@ -90,15 +91,37 @@ public sealed class SettledDrawsTests(ITestOutputHelper output)
         var settled = new SettledDraws();
         var drawn = false;
         void Draw(SKRect target) => Paint(canvas => drawn = settled.TryDraw(canvas, picture, SKRect.Create(64, 48), target, default, paint, null, 255), new SKPoint(1, 1), 1);
+        void NextFrame()
+        {
+            settled.NextFrame();
+            settled.AwaitKeeping();
+        }
+
+        // Let go of while its pixels are being made, a draw keeps none.
         Draw(Target);
         settled.NextFrame();
+        Draw(Target);
+        settled.NextFrame();
+        settled.Clear();
+        Assert.Equal((0, 0L), (settled.Count, settled.Pixels));
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Draw(Target);
+            NextFrame();
+        }
+
         Draw(Target);
         Assert.True(drawn);
 
         // More than may be kept in all is drawn, not kept.
         var huge = SKRect.Create(0, 0, 1500, 1500);
-        Draw(huge);
-        settled.NextFrame();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Draw(huge);
+            NextFrame();
+        }
+
         Draw(huge);
         Assert.False(drawn);
         Assert.Equal((1, 60L * 44), (settled.Count, settled.Pixels));
