@@ -11,14 +11,32 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>How long, in seconds, a picture that is not used keeps its pixels.</summary>
     private const double KeptSeconds = 1;
 
+    private readonly Errand painter;
     private SKSurface? surface;
+    private SKImage? image;
+
+    /// <summary>What is being played into the pixels on another core, and the colour that they are cleared to first.</summary>
+    private (SKPicture Recording, SKColor Clear)? aside;
 
     /// <summary>The graphics context that the pixels live in; none on the CPU.</summary>
     private GRRecordingContext? card;
     private double lastUsed;
 
-    /// <summary>The picture last painted; none before the first, or once let go.</summary>
-    public SKImage? Image { get; private set; }
+    public KeptPicture() => painter = new Errand(PlayAside, Crew.Painters);
+
+    /// <summary>The picture last painted, waited for if it is being painted on another core; none before the first, or once let go.</summary>
+    public SKImage? Image
+    {
+        get
+        {
+            if (aside is not null)
+            {
+                AwaitPainting();
+            }
+
+            return image;
+        }
+    }
 
     public SKSizeI Size { get; private set; }
 
@@ -28,8 +46,31 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>A canvas of <paramref name="pixels"/>' size and of the same kind as <paramref name="like"/>, cleared to a colour, to paint the picture on.</summary>
     public SKCanvas StartPainting(SKCanvas like, SKSizeI pixels, SKColor clear)
     {
-        Image?.Dispose();
-        Image = null;
+        var canvas = Ready(like, pixels);
+        canvas.Clear(clear);
+        return canvas;
+    }
+
+    /// <summary>Keeps what was painted.</summary>
+    public void FinishPainting() => image = surface!.Snapshot();
+
+    /// <summary>
+    /// Has another core paint the picture, on the CPU, by playing a recording of what is to be in it onto pixels of
+    /// <paramref name="pixels"/>' size cleared to a colour; <see cref="Image"/> waits for it. The recording is let go once played.
+    /// </summary>
+    public void PaintAside(SKCanvas like, SKSizeI pixels, SKColor clear, SKPicture recording)
+    {
+        Ready(like, pixels);
+        aside = (recording, clear);
+        painter.Start();
+    }
+
+    /// <summary>The surface of the picture's kind and size, once no painting is under way and the picture before is let go.</summary>
+    private SKCanvas Ready(SKCanvas like, SKSizeI pixels)
+    {
+        AwaitPainting();
+        image?.Dispose();
+        image = null;
         if (surface is null || Size != pixels || card != like.Context)
         {
             surface?.Dispose();
@@ -39,12 +80,37 @@ internal sealed class KeptPicture : IDisposable
                 : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         }
 
-        surface.Canvas.Clear(clear);
         return surface.Canvas;
     }
 
-    /// <summary>Keeps what was painted.</summary>
-    public void FinishPainting() => Image = surface!.Snapshot();
+    private void PlayAside()
+    {
+        var (recording, clear) = aside!.Value;
+        var canvas = surface!.Canvas;
+        canvas.Clear(clear);
+        canvas.DrawPicture(recording);
+        canvas.Flush();
+    }
+
+    /// <summary>Returns once no painting is under way on another core, keeping what it painted.</summary>
+    private void AwaitPainting()
+    {
+        if (aside is not { } painting)
+        {
+            return;
+        }
+
+        try
+        {
+            painter.Finish();
+            image = surface!.Snapshot();
+        }
+        finally
+        {
+            aside = null;
+            painting.Recording.Dispose();
+        }
+    }
 
     /// <summary>Notes that a frame uses the picture.</summary>
     public void Use() => lastUsed = Time.Real;
@@ -64,9 +130,10 @@ internal sealed class KeptPicture : IDisposable
 
     public void LetGo()
     {
-        Image?.Dispose();
+        AwaitPainting();
+        image?.Dispose();
         surface?.Dispose();
-        (Image, surface) = (null, null);
+        (image, surface) = (null, null);
     }
 
     public void Dispose() => LetGo();

@@ -101,7 +101,10 @@ internal sealed class ScenePainter : IDisposable
             return;
         }
 
-        var layer = still.StartPainting(canvas, viewport.Size);
+        // On the CPU the items are recorded, and played into the picture on another core.
+        var isAside = canvas.Context is null;
+        using var recorder = isAside ? new SKPictureRecorder() : null;
+        var layer = recorder?.BeginRecording(SKRect.Create(viewport.Size)) ?? still.StartPainting(canvas, viewport.Size);
         var saved = Begin(layer, SKRect.Create(viewport.Size));
         for (var i = 0; i < List.Items.Length; i++)
         {
@@ -112,7 +115,13 @@ internal sealed class ScenePainter : IDisposable
         }
 
         layer.RestoreToCount(saved);
-        still.FinishPainting(List);
+        if (recorder is null)
+        {
+            still.FinishPainting(List);
+            return;
+        }
+
+        still.PaintAside(List, canvas, viewport.Size, recorder.EndRecording());
     }
 
     /// <summary>

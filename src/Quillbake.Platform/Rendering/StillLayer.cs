@@ -95,6 +95,24 @@ internal sealed class StillLayer : KeptLayer, IDisposable
     public void FinishPainting(DrawList list)
     {
         Picture.FinishPainting();
+        NotePatches(list);
+    }
+
+    /// <summary>
+    /// On the CPU: has another core paint the picture from a recording of the items in <see cref="Holds"/>, onto pixels of
+    /// <paramref name="pixels"/>' size, and leaves it out of this frame, whose items are drawn as they come. The frames after
+    /// copy it in while they hold the same items, looking the same; painted here, it made the first frame of a pan over the
+    /// bar of buttons some 4 ms longer.
+    /// </summary>
+    public void PaintAside(DrawList list, SKCanvas like, SKSizeI pixels, SKPicture recording)
+    {
+        Picture.PaintAside(like, pixels, SKColors.Transparent, recording);
+        NotePatches(list);
+        Place = null;
+    }
+
+    private void NotePatches(DrawList list)
+    {
         var pixels = SKRectI.Create(Picture.Size);
         patches.Clear();
         foreach (var member in members)

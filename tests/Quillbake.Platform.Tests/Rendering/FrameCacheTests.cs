@@ -241,12 +241,13 @@ public sealed class FrameCacheTests : CanvasTest
             Host.PlayFrames();
             var fresh = Pixels(Renderer.Draw);
             var count = counter.Count;
-            AssertAlike(fresh, Drawn());
+            Assert.True(fresh.AsSpan().SequenceEqual(Drawn()), $"The pixels of frame {frame} differ.");
             drawsOfTheBar.Add(counter.Count - count);
         }
 
-        // It is painted into the picture once the bar has stood still for two frames, and again after a button changed.
-        Assert.Equal([1, 1, 1, 0, 0, 0], drawsOfTheBar[..6]);
+        // It is recorded for the picture, as well as drawn, once the bar has stood still for two frames, and again after a
+        // button changed; the picture is painted from the recording on another core and copied in from the frame after.
+        Assert.Equal([1, 1, 2, 0, 0, 0], drawsOfTheBar[..6]);
         Assert.Equal(0, drawsOfTheBar[^1]);
     }
 
