@@ -122,10 +122,15 @@ internal sealed partial class DrawContext
     /// <summary>Draws a region of a texture while y is flipped; <paramref name="stretch"/> is as for <see cref="Request"/>.</summary>
     public void DrawPixels(Texture texture, SKRect region, SKRect target, SKPaint paint, float stretch)
     {
+        if (texture is RenderTexture stage)
+        {
+            DrawStage(stage, region, target, paint);
+            return;
+        }
+
         if (!texture.IsFromFile)
         {
-            var (own, part) = texture is RenderTexture stage ? (stage.Shown, stage.InShown(region)) : (texture.Image, region);
-            Canvas.DrawImage(own, part, target, texture.Sampling, paint);
+            Canvas.DrawImage(texture.Image, region, target, texture.Sampling, paint);
             return;
         }
 
@@ -144,6 +149,45 @@ internal sealed partial class DrawContext
         {
             DrawPrint(image, band, Map(band, print.Size, target), sampling, paint);
         }
+    }
+
+    /// <summary>
+    /// Draws of a region of a stage only what is not clear, which comes to the same pixels: the stage is drawn whole, cut to
+    /// the rest. Drawn from a part of it, its pixels would be sampled a hair's breadth from where they are, which filtering
+    /// turns into other pixels; and on the CPU each row is sampled in steps from its first pixel, so the cut keeps the edge
+    /// of the rows' beginning. A slanted cut costs more than it spares, and a blend other than the plain one may change
+    /// pixels where the stage is clear.
+    /// </summary>
+    private void DrawStage(RenderTexture stage, SKRect region, SKRect target, SKPaint paint)
+    {
+        var shown = stage.Shown;
+        var part = stage.InShown(region);
+        if (IsSlanted || Blend != SKBlendMode.SrcOver)
+        {
+            Canvas.DrawImage(shown, part, target, stage.Sampling, paint);
+            return;
+        }
+
+        var holding = stage.Holding(part);
+        if (holding.IsEmpty)
+        {
+            return;
+        }
+
+        var cut = Map(SKRect.Create(holding.Left - part.Left, holding.Top - part.Top, holding.Width, holding.Height), part.Size, target);
+        cut = Canvas.TotalMatrix.ScaleX >= 0 == target.Left <= target.Right
+            ? new SKRect(target.Left, cut.Top, cut.Right, cut.Bottom)
+            : new SKRect(cut.Left, cut.Top, target.Right, cut.Bottom);
+        if (cut == target)
+        {
+            Canvas.DrawImage(shown, part, target, stage.Sampling, paint);
+            return;
+        }
+
+        Canvas.Save();
+        Canvas.ClipRect(cut);
+        Canvas.DrawImage(shown, part, target, stage.Sampling, paint);
+        Canvas.Restore();
     }
 
     /// <summary>Draws a part of a print, on the CPU from the pixels it came to before where it is drawn so again.</summary>

@@ -45,6 +45,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private Strip[] strips = [];
     private SKImage? picture;
 
+    /// <summary>For each tile, row by row, the pixels of it that are not clear, as it was last painted.</summary>
+    private SKRectI[] tileContent = [];
+
+    /// <summary>The pixels of <see cref="picture"/> that may not be clear, with those that filtering mixes them into.</summary>
+    private SKRectI pictureContent;
+
     /// <summary>The pixels that hold the present picture; empty when it is out of date.</summary>
     private SKRectI painted;
 
@@ -154,6 +160,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>The part of <see cref="Shown"/> that holds a part of the picture, both in pixels from the top left.</summary>
     internal SKRect InShown(SKRect part) =>
         PaintScale == 1 ? part : new SKRect(part.Left * PaintScale, part.Top * PaintScale, part.Right * PaintScale, part.Bottom * PaintScale);
+
+    /// <summary>
+    /// The part of a part of <see cref="Shown"/> outside which all is clear, so that drawing only that draws the same pixels;
+    /// a figure's stage is mostly the empty room round it.
+    /// </summary>
+    internal SKRect Holding(SKRect part) => SKRect.Intersect(part, pictureContent);
 
     /// <summary>A new, blank texture of the same size.</summary>
     public RenderTexture Copy() => new(Width, Height) { Name = Name, Density = Density };
@@ -304,6 +316,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         picture?.Dispose();
         picture = SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
         captured = (latest, painted);
+        pictureContent = ContentWithin(painted);
         Version = latest;
     }
 
@@ -411,6 +424,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         if (pixels is null)
         {
             pixels = new SKBitmap(new SKImageInfo(Width, Height));
+            tileContent = new SKRectI[Columns * (((Height - 1) / Tile) + 1)];
             strips = [.. Enumerable.Range(0, Math.Clamp(Width * Height / PixelsPerStrip, 1, MostStrips)).Select(_ => new Strip(pixels, this))];
         }
 
@@ -432,6 +446,43 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         }
 
         return SKRectI.Intersect(SKRectI.Create(left * Tile, top * Tile, across * Tile, down * Tile), Whole);
+    }
+
+    private int Columns => ((Width - 1) / Tile) + 1;
+
+    /// <summary>The pixels of the tiles that meet some pixels that may not be clear, with the margin that filtering reads.</summary>
+    private SKRectI ContentWithin(SKRectI area)
+    {
+        var content = SKRectI.Empty;
+        for (var row = area.Top / Tile; row <= (area.Bottom - 1) / Tile && !area.IsEmpty; row++)
+        {
+            for (var column = area.Left / Tile; column <= (area.Right - 1) / Tile; column++)
+            {
+                var tile = tileContent[(row * Columns) + column];
+                content = tile.IsEmpty ? content : content.IsEmpty ? tile : SKRectI.Union(content, tile);
+            }
+        }
+
+        content.Inflate(Margin, Margin);
+        return content.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(content, area);
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel of a part of a bitmap that is not wholly clear.</summary>
+    private static SKRectI ContentOf(SKBitmap bitmap, SKRectI area)
+    {
+        var (left, top, right, bottom) = (area.Right, area.Bottom, area.Left, area.Top);
+        var all = bitmap.GetPixelSpan();
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(all[(y * bitmap.RowBytes)..((y + 1) * bitmap.RowBytes)])[area.Left..area.Right];
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+            {
+                (left, right) = (Math.Min(left, area.Left + first), Math.Max(right, area.Left + row.LastIndexOfAnyExcept(0u) + 1));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 
     private static bool IsSwapOf(SKColorType one, SKColorType other) =>
@@ -477,6 +528,13 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             }
         }
 
+        /// <summary>Where one of the tiles lies among all of a picture's, counted row by row from the top left.</summary>
+        public int PlaceOf(int index, int columns)
+        {
+            var i = run.Start.Value + index;
+            return ((top + (i / across)) * columns) + left + (i % across);
+        }
+
         /// <summary>Clips the canvas to a tile, alone, and clears it.</summary>
         public void Begin(SKCanvas canvas, int index)
         {
@@ -516,13 +574,15 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
                     calls.Play(canvas);
                 }
 
-                if (owner.shownAs != pixels.ColorType)
+                canvas.Flush();
+                for (var i = 0; i < run.Count; i++)
                 {
-                    canvas.Flush();
-                    for (var i = 0; i < run.Count; i++)
+                    if (owner.shownAs != pixels.ColorType)
                     {
                         SwapRedAndBlue(pixels, run[i]);
                     }
+
+                    owner.tileContent[run.PlaceOf(i, owner.Columns)] = ContentOf(pixels, run[i]);
                 }
             }, Crew.Painters);
         }

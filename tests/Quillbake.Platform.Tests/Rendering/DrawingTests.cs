@@ -230,6 +230,46 @@ public sealed class DrawingTests : CanvasTest
     /// its centre on a corner of four pixels, so that a pixel's middle lies 4/3 of a unit off it each way.
     /// </summary>
     [Theory]
+    [InlineData(1.7f, 0, 33.3f, -71.9f)]
+    [InlineData(0.83f, 7, -20.4f, 12.6f)]
+    public void AStageDrawsOnlyWhatIsNotClearAndComesToTheSamePixels(float scale, float degrees, float x, float y)
+    {
+        const float PixelsPerUnit = 0.375f;
+        Box(Root, Blue, 720, 1280);
+        Host.PlayFrames();
+        var before = Pixels(Renderer.Draw);
+
+        // A figure near a corner of its stage, smoothed at its edge, with the rest of the stage clear.
+        var stage = new RenderTexture(300, 200)
+        {
+            Painter = canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+                canvas.DrawCircle(262.3f, 171.7f, 23.2f, paint);
+            },
+        };
+        var view = Empty(Root, 300, 200, x, y);
+        view.Add(new TextureView { Texture = stage });
+        (view.LocalScale, view.Angle) = (new Vector3(scale), degrees);
+        Host.PlayFrames();
+        var shown = Pixels(Renderer.Draw);
+
+        using var whole = new SKBitmap(new SKImageInfo(290, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Marshal.Copy(before, 0, whole.GetPixels(), before.Length);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Translate(10 + ((360 + x) * PixelsPerUnit), 480 - ((640 + y) * PixelsPerUnit));
+            canvas.RotateDegrees(-degrees);
+            canvas.Scale(scale * PixelsPerUnit);
+            using var paint = new SKPaint { IsAntialias = degrees != 0 };
+            canvas.DrawImage(stage.Image, SKRect.Create(-150, -100, 300, 200), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+
+        Assert.NotEqual(before, shown);
+        Assert.Equal(whole.Bytes, shown);
+    }
+
+    [Theory]
     [InlineData(0.000001f, 5, 0, 0, false)]
     [InlineData(0.000001f, 0, 0.2f, -0.1f, false)]
     [InlineData(0.00004f, -18, 33.3f, -71.9f, false)]
