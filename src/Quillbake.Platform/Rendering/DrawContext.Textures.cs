@@ -152,11 +152,11 @@ internal sealed partial class DrawContext
     }
 
     /// <summary>
-    /// Draws of a region of a stage only what is not clear, which comes to the same pixels: the stage is drawn whole, cut to
-    /// the rest. Drawn from a part of it, its pixels would be sampled a hair's breadth from where they are, which filtering
-    /// turns into other pixels; and on the CPU each row is sampled in steps from its first pixel, so the cut keeps the edge
-    /// of the rows' beginning. A slanted cut costs more than it spares, and a blend other than the plain one may change
-    /// pixels where the stage is clear.
+    /// Draws of a region of a stage only what is not clear, which comes to the same pixels. A graphics card draws it from that
+    /// part, sampling each pixel where it falls. The CPU samples each row in steps from its first pixel, and drawn from a part
+    /// the stage's pixels would be sampled a hair's breadth from where they are, which filtering turns into other pixels; so
+    /// there it is drawn whole, cut to the part but for the edge where the rows begin. A slanted cut costs more than it
+    /// spares, and a blend other than the plain one may change pixels where the stage is clear.
     /// </summary>
     private void DrawStage(RenderTexture stage, SKRect region, SKRect target, SKPaint paint)
     {
@@ -174,16 +174,16 @@ internal sealed partial class DrawContext
             return;
         }
 
-        var cut = Map(SKRect.Create(holding.Left - part.Left, holding.Top - part.Top, holding.Width, holding.Height), part.Size, target);
-        cut = Canvas.TotalMatrix.ScaleX >= 0 == target.Left <= target.Right
-            ? new SKRect(target.Left, cut.Top, cut.Right, cut.Bottom)
-            : new SKRect(cut.Left, cut.Top, target.Right, cut.Bottom);
-        if (cut == target)
+        var cut = holding == part ? target : Map(SKRect.Create(holding.Left - part.Left, holding.Top - part.Top, holding.Width, holding.Height), part.Size, target);
+        if (card is not null || cut == target)
         {
-            Canvas.DrawImage(shown, part, target, stage.Sampling, paint);
+            Canvas.DrawImage(shown, holding, cut, stage.Sampling, paint);
             return;
         }
 
+        cut = Canvas.TotalMatrix.ScaleX >= 0 == target.Left <= target.Right
+            ? new SKRect(target.Left, cut.Top, cut.Right, cut.Bottom)
+            : new SKRect(cut.Left, cut.Top, target.Right, cut.Bottom);
         Canvas.Save();
         Canvas.ClipRect(cut);
         Canvas.DrawImage(shown, part, target, stage.Sampling, paint);
