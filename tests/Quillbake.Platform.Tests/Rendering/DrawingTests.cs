@@ -234,7 +234,6 @@ public sealed class DrawingTests : CanvasTest
     [InlineData(0.83f, 7, -20.4f, 12.6f)]
     public void AStageDrawsOnlyWhatIsNotClearAndComesToTheSamePixels(float scale, float degrees, float x, float y)
     {
-        const float PixelsPerUnit = 0.375f;
         Box(Root, Blue, 720, 1280);
         Host.PlayFrames();
         var before = Pixels(Renderer.Draw);
@@ -254,19 +253,13 @@ public sealed class DrawingTests : CanvasTest
         Host.PlayFrames();
         var shown = Pixels(Renderer.Draw);
 
-        using var whole = new SKBitmap(new SKImageInfo(290, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        Marshal.Copy(before, 0, whole.GetPixels(), before.Length);
-        using (var canvas = new SKCanvas(whole))
+        var whole = DrawnOver(before, x, y, degrees, scale, canvas =>
         {
-            canvas.Translate(10 + ((360 + x) * PixelsPerUnit), 480 - ((640 + y) * PixelsPerUnit));
-            canvas.RotateDegrees(-degrees);
-            canvas.Scale(scale * PixelsPerUnit);
             using var paint = new SKPaint { IsAntialias = degrees != 0 };
             canvas.DrawImage(stage.Image, SKRect.Create(-150, -100, 300, 200), new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
-
+        });
         Assert.NotEqual(before, shown);
-        Assert.Equal(whole.Bytes, shown);
+        Assert.Equal(whole, shown);
     }
 
     [Theory]
@@ -276,7 +269,6 @@ public sealed class DrawingTests : CanvasTest
     [InlineData(0.0001f, 0, 4 / 3f, 4 / 3f, true)]
     public void APictureFarSmallerThanAPixelIsLeftOutOnlyWhereItWouldChangeNoPixel(float scale, float degrees, float x, float y, bool holdsAMiddle)
     {
-        const float PixelsPerUnit = 0.375f;
         Box(Root, Blue, 720, 1280);
         var sprite = Picture("rg", "bw");
         Host.PlayFrames();
@@ -292,18 +284,12 @@ public sealed class DrawingTests : CanvasTest
         // Drawn all the same, smoothed or not and from mipmaps, it would have changed nothing either.
         foreach (var isSmoothed in (bool[])[false, true])
         {
-            using var drawn = new SKBitmap(new SKImageInfo(290, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-            Marshal.Copy(before, 0, drawn.GetPixels(), before.Length);
-            using (var canvas = new SKCanvas(drawn))
+            var drawn = DrawnOver(before, x, y, degrees, scale, canvas =>
             {
-                canvas.Translate(10 + ((360 + x) * PixelsPerUnit), 480 - ((640 + y) * PixelsPerUnit));
-                canvas.RotateDegrees(-degrees);
-                canvas.Scale(scale * PixelsPerUnit);
                 using var paint = new SKPaint { IsAntialias = isSmoothed };
                 canvas.DrawImage(sprite.Texture.Image, SKRect.Create(-44, -64, 88, 128), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
-            }
-
-            Assert.Equal(holdsAMiddle && !isSmoothed, !drawn.Bytes.SequenceEqual(before));
+            });
+            Assert.Equal(holdsAMiddle && !isSmoothed, !drawn.SequenceEqual(before));
         }
     }
 
@@ -337,6 +323,26 @@ public sealed class DrawingTests : CanvasTest
 
         AllocatedByFrames();
         Assert.Equal(0, AllocatedByFrames());
+    }
+
+    /// <summary>
+    /// The bytes of the screen's pixels with something drawn over them as Skia would draw it straight, in the space of an item
+    /// of the root at a place, turned and scaled.
+    /// </summary>
+    private static byte[] DrawnOver(byte[] pixels, float x, float y, float degrees, float scale, Action<SKCanvas> draw)
+    {
+        const float PixelsPerUnit = 0.375f;
+        using var drawn = new SKBitmap(new SKImageInfo(290, 480, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        Marshal.Copy(pixels, 0, drawn.GetPixels(), pixels.Length);
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Translate(10 + ((360 + x) * PixelsPerUnit), 480 - ((640 + y) * PixelsPerUnit));
+            canvas.RotateDegrees(-degrees);
+            canvas.Scale(scale * PixelsPerUnit);
+            draw(canvas);
+        }
+
+        return drawn.Bytes;
     }
 
     private sealed class Wedge : MeshGraphic
