@@ -72,6 +72,13 @@ internal sealed partial class DrawContext
         }
     }
 
+    /// <summary>Has the prints let go of, once no pixels to be kept are being made of them.</summary>
+    public void ReleasePrints()
+    {
+        settled.AwaitKeeping();
+        prints.Dispose();
+    }
+
     /// <summary>
     /// Waits until the stages being painted no longer read the scene, which may change from then on. Their pixels may be
     /// painted on past the frame: a stage shown a frame late is shown by the next frame that wants it, which waits for them.
@@ -80,13 +87,6 @@ internal sealed partial class DrawContext
     /// Has the picture drawn, where drawing it is put off: first, if a stage is painted behind the picture before, so that
     /// the two go on side by side.
     /// </param>
-    /// <summary>Has the prints let go of, once no pixels to be kept are being made of them.</summary>
-    public void ReleasePrints()
-    {
-        settled.AwaitKeeping();
-        prints.Dispose();
-    }
-
     public void FinishPicture(Action? flush = null)
     {
         foreach (var texture in beingPainted)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -92,6 +93,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// pixels that has changed since it was last asked. Without it, the picture changes only when invalidated.
     /// </summary>
     internal Func<SKRectI>? Changes { get; set; }
+
+    /// <summary>The threads that paint it.</summary>
+    internal Crew Crew { get; init; } = Crew.Painters;
 
     /// <summary>Whether it was invalidated or refreshed and has not been painted since.</summary>
     internal bool IsStale { get; private set; } = true;
@@ -549,27 +553,45 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// <summary>
     /// The tiles that one core paints. Their painter's calls are recorded first, which is all that reads the scene, and then
     /// played into the pixels: so the frame that started the painting need wait only for the recording, and the pixels are
-    /// the same as if the painter had drawn them straight.
+    /// the same as if the painter had drawn them straight. A frame that finds the strip not yet begun records it itself and
+    /// leaves the playing to the next core free.
     /// </summary>
     private sealed class Strip
     {
         private readonly SKCanvas canvas;
         private readonly SKPictureRecorder recorder = new();
+        private readonly RenderTexture owner;
         private readonly Errand errand;
 
         /// <summary>Set once the painter's calls are recorded, or the errand is over.</summary>
         private readonly ManualResetEventSlim recorded = new(initialState: true);
+
+        /// <summary>Held by whoever records the painter's calls.</summary>
+        private readonly Lock recording = new();
+
+        /// <summary>Whether the calls of the present run were recorded, or their recording failed with <see cref="failure"/>.</summary>
+        private bool isRecorded = true;
+        private ExceptionDispatchInfo? failure;
         private Tiles run;
 
         public Strip(SKBitmap pixels, RenderTexture owner)
         {
             canvas = new SKCanvas(pixels);
+            this.owner = owner;
             errand = new Errand(() =>
             {
-                Record(owner);
+                lock (recording)
+                {
+                    RecordOnce();
+                    if (failure is { } error)
+                    {
+                        failure = null;
+                        error.Throw();
+                    }
+                }
+
                 using (var calls = new Recording(recorder))
                 {
-                    recorded.Set();
                     canvas.RestoreToCount(1);
                     calls.Play(canvas);
                 }
@@ -584,60 +606,88 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
                     owner.tileContent[run.PlaceOf(i, owner.Columns)] = ContentOf(pixels, run[i]);
                 }
-            }, Crew.Painters);
+            }, owner.Crew);
         }
 
         /// <summary>Has another core paint a run of tiles; the errand being done, it may be given another.</summary>
         public void Start(Tiles tiles)
         {
             run = tiles;
+            isRecorded = false;
             recorded.Reset();
             errand.Start();
         }
 
         public void Execute() => errand.Execute();
 
-        /// <summary>Returns once the painter no longer reads the scene: at once if it is done, after doing it here if not begun.</summary>
+        /// <summary>
+        /// Returns once the painter no longer reads the scene: at once if that is done, after recording here if no core has
+        /// begun. The pixels are left to the errand.
+        /// </summary>
         public void AwaitRecording()
         {
-            if (!errand.TryExecute())
+            if (!recorded.IsSet && recording.TryEnter())
             {
-                recorded.Wait();
+                try
+                {
+                    RecordOnce();
+                }
+                finally
+                {
+                    recording.Exit();
+                }
             }
+
+            recorded.Wait();
         }
 
         public void Finish() => errand.Finish();
 
-        /// <summary>Records the painter's calls; the recording is then the recorder's to end.</summary>
-        private void Record(RenderTexture owner)
+        /// <summary>Records the painter's calls of the present run unless that is done; <see cref="recording"/> is held.</summary>
+        private void RecordOnce()
         {
+            if (isRecorded)
+            {
+                return;
+            }
+
+            isRecorded = true;
             try
             {
-                var bounds = run.Count == 0 ? SKRect.Empty : (SKRect)run[0];
-                for (var i = 1; i < run.Count; i++)
-                {
-                    bounds = SKRect.Union(bounds, run[i]);
-                }
-
-                var calls = recorder.BeginRecording(bounds);
-                if (owner.TiledPainter is { } tiled)
-                {
-                    tiled(calls, run);
-                }
-                else
-                {
-                    for (var i = 0; i < run.Count; i++)
-                    {
-                        run.Begin(calls, i);
-                        owner.Painter?.Invoke(calls);
-                    }
-                }
+                Record();
             }
-            catch
+            catch (Exception error)
             {
-                // The frame no longer waits for it; the recorder starts afresh when next begun.
+                // It is reported when the pixels are awaited; the recorder starts afresh when next begun.
+                failure = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
                 recorded.Set();
-                throw;
+            }
+        }
+
+        /// <summary>Records the painter's calls; the recording is then the recorder's to end.</summary>
+        private void Record()
+        {
+            var bounds = run.Count == 0 ? SKRect.Empty : (SKRect)run[0];
+            for (var i = 1; i < run.Count; i++)
+            {
+                bounds = SKRect.Union(bounds, run[i]);
+            }
+
+            var calls = recorder.BeginRecording(bounds);
+            if (owner.TiledPainter is { } tiled)
+            {
+                tiled(calls, run);
+            }
+            else
+            {
+                for (var i = 0; i < run.Count; i++)
+                {
+                    run.Begin(calls, i);
+                    owner.Painter?.Invoke(calls);
+                }
             }
         }
     }

@@ -150,6 +150,85 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void AStageThatNoCoreHasBegunIsRecordedByTheFrameAndPaintedByTheCrewWithItsFailureShownWhereItsPixelsAre()
+    {
+        var patience = TimeSpan.FromSeconds(10);
+        var crew = new Crew("Test painter", most: 1);
+        var (recordings, recordedBy, fails) = (0, (Thread?)null, false);
+        using var red = new Played(SKColors.Red);
+        var texture = new RenderTexture(8, 8)
+        {
+            Crew = crew,
+            Painter = canvas =>
+            {
+                (recordings, recordedBy) = (recordings + 1, Thread.CurrentThread);
+                if (fails)
+                {
+                    throw new InvalidDataException("broken stage");
+                }
+
+                canvas.DrawDrawable(red, 0, 0);
+            },
+        };
+
+        // The crew's one thread is kept busy while a frame wants the stage and waits for it to stop reading the scene.
+        void WantWhileTheCrewIsBusy()
+        {
+            using var busy = new ManualResetEventSlim();
+            using var release = new ManualResetEventSlim();
+            var blocker = new Errand(
+                () =>
+                {
+                    busy.Set();
+                    release.Wait(patience);
+                },
+                crew);
+            blocker.Start();
+            Assert.True(busy.Wait(patience));
+            Assert.True(texture.Want(SKRectI.Create(8, 8), shownScale: 1));
+            texture.AwaitRecording();
+            Assert.Same(Thread.CurrentThread, recordedBy);
+
+            // The crew's thread, once free, comes to the painting before the errand handed after it.
+            var isAfterDone = false;
+            var after = new Errand(() => Volatile.Write(ref isAfterDone, true), crew);
+            after.Start();
+            release.Set();
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref isAfterDone), patience));
+            blocker.Finish();
+            after.Finish();
+        }
+
+        WantWhileTheCrewIsBusy();
+        Assert.NotSame(Thread.CurrentThread, red.PlayedBy);
+        Assert.Equal((Red, 1), (texture.GetPixel(0, 0), recordings));
+
+        fails = true;
+        texture.Invalidate();
+        WantWhileTheCrewIsBusy();
+        Assert.Equal("broken stage", Assert.Throws<InvalidOperationException>(() => texture.Image).Message);
+        Assert.Equal(2, recordings);
+
+        fails = false;
+        texture.Invalidate();
+        Assert.Equal((Red, 3), (texture.GetPixel(0, 0), recordings));
+    }
+
+    /// <summary>Fills with a colour, noting the thread that drew it: in a recording it is drawn when the recording is played.</summary>
+    private sealed class Played(SKColor color) : SKDrawable
+    {
+        public Thread? PlayedBy { get; private set; }
+
+        protected override SKRect OnGetBounds() => SKRect.Create(8, 8);
+
+        protected override void OnDraw(SKCanvas canvas)
+        {
+            PlayedBy = Thread.CurrentThread;
+            canvas.Clear(color);
+        }
+    }
+
+    [Fact]
     public void ALineWidensTowardsItsEndAndFadesEvenly()
     {
         var line = Empty(Root).Add(new Line { StartWidth = 0.1f, EndWidth = 0.5f, Color = Red.WithAlpha(0.5f) });
