@@ -308,6 +308,19 @@ internal sealed class DrawList
         return (ScreenSpace.Intersection(box, ScreenSpace.BoxOf(parts.Wide, item.ToScreen)), tall);
     }
 
+    /// <summary>An item's box within some of the screen's space beyond the screen, for an item outside any clip that can show.</summary>
+    public Rect? BoxWithin(int index, Rect reach)
+    {
+        ref readonly var item = ref Items[index];
+        if (item.Clip != NoClip || item.Alpha <= 0 || item.Drawable is Graphic { Alpha: <= 0 })
+        {
+            return null;
+        }
+
+        var box = ScreenSpace.Intersection(reach, item.Drawable.BoxOnScreen(item.ToScreen));
+        return box is { Width: > 0, Height: > 0 } ? box : null;
+    }
+
     private Rect? VisibleBox(in Item item)
     {
         if (item.Alpha <= 0 || item.Drawable is Graphic { Alpha: <= 0 })

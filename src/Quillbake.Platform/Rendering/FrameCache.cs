@@ -84,6 +84,9 @@ public sealed class FrameCache : IDisposable
     {
         var pixels = SKRectI.Round(viewport);
         var isKept = keepsFrame && frameOnCanvas == pixels;
+
+        // A frame that panned over the picture beyond the screen is most likely followed by one that pans on.
+        painter.PaintsStagesNear = IsOverAhead;
         (frameOnCanvas, IsOverAhead) = (null, false);
         changed.Clear();
         if (pixels.Width <= 0 || pixels.Height <= 0)

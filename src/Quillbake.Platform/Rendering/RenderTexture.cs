@@ -330,6 +330,13 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     {
         if (!IsBehind)
         {
+            // What was painted for a frame that did not draw it, as a stage just beyond the screen's edge, is taken now, so
+            // that it may show while the next is painted.
+            if (isShown && picture is null && !painted.IsEmpty)
+            {
+                Capture();
+            }
+
             return;
         }
 

@@ -10,6 +10,9 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>Every how many frames at rest the picture of the still items beyond the screen is looked at for changes.</summary>
     private const int FramesPerReview = 30;
 
+    /// <summary>How far beyond the screen's edge, in its units, the stages are painted while a pan may bring them into sight.</summary>
+    private const float NearStages = 96;
+
     private readonly PrintCache prints;
     private readonly DrawContext context;
     private readonly ClipStack clips;
@@ -40,6 +43,12 @@ internal sealed class ScenePainter : IDisposable
 
     /// <summary>Whether items that slide by less than a small part of a pixel stay where they were drawn, for frames that keep the last one.</summary>
     public bool HoldsSmallSlides { get; init; }
+
+    /// <summary>
+    /// Whether the figures' stages just beyond the screen's edge are painted as if they showed, as in a pan, which brings
+    /// them into sight: one that comes in is then ready, where the frame would wait for its painting.
+    /// </summary>
+    public bool PaintsStagesNear { get; set; }
 
     /// <summary>Whether a stage due to be painted again shows its picture before until the next frame, rather than being waited for.</summary>
     public bool ShowsStagesLate
@@ -73,6 +82,10 @@ internal sealed class ScenePainter : IDisposable
 
         context.Begin(canvas, viewport);
         RequestTextures(List, mayBeHeldAhead);
+        if (PaintsStagesNear)
+        {
+            RequestStagesNear();
+        }
 
         // Only decoding tells that a new backdrop is opaque, and so that all behind it can be left out.
         prints.AwaitDecoding();
@@ -359,6 +372,23 @@ internal sealed class ScenePainter : IDisposable
         }
 
         context.IsKeepingOnly = false;
+    }
+
+    /// <summary>Has the stages painted that lie outside the screen but within <see cref="NearStages"/> of its edge.</summary>
+    private void RequestStagesNear()
+    {
+        var near = new Rect(ScreenSpace.Whole.Min - new Vector2(NearStages), ScreenSpace.Whole.Size + new Vector2(2 * NearStages));
+        var items = List.Items;
+        for (var i = 0; i < items.Length; i++)
+        {
+            // What has no box but lies on the screen is hidden there.
+            if (List.Boxes[i] is null && items[i].Drawable.ShownStage is not null
+                && List.BoxWithin(i, near) is { } box && !box.Overlaps(ScreenSpace.Whole))
+            {
+                context.Showing = box;
+                items[i].Drawable.RequestTextures(context, items[i].ToScreen);
+            }
+        }
     }
 
     private int Begin(SKCanvas canvas, SKRect viewport)

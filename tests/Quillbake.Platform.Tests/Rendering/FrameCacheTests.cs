@@ -296,6 +296,61 @@ public sealed class FrameCacheTests : CanvasTest
         Assert.All(copied[400..], Assert.False);
     }
 
+    [Fact]
+    public void AStageThatAPanBringsIntoSightIsPaintedBeforeAndShowsAFrameLateAsTheOthersDo()
+    {
+        var world = Box(Root, Blue, 2400, 3000).Node;
+        world.IsPanned = true;
+        foreach (var k in Enumerable.Range(0, 12))
+        {
+            Box(world, new Color(1, 0.1f * k, 0, 0.8f), 150, 150, x: -700 + (130 * k), y: -900 + (160 * k));
+        }
+
+        var walker = Box(world, Green, 60, 90).Node;
+        Box(Root, new Color(0, 0, 0, 0.7f), 720, 160, y: -560);
+        var paints = new int[2];
+        RenderTexture Stage(int k) => new(40, 40)
+        {
+            Painter = canvas =>
+            {
+                Interlocked.Increment(ref paints[k]);
+                canvas.Clear(SKColors.Red);
+            },
+        };
+
+        // One 50 units beyond the right edge of the screen, and one far beyond it, above the scene that pans.
+        var (near, far) = (Stage(0), Stage(1));
+        Empty(world, 40, 40, x: 360 + 70).Add(new TextureView { Texture = near });
+        Empty(world, 40, 40, x: 360 + 700).Add(new TextureView { Texture = far });
+        using var cache = new FrameCache { ShowsStagesLate = true };
+        using var kept = new KeptScreen();
+        for (var frame = 0; frame < 360; frame++)
+        {
+            walker.AnchoredPosition = new Vector2(-200 + (3 * frame % 90), 50);
+            Host.PlayFrames();
+            kept.Draw(cache);
+        }
+
+        Assert.Equal([0, 0], paints);
+
+        // Panned left by 3 pixels a frame, the near one comes into sight in the seventh frame; its figure moves in every one.
+        // From the second frame of the pan it is painted, and from the third it is painted while its picture before shows,
+        // as in the frame in which it comes into sight, which need not wait for it.
+        for (var frame = 1; frame <= 9; frame++)
+        {
+            world.AnchoredPosition += new Vector2(-8, 0);
+            near.Refresh();
+            Host.PlayFrames();
+            kept.Draw(cache);
+            Assert.True(cache.IsOverAhead);
+            Assert.Equal(frame >= 2, paints[0] > 0);
+            Assert.Equal(frame >= 3, near.IsBehind);
+            Assert.Equal(frame >= 7, kept.Bitmap.GetPixel(279, 240) == SKColors.Red);
+        }
+
+        Assert.Equal(0, paints[1]);
+    }
+
     /// <param name="isKept">Whether the frames are drawn on one canvas that keeps them, rather than on a new one each time.</param>
     [Theory]
     [InlineData(false)]
