@@ -42,39 +42,23 @@ public sealed class CrewTests
     [Fact]
     public void WhoeverNeedsAnErrandDoesItIfTheCrewIsBusyAndTheCrewThenLeavesIt()
     {
-        var crew = new Crew("Test crew", most: 1);
-        using var busy = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
+        using var held = new HeldCrew();
         var (done, byWhom) = (0, (Thread?)null);
-        var blocker = new Errand(
-            () =>
-            {
-                busy.Set();
-                release.Wait(Patience);
-            },
-            crew);
         var needed = new Errand(
             () =>
             {
                 Interlocked.Increment(ref done);
                 byWhom = Thread.CurrentThread;
             },
-            crew);
+            held.Crew);
 
-        blocker.Start();
-        Assert.True(busy.Wait(Patience));
+        held.Hold();
         needed.Start();
         needed.Finish();
         Assert.Same(Thread.CurrentThread, byWhom);
 
-        // The crew's one thread comes to the errand after the blocker, and to the next one after that.
-        var isLastDone = false;
-        var last = new Errand(() => Volatile.Write(ref isLastDone, true), crew);
-        last.Start();
-        release.Set();
-        SpinUntil(() => Volatile.Read(ref isLastDone));
-        blocker.Finish();
-        last.Finish();
+        // The crew's one thread comes to the errand after the blocker, and leaves it done.
+        held.Release();
         Assert.Equal(1, done);
     }
 

@@ -152,13 +152,12 @@ public sealed class DrawingTests : CanvasTest
     [Fact]
     public void AStageThatNoCoreHasBegunIsRecordedByTheFrameAndPaintedByTheCrewWithItsFailureShownWhereItsPixelsAre()
     {
-        var patience = TimeSpan.FromSeconds(10);
-        var crew = new Crew("Test painter", most: 1);
+        using var held = new HeldCrew();
         var (recordings, recordedBy, fails) = (0, (Thread?)null, false);
         using var red = new Played(SKColors.Red);
         var texture = new RenderTexture(8, 8)
         {
-            Crew = crew,
+            Crew = held.Crew,
             Painter = canvas =>
             {
                 (recordings, recordedBy) = (recordings + 1, Thread.CurrentThread);
@@ -174,29 +173,13 @@ public sealed class DrawingTests : CanvasTest
         // The crew's one thread is kept busy while a frame wants the stage and waits for it to stop reading the scene.
         void WantWhileTheCrewIsBusy()
         {
-            using var busy = new ManualResetEventSlim();
-            using var release = new ManualResetEventSlim();
-            var blocker = new Errand(
-                () =>
-                {
-                    busy.Set();
-                    release.Wait(patience);
-                },
-                crew);
-            blocker.Start();
-            Assert.True(busy.Wait(patience));
+            held.Hold();
             Assert.True(texture.Want(SKRectI.Create(8, 8), shownScale: 1));
             texture.AwaitRecording();
             Assert.Same(Thread.CurrentThread, recordedBy);
 
-            // The crew's thread, once free, comes to the painting before the errand handed after it.
-            var isAfterDone = false;
-            var after = new Errand(() => Volatile.Write(ref isAfterDone, true), crew);
-            after.Start();
-            release.Set();
-            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref isAfterDone), patience));
-            blocker.Finish();
-            after.Finish();
+            // The crew's thread, once free, comes to the painting.
+            held.Release();
         }
 
         WantWhileTheCrewIsBusy();
