@@ -6,7 +6,7 @@ public abstract class Drawable : Component
     /// <summary>
     /// Sorts this among the canvases and frees it from the masks above it. Without one it is drawn in its place in the hierarchy.
     /// </summary>
-    public int? SortingOrder { get; set; }
+    public int? SortingOrder { get; set => UI.HitRules.Set(ref field, value); }
 
     /// <summary>A rectangle of the world outside which nothing of this is drawn.</summary>
     public Rect? WorldClip { get; set; }

@@ -7,10 +7,10 @@ namespace Quillbake.Platform.UI;
 public sealed class Canvas : Component
 {
     /// <summary>Higher orders lie in front. It counts for a root canvas, and for a nested one that overrides sorting.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder { get; set => HitRules.Set(ref field, value); }
 
     /// <summary>Whether a nested canvas has its own order, and is thereby free of the masks above it.</summary>
-    public bool HasOwnOrder { get; set; }
+    public bool HasOwnOrder { get; set => HitRules.Set(ref field, value); }
 
     public bool IsRoot => Node.Parent?.GetAbove<Canvas>() is null;
 

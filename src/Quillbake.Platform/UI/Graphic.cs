@@ -15,10 +15,10 @@ public abstract class Graphic : Drawable
         set => Color = Color with { A = value };
     }
 
-    public bool IsHitTarget { get; set; } = true;
+    public bool IsHitTarget { get; set => HitRules.Set(ref field, value); } = true;
 
     /// <summary>Whether this shows outside the nearest mask above it instead of inside.</summary>
-    public bool ShowsOutsideMask { get; set; }
+    public bool ShowsOutsideMask { get; set => HitRules.Set(ref field, value); }
 
     /// <summary>The graphic's own material: one that another graphic already has is copied on the way in.</summary>
     public Material? Material

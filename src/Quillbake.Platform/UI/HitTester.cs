@@ -2,23 +2,19 @@ using Quillbake.Platform.Rendering;
 
 namespace Quillbake.Platform.UI;
 
-/// <summary>Finds the hit targets at a point of the screen, in the scene as it stands at that moment.</summary>
+/// <summary>
+/// Finds the hit targets at a point of the screen, in the scene as it stands at that moment. The list of targets is taken again
+/// only when the scene's shape or a setting that decides hits has changed: each target is tested where it is at the moment.
+/// </summary>
 internal sealed class HitTester
 {
     private readonly DrawList list = new();
-    private (int Frame, int SceneVersion) collectedAt = (-1, 0);
+    private (int SceneVersion, int RulesVersion) collectedAt = (-1, -1);
 
     /// <param name="point">A point of the screen.</param>
-    /// <param name="isBurst">Whether a list from earlier in this frame will do; a mouse reports many moves in one.</param>
-    public DrawList.Item? Frontmost(Vector2 point, bool isBurst = false)
+    public DrawList.Item? Frontmost(Vector2 point)
     {
-        var now = (Time.Frame, Engine.Current.Scene.Version);
-        if (!isBurst || collectedAt != now)
-        {
-            collectedAt = now;
-            list.Collect(onlyHitTargets: true);
-        }
-
+        Collect();
         for (var i = list.Items.Length - 1; i >= 0; i--)
         {
             if (IsHit(list.Items[i], point))
@@ -32,7 +28,7 @@ internal sealed class HitTester
 
     public List<Node> All(Vector2 point)
     {
-        list.Collect(onlyHitTargets: true);
+        Collect();
         var hits = new List<Node>();
         for (var i = list.Items.Length - 1; i >= 0; i--)
         {
@@ -43,6 +39,16 @@ internal sealed class HitTester
         }
 
         return hits;
+    }
+
+    private void Collect()
+    {
+        var now = (Engine.Current.Scene.Version, HitRules.Version);
+        if (collectedAt != now)
+        {
+            collectedAt = now;
+            list.Collect(onlyHitTargets: true);
+        }
     }
 
     private bool IsHit(in DrawList.Item item, Vector2 point)

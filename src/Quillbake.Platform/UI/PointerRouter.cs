@@ -151,7 +151,7 @@ internal sealed class PointerRouter
     /// <summary>Finds what is under the pointer, and sends the exits and entries since the last look.</summary>
     private void Hover()
     {
-        var item = Overlay.Covers(position) ? null : Engine.Current.Local<HitTester>().Frontmost(position, isBurst: delta != Vector2.Zero);
+        var item = Overlay.Covers(position) ? null : Engine.Current.Local<HitTester>().Frontmost(position);
         isHitExempt = item?.Receiver?.IgnoresInputSwitch ?? false;
         hit = IsEnabled || isHitExempt ? item?.Drawable.Node : null;
         if (hit == (hovered.Count > 0 ? hovered[0] : null))

@@ -24,8 +24,7 @@ public static class UIEvents
 
     /// <summary>The frontmost hit target at a point of the screen.</summary>
     /// <param name="screenPoint">The point, from the bottom left.</param>
-    /// <param name="isBurst">Nothing has changed since the last test, whose list of targets will therefore do.</param>
-    public static Node? HitAt(Vector2 screenPoint, bool isBurst = false) => Engine.Current.Local<HitTester>().Frontmost(screenPoint, isBurst)?.Drawable.Node;
+    public static Node? HitAt(Vector2 screenPoint) => Engine.Current.Local<HitTester>().Frontmost(screenPoint)?.Drawable.Node;
 
     /// <summary>Every hit target at a point of the screen, front to back.</summary>
     public static List<Node> HitsAt(Vector2 screenPoint) => Engine.Current.Local<HitTester>().All(screenPoint);

@@ -25,6 +25,37 @@ public sealed class SortingTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("the front's switch")]
+    [InlineData("the back's own order")]
+    [InlineData("its canvas's order")]
+    [InlineData("whether its canvas has an order of its own")]
+    public void AHitTestFindsWhatASettingChangedSinceTheLastOneWhileTheSceneKeptItsShape(string change)
+    {
+        var (back, front) = (Box(Root, Red), Box(Root, Green));
+        back.Node.Add<HitReceiver>();
+        var canvas = back.Node.Add(new Canvas { HasOwnOrder = change == "its canvas's order", SortingOrder = change == "its canvas's order" ? 0 : 1 });
+        Assert.Equal(front.Node, UIEvents.HitAt(At(0, 0)));
+
+        switch (change)
+        {
+            case "the front's switch":
+                front.IsHitTarget = false;
+                break;
+            case "the back's own order":
+                back.SortingOrder = 1;
+                break;
+            case "its canvas's order":
+                canvas.SortingOrder = 1;
+                break;
+            default:
+                canvas.HasOwnOrder = true;
+                break;
+        }
+
+        Assert.Equal(back.Node, UIEvents.HitAt(At(0, 0)));
+    }
+
+    [Theory]
     [InlineData(null, false)]
     [InlineData(0, false)]
     [InlineData(1, true)]

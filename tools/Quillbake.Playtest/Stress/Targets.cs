@@ -53,7 +53,7 @@ internal sealed class Targets(Random random)
             return false;
         }
 
-        var hit = UIEvents.HitAt(point, isBurst: true);
+        var hit = UIEvents.HitAt(point);
 
         // A tap reaches a building only where nothing else takes it.
         return IsBuilding(node)
