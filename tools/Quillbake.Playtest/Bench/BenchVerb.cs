@@ -60,7 +60,7 @@ public static class BenchVerb
 
     private static void MeasureTour(GameSession game, GameWindow window, Stretch floorBefore, Budgets budgets)
     {
-        var tour = new Tour(game, new FrameMeter(game.Host, window));
+        var tour = new Tour(game, new FrameMeter(game.Host, window), window);
         tour.Walk();
 
         // The floor is taken before and after, and the two together, so that a machine that got busier meanwhile shows.
@@ -81,8 +81,8 @@ public static class BenchVerb
         }
 
         budgets.AtMost("the game's own work per frame, 99th percentile", tour.Scenes.Max(scene => scene.WorkP99), 2, "ms");
-        budgets.AtMost("a whole frame, 95th percentile, in floors", tour.Scenes.Max(scene => scene.WholeP95) / floor.WholeMedian, WholeFloors, "x");
-        budgets.AtMost("the restaurant panned, 95th percentile, in floors", tour.RestaurantPanned.WholeP95 / floor.WholeMedian, PannedFloors, "x");
+        budgets.AtMost("a whole frame, 95th percentile, in floors", tour.Scenes.Max(scene => scene.WholeP95 / scene.Floor), WholeFloors, "x");
+        budgets.AtMost("the restaurant panned, 95th percentile, in floors", tour.RestaurantPanned.WholeP95 / tour.RestaurantPanned.Floor, PannedFloors, "x");
         budgets.AtMost("the restaurant panned, 95th percentile", tour.RestaurantPanned.WholeP95, Math.Round(FrameMilliseconds, 1), "ms");
         budgets.AtMost("the restaurant at rest, cores busy", tour.RestaurantAtRest.Cores, 1, "cores");
         budgets.AtMost("a dialog over the restaurant, cores busy", tour.DialogAtRest.Cores, 0.5, "cores");
@@ -104,15 +104,19 @@ public static class BenchVerb
         budgets.AtLeast("headless play without drawing, against real time", play.Speed, 100, "x");
     }
 
-    /// <param name="floor">The median of the floor's frames, in milliseconds, which the whole frames are also given in.</param>
+    /// <param name="floor">
+    /// The median of the floor's frames before and after the tour, in milliseconds, which the whole frames are also given in;
+    /// a scene with a floor of its own is given in that as well.
+    /// </param>
     private static void Print(double floor, IEnumerable<Stretch> stretches)
     {
-        Console.WriteLine($"\n{"ms per frame",-36}{"work p99",10}{"worst",8}{"whole p50",11}{"p95",8}{"worst",8}{"bytes",10}{"floors p50",12}{"p95",7}");
+        Console.WriteLine($"\n{"ms per frame",-36}{"work p99",10}{"worst",8}{"whole p50",11}{"p95",8}{"worst",8}{"bytes",10}{"floors p50",12}{"p95",7}{"its floor",11}{"p50",7}{"p95",7}");
         foreach (var each in stretches)
         {
+            var own = each.Floor > 0 ? $"{each.Floor,11:F1}{each.WholeMedian / each.Floor,7:F1}{each.WholeP95 / each.Floor,7:F1}" : "";
             Console.WriteLine(
                 $"{each.Name,-36}{each.WorkP99,10:F2}{each.WorstWork,8:F1}{each.WholeMedian,11:F1}{each.WholeP95,8:F1}{each.Worst,8:F1}{each.BytesPerFrame,10:F0}" +
-                $"{each.WholeMedian / floor,12:F1}{each.WholeP95 / floor,7:F1}");
+                $"{each.WholeMedian / floor,12:F1}{each.WholeP95 / floor,7:F1}{own}");
         }
     }
 }

@@ -11,7 +11,6 @@ namespace Quillbake.Playtest.Bench;
 /// </summary>
 internal static class Floor
 {
-    private const int Frames = 3 * HeadlessHost.FramesPerSecond;
     private static readonly TimeSpan LongestBuildAhead = TimeSpan.FromSeconds(60);
 
     /// <summary>
@@ -33,12 +32,14 @@ internal static class Floor
         return Stopwatch.GetElapsedTime(start);
     }
 
-    public static Stretch Measure(GameWindow window)
+    /// <param name="seconds">How long to draw it for, at the window's pace.</param>
+    public static Stretch Measure(GameWindow window, double seconds = 3)
     {
         using var picture = Paint();
         var pacer = new FramePacer();
-        var frames = new List<FrameCost>(Frames);
-        for (var i = 0; i < Frames; i++)
+        var count = (int)(seconds * HeadlessHost.FramesPerSecond);
+        var frames = new List<FrameCost>(count);
+        for (var i = 0; i < count; i++)
         {
             var start = Stopwatch.GetTimestamp();
             window.DrawPicture(picture);

@@ -15,6 +15,13 @@ internal sealed record Stretch(string Name, IReadOnlyList<FrameCost> Frames)
     /// <summary>The drawing programs that the driver built and kept on disk meanwhile.</summary>
     public int ProgramsBuilt { get; init; }
 
+    /// <summary>
+    /// The median of the floor's frames drawn just before and after it, in milliseconds; zero where none were. A machine
+    /// shared with others can run at half its speed for a minute, so a scene is also measured against the floor of its
+    /// own minute.
+    /// </summary>
+    public double Floor { get; init; }
+
     /// <summary>The real time that it took.</summary>
     public double Seconds { get; init; }
 

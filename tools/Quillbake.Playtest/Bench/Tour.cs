@@ -1,10 +1,14 @@
+using Quillbake.Desktop.Display;
 using Quillbake.Playtest.Session;
 
 namespace Quillbake.Playtest.Bench;
 
 /// <summary>The measured walk: the full restaurant, each window of the home screen, the largest grid and its settlement.</summary>
-internal sealed class Tour(GameSession game, FrameMeter meter)
+internal sealed class Tour(GameSession game, FrameMeter meter, GameWindow window)
 {
+    /// <summary>How long the floor is drawn for just before a scene, and again just after it.</summary>
+    private const double FloorSeconds = 1;
+
     private const double SceneSeconds = 5;
     private const double OpeningSeconds = 1;
     private const double SettleSeconds = 5;
@@ -144,9 +148,16 @@ internal sealed class Tour(GameSession game, FrameMeter meter)
 
     private Stretch Scene(string name, Action play)
     {
-        // The frames before were not all drawn, and the first one has them to catch up on.
+        // The frames before were not all drawn, and the first one has them to catch up on, as it has the whole window after
+        // the floor's picture.
+        var before = Floor.Measure(window, FloorSeconds);
         var stretch = meter.Measure(name, play);
-        Scenes.Add(stretch with { Frames = [.. stretch.Frames.Skip(1)] });
+        var after = Floor.Measure(window, FloorSeconds);
+
+        // The window shows the game again before whatever comes next is measured.
+        meter.Pace(() => game.Wait(1.0 / HeadlessHost.FramesPerSecond));
+        var floor = (before with { Frames = [.. before.Frames, .. after.Frames] }).WholeMedian;
+        Scenes.Add(stretch with { Frames = [.. stretch.Frames.Skip(1)], Floor = floor });
         return Scenes[^1];
     }
 
