@@ -46,6 +46,16 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     private Strip[] strips = [];
     private SKImage? picture;
 
+    /// <summary>
+    /// A copy of the pixels made by the core that finished the painting <see cref="paintings"/> counted when it was made,
+    /// so that the frame that hands it over need not copy them itself.
+    /// </summary>
+    private (SKImage Image, int Painting)? ready;
+
+    /// <summary>How many paintings were started; and of the last one, how many strips are yet to finish.</summary>
+    private int paintings;
+    private int unfinishedStrips;
+
     /// <summary>For each tile, row by row, the pixels of it that are not clear, as it was last painted.</summary>
     private SKRectI[] tileContent = [];
 
@@ -316,12 +326,40 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             strip.Finish();
         }
 
-        var size = PaintedSize;
         picture?.Dispose();
-        picture = SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
+        picture = TakeReady() ?? CopyPixels();
         captured = (latest, painted);
         pictureContent = ContentWithin(painted);
         Version = latest;
+    }
+
+    /// <summary>The copy that the last painting's core made, if it is of the pixels as they are; any other is let go.</summary>
+    private SKImage? TakeReady()
+    {
+        var (copy, painting) = ready.GetValueOrDefault();
+        ready = null;
+        if (copy is not null && painting == paintings && copy.Width == PaintedSize.Width && copy.Height == PaintedSize.Height)
+        {
+            return copy;
+        }
+
+        copy?.Dispose();
+        return null;
+    }
+
+    private SKImage CopyPixels()
+    {
+        var size = PaintedSize;
+        return SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, shownAs, pixels!.AlphaType), pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    /// <summary>Called by each strip whose painting is done: the last of a painting's strips copies the pixels for the frame that will show them.</summary>
+    private void NoteStripFinished(int painting)
+    {
+        if (Interlocked.Decrement(ref unfinishedStrips) == 0)
+        {
+            ready = (CopyPixels(), painting);
+        }
     }
 
     /// <summary>Ends the showing of the picture before: frames show the one painted since, when they show one at all.</summary>
@@ -450,10 +488,15 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         var (left, top) = (part.Left / Tile, part.Top / Tile);
         var (across, down) = (((part.Right - 1) / Tile) - left + 1, ((part.Bottom - 1) / Tile) - top + 1);
         var count = Math.Clamp(part.Width * part.Height / PixelsPerStrip, 1, Math.Min(strips.Length, across * down));
+
+        // A copy of a painting that no frame took is of no use now.
+        TakeReady()?.Dispose();
+        paintings++;
+        unfinishedStrips = count;
         for (var i = 0; i < count; i++)
         {
             // Each strip takes a run of the tiles, row by row.
-            strips[i].Start(new Tiles(left, top, across, (across * down * i / count)..(across * down * (i + 1) / count), Whole));
+            strips[i].Start(new Tiles(left, top, across, (across * down * i / count)..(across * down * (i + 1) / count), Whole), paintings);
         }
 
         return SKRectI.Intersect(SKRectI.Create(left * Tile, top * Tile, across * Tile, down * Tile), Whole);
@@ -581,6 +624,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         private ExceptionDispatchInfo? failure;
         private Tiles run;
 
+        /// <summary>Which of the owner's paintings the run is of.</summary>
+        private int painting;
+
         public Strip(SKBitmap pixels, RenderTexture owner)
         {
             canvas = new SKCanvas(pixels);
@@ -613,13 +659,15 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
                     owner.tileContent[run.PlaceOf(i, owner.Columns)] = ContentOf(pixels, run[i]);
                 }
+
+                owner.NoteStripFinished(painting);
             }, owner.Crew);
         }
 
         /// <summary>Has another core paint a run of tiles; the errand being done, it may be given another.</summary>
-        public void Start(Tiles tiles)
+        public void Start(Tiles tiles, int painting)
         {
-            run = tiles;
+            (run, this.painting) = (tiles, painting);
             isRecorded = false;
             recorded.Reset();
             errand.Start();
