@@ -6,8 +6,11 @@ namespace Quillbake.Playtest.Bench;
 /// <summary>The measured walk: the full restaurant, each window of the home screen, the largest grid and its settlement.</summary>
 internal sealed class Tour(GameSession game, FrameMeter meter, GameWindow window)
 {
-    /// <summary>How long the floor is drawn for just before a scene, and again just after it.</summary>
-    private const double FloorSeconds = 1;
+    /// <summary>
+    /// How long the floor is drawn for just before a scene, and again just after it. The window's drawing lets go of what it
+    /// has not used for 2 s, so a scene that follows another is not to wait that long.
+    /// </summary>
+    private const double FloorSeconds = 0.5;
 
     private const double SceneSeconds = 5;
     private const double OpeningSeconds = 1;
