@@ -13,7 +13,7 @@ namespace Quillbake.Platform.Rendering;
 /// </summary>
 /// <remarks>
 /// The picture follows the rule of <see cref="BackLayer"/>: an item goes in it only when no item left out of it and drawn before
-/// it overlaps it. A copy shows the very pixels that drawing its items would only when it lands at the phase that they were
+/// it overlaps it, where either draws. A copy shows the very pixels that drawing its items would only when it lands at the phase that they were
 /// painted at, so while the picture serves a slide, everything that slides with its items is drawn at a whole number of
 /// pixels from where they were painted, at most half a pixel from where it is; once the slide stops, all comes to its exact place.
 /// </remarks>
@@ -197,6 +197,7 @@ internal sealed class AheadLayer : IDisposable
     {
         outside.Clear();
         isMember.Clear();
+        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var items = list.Items;
         var rank = -1;
         var frame = Time.Frame;
@@ -209,7 +210,7 @@ internal sealed class AheadLayer : IDisposable
             {
                 if (i >= lowest && list.Boxes[i] is { } box)
                 {
-                    outside.Add(box, margin);
+                    outside.Add(box, margin, list.ShapeOf(i, room));
                 }
 
                 continue;
@@ -225,7 +226,7 @@ internal sealed class AheadLayer : IDisposable
                 return Likeness.Changed;
             }
 
-            if (list.Boxes[i] is { } shown && outside.Touch(shown))
+            if (list.Boxes[i] is { } shown && outside.Touch(shown) && outside.Touch(shown, list.ShapeOf(i, room)))
             {
                 likeness = Likeness.Passing;
             }
@@ -284,6 +285,7 @@ internal sealed class AheadLayer : IDisposable
         root = null;
         outside.Clear();
         isMember.Clear();
+        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var items = Around.Items;
         for (var i = 0; i < items.Length; i++)
         {
@@ -297,7 +299,7 @@ internal sealed class AheadLayer : IDisposable
             var look = LookOf(item);
             var isStill = seen.TryGetValue(item.Drawable, out var before) && before.Look == look && before.ToScreen == item.ToScreen;
             if (isStill && item is { Clip: DrawList.NoClip, Drawable: Image { WorldClip: null, ShownStage: null } }
-                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !outside.Touch(box)
+                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !outside.Touch(box, Around.ShapeOf(i, room))
                 && PannedAbove(item.Drawable.Node) is { } panned && (root is null || root == panned))
             {
                 (isMember[i], root) = (true, panned);
@@ -305,7 +307,7 @@ internal sealed class AheadLayer : IDisposable
                 continue;
             }
 
-            outside.Add(box, margin);
+            outside.Add(box, margin, Around.ShapeOf(i, room));
         }
 
         seen.Clear();

@@ -8,9 +8,9 @@ namespace Quillbake.Platform.Rendering;
 /// and only the items that it does not hold drawn over them, rather than the whole deep stack again.
 /// </summary>
 /// <remarks>
-/// An item goes in the picture only when no item left out of it and drawn before it overlaps it. At every pixel, the items
-/// that the picture holds then come before all the others there, so copying it and drawing the others on top gives the
-/// very pixels that drawing them all would. Only plain items go in it, and those cut by rectangles: what lies under a shaped
+/// An item goes in the picture only when no item left out of it and drawn before it overlaps it where both draw. At every
+/// pixel, the items that the picture holds then come before all the others there, so copying it and drawing the others on
+/// top gives the very pixels that drawing them all would. Only plain items go in it, and those cut by rectangles: what lies under a shaped
 /// mask is drawn in a layer with its neighbours. The picture is painted again whenever one of its items changes or goes,
 /// which costs as much as repainting the whole screen; an item that had to be drawn by itself stays out of the next one for
 /// a while, so that a ticking counter or a passing figure does not have it painted again frame after frame.
@@ -173,6 +173,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
     {
         outside.Clear();
         isMember.Clear();
+        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var found = 0;
         var looks = damage.Looks;
         for (var i = 0; i < list.Items.Length; i++)
@@ -186,7 +187,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             if (shown.TryGetValue(list.Items[i].Drawable, out var painted))
             {
                 // The picture's items keep their looks and their order among themselves.
-                if (painted.Look != looks[i] || painted.Rank != found || outside.Touch(box))
+                if (painted.Look != looks[i] || painted.Rank != found || (outside.Touch(box) && outside.Touch(box, list.ShapeOf(i, room))))
                 {
                     return false;
                 }
@@ -195,7 +196,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
             else
             {
-                outside.Add(box, margin);
+                outside.Add(box, margin, list.ShapeOf(i, room));
             }
         }
 
@@ -211,6 +212,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
         outside.Clear();
         isMember.Clear();
         chosen.Clear();
+        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var looks = damage.Looks;
         for (var i = 0; i < list.Items.Length; i++)
         {
@@ -221,7 +223,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
 
             ref readonly var item = ref list.Items[i];
-            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !outside.Touch(box))
+            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !outside.Touch(box, list.ShapeOf(i, room)))
             {
                 isMember[i] = true;
                 chosen.Add((item.Drawable, looks[i]));
@@ -230,7 +232,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
 
             // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
             KeptOut.AddIfAbsent(item.Drawable, now);
-            outside.Add(box, margin);
+            outside.Add(box, margin, list.ShapeOf(i, room));
         }
     }
 }

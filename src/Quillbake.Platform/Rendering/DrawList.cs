@@ -308,6 +308,31 @@ internal sealed class DrawList
         return (ScreenSpace.Intersection(box, ScreenSpace.BoxOf(parts.Wide, item.ToScreen)), tall);
     }
 
+    /// <summary>
+    /// The parts of an item's box outside which it draws nothing, written into room for them; all of its box when that is
+    /// not known.
+    /// </summary>
+    /// <param name="room">Room for <see cref="ContentBands.Count"/> parts.</param>
+    public KeptOutBoxes.Shape ShapeOf(int index, Span<Rect> room)
+    {
+        ref readonly var item = ref Items[index];
+        if (Boxes[index] is not { } box || !item.Drawable.TryShape(room, out var count))
+        {
+            return KeptOutBoxes.Shape.Whole;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (ScreenSpace.Intersection(box, ScreenSpace.BoxOf(room[i], item.ToScreen)) is { Width: > 0, Height: > 0 } part)
+            {
+                room[kept++] = part;
+            }
+        }
+
+        return KeptOutBoxes.Shape.Of(room[..kept]);
+    }
+
     /// <summary>An item's box within some of the screen's space beyond the screen, for an item outside any clip that can show.</summary>
     public Rect? BoxWithin(int index, Rect reach)
     {

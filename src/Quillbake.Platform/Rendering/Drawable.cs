@@ -27,6 +27,16 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual (RenderTexture Stage, int Look, Rect Over)? ShownStage => null;
 
+    /// <summary>
+    /// Writes rectangles of the node's space outside which this draws nothing, at most <see cref="ContentBands.Count"/>;
+    /// answers how many, none if all it draws is, or false when that is not known.
+    /// </summary>
+    internal virtual bool TryShape(Span<Rect> parts, out int count)
+    {
+        count = 0;
+        return false;
+    }
+
     /// <summary>The upright box of the screen that holds all of this.</summary>
     internal virtual Rect BoxOnScreen(Matrix3x2 toScreen) => Bounds is { } bounds ? ScreenSpace.BoxOf(bounds, toScreen) : ScreenSpace.Whole;
 

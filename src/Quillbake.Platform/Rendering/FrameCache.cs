@@ -51,6 +51,9 @@ public sealed class FrameCache : IDisposable
     /// <summary>Whether the last frame started as the picture of the still items beyond the screen.</summary>
     internal bool IsOverAhead { get; private set; }
 
+    /// <summary>Whether the picture beyond the screen may stand in for an item in this frame.</summary>
+    internal bool MayHoldAhead(Drawable drawable) => painter.MayHoldAhead(drawable);
+
     /// <summary>
     /// Whether a figure's stage that is due to be painted again shows its picture before until the next frame, so that
     /// the frame need not wait for its painting: its pose then shows a frame later, at the same rate. Pictures taken at a

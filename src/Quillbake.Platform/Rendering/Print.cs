@@ -26,9 +26,6 @@ internal sealed class Print : IDisposable
 
     private const float WorthwhileShare = 0.85f;
 
-    /// <summary>How many pixels filtering may spread a picture's edge.</summary>
-    private const int Bleed = 4;
-
     private readonly Errand decoding;
     private SKImage? image;
     private bool isFinished;
@@ -91,33 +88,13 @@ internal sealed class Print : IDisposable
 
     private static SKRect[] FindBands(SKImage image, int count)
     {
-        var (width, height) = (image.Width, image.Height);
-        if (width * height < SmallestBanded || image.AlphaType == SKAlphaType.Opaque)
+        if (image.Width * image.Height < SmallestBanded || image.AlphaType == SKAlphaType.Opaque)
         {
             return [];
         }
 
         using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        List<SKRect> bands = [];
-        for (var band = 0; band < count; band++)
-        {
-            var (left, top, right, bottom) = (width, height * band / count, 0, height * (band + 1) / count);
-            for (var y = Math.Max(0, top - Bleed); y < Math.Min(height, bottom + Bleed); y++)
-            {
-                var row = pixels.Slice(y * width, width);
-                if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                {
-                    (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
-                }
-            }
-
-            if (left < right)
-            {
-                bands.Add(new SKRect(Math.Max(0, left - Bleed), top, Math.Min(width, right + Bleed), bottom));
-            }
-        }
-
-        return bands.Sum(band => band.Width * band.Height) < WorthwhileShare * width * height ? [.. bands] : [];
+        var bands = ContentBands.Of(pixmap, count);
+        return bands.Sum(band => band.Width * band.Height) < WorthwhileShare * image.Width * image.Height ? bands : [];
     }
 }

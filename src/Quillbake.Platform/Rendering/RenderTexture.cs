@@ -181,6 +181,23 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     /// </summary>
     internal SKRect Holding(SKRect part) => SKRect.Intersect(part, pictureContent);
 
+    /// <summary>
+    /// The part of the picture that frames show outside which all is clear, in shares of its size from the top left; none
+    /// while no picture is made, or one is wanted whole anew.
+    /// </summary>
+    internal SKRect? ShownContent
+    {
+        get
+        {
+            if (picture is not { Width: var width, Height: var height } || IsStale)
+            {
+                return null;
+            }
+
+            return new SKRect((float)pictureContent.Left / width, (float)pictureContent.Top / height, (float)pictureContent.Right / width, (float)pictureContent.Bottom / height);
+        }
+    }
+
     /// <summary>A new, blank texture of the same size.</summary>
     public RenderTexture Copy() => new(Width, Height) { Name = Name, Density = Density };
 

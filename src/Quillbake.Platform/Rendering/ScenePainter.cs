@@ -167,6 +167,9 @@ internal sealed class ScenePainter : IDisposable
     /// <summary>Whether the item at an index is left out of this frame, being in the picture of the still items beyond the screen.</summary>
     public bool HoldsAhead(int index) => beyond.Holds(index);
 
+    /// <summary>Whether the picture beyond the screen may stand in for an item in this frame.</summary>
+    public bool MayHoldAhead(Drawable drawable) => beyond.MayHold(drawable);
+
     /// <summary>Copies the picture of the still items beyond the screen, moved by their slide, into some pixels of a canvas.</summary>
     public void CopyAhead(SKCanvas canvas, SKRectI viewport, SKRectI pixels) => beyond.Copy(canvas, pixels, viewport.Location);
 

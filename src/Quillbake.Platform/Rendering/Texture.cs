@@ -65,6 +65,12 @@ public class Texture
     /// <summary>Whether nothing shows through it. Of a file that is known once it has been decoded.</summary>
     internal bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// Strips of it, in shares of its size from the top left, outside which it is clear; none if it is opaque or not yet
+    /// decoded. Of a file that is known once it has been decoded.
+    /// </summary>
+    internal SKRect[]? Content { get; private set; }
+
     /// <summary>How many screens hold a print of it.</summary>
     internal int PrintCount { get; set; }
 
@@ -206,6 +212,7 @@ public class Texture
             // A picture known to be opaque is drawn without blending, and spares drawing what lies behind it.
             using var pixels = bitmap.PeekPixels();
             IsOpaque = pixels.ComputeIsOpaque();
+            Content ??= IsOpaque ? null : SharesOf(ContentBands.Of(pixels, ContentBands.Count), pixels.Width, pixels.Height);
             foreach (var sprite in Volatile.Read(ref sliced))
             {
                 sprite.Inspect(pixels);
@@ -224,6 +231,9 @@ public class Texture
             bitmap?.Dispose();
         }
     }
+
+    private static SKRect[] SharesOf(SKRect[] bands, int width, int height) =>
+        [.. bands.Select(band => new SKRect(band.Left / width, band.Top / height, band.Right / width, band.Bottom / height))];
 
     private SKBitmap? DecodeFile(SKColorType colorType)
     {

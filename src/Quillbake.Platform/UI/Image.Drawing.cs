@@ -50,6 +50,20 @@ public partial class Image
         }
     }
 
+    internal override bool TryShape(Span<Rect> parts, out int count)
+    {
+        count = 0;
+        if (Sprite is not { Texture: { Content: { } content } texture } sprite || Material is not null || Mode == ImageMode.Tiled || IsSliced)
+        {
+            return false;
+        }
+
+        var region = sprite.Region;
+        var share = new SKRect(region.X / texture.Width, region.Y / texture.Height, region.Max.X / texture.Width, region.Max.Y / texture.Height);
+        count = ContentBands.Place(content, share, PictureRect(), parts);
+        return true;
+    }
+
     /// <summary>The units for one pixel of a border or a tile.</summary>
     private float StretchOfPieces(Sprite sprite) => BorderScale / sprite.Texture.Density;
 

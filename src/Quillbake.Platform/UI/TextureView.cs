@@ -18,6 +18,24 @@ public class TextureView : Graphic
 
     internal override bool HasPicture => Texture is not null;
 
+    internal override bool TryShape(Span<Rect> parts, out int count)
+    {
+        count = 0;
+        var content = Texture switch
+        {
+            RenderTexture stage => stage.ShownContent is { } shown ? [shown] : null,
+            { Content: var bands } => bands,
+            _ => null,
+        };
+        if (content is null || Material is not null)
+        {
+            return false;
+        }
+
+        count = ContentBands.Place(content, new SKRect(0, 0, 1, 1), Node.Rect, parts);
+        return true;
+    }
+
     private SKRect Region => SKRect.Create(Texture?.Width ?? 0, Texture?.Height ?? 0);
 
     /// <summary>Gives the node the texture's own size.</summary>

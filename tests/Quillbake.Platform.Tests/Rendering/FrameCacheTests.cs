@@ -297,6 +297,53 @@ public sealed class FrameCacheTests : CanvasTest
     }
 
     [Fact]
+    public void APictureThatAFigurePassesBehindOnlyWhereItIsClearGoesInThePictureBeyondTheScreen()
+    {
+        var world = Box(Root, Blue, 2400, 3000).Node;
+        world.IsPanned = true;
+        foreach (var k in Enumerable.Range(0, 10))
+        {
+            Box(world, new Color(1, 0.1f * k, 0, 0.8f), 100, 100, x: -600 + (130 * k), y: -700 + (150 * k));
+        }
+
+        // Two walkers cross the bottom of a shelf's box, each in front of its own shelf: the first where its shelf is
+        // clear, the second where it is not.
+        var walkers = new[] { Box(world, Green, 60, 90, x: -200, y: 50).Node, Box(world, Green, 60, 90, x: -200, y: -400).Node };
+        string[] rows = ["wwwwwwww", "rrrrrrrr", "wwwwwwww", "rrrrrrrr", "wwwwwwww", "........", "........", "........"];
+        var shelves = new[] { Shelf(world, rows, y: 200), Shelf(world, [.. rows.Reverse()], y: -250) };
+
+        using var plain = new FrameCache { KeepsBack = false, KeepsAhead = false };
+        using var ahead = new FrameCache();
+        using var plainKept = new KeptScreen();
+        using var aheadKept = new KeptScreen();
+        var held = new List<(bool Clear, bool Drawn)>();
+        for (var frame = 0; frame < 400; frame++)
+        {
+            walkers[0].AnchoredPosition = new Vector2(-200 + (3 * (frame % 90)), 50);
+            walkers[1].AnchoredPosition = new Vector2(-200 + (3 * (frame % 90)), -400 + 50);
+            if (frame >= 360)
+            {
+                world.AnchoredPosition += new Vector2(8, -16);
+            }
+
+            Host.PlayFrames();
+            var expected = plainKept.Draw(plain);
+            var drawn = aheadKept.Draw(ahead);
+            Assert.True(expected.AsSpan().SequenceEqual(drawn), $"The pixels of frame {frame} differ.");
+            if (frame >= 361)
+            {
+                Assert.True(ahead.IsOverAhead, $"Frame {frame} was drawn without the picture.");
+                held.Add((ahead.MayHoldAhead(shelves[0]), ahead.MayHoldAhead(shelves[1])));
+            }
+        }
+
+        Assert.All(held, pair => Assert.Equal((true, false), pair));
+
+        static Image Shelf(Node parent, string[] rows, float y) =>
+            Empty(parent, 300, 300, y: y).Add(new Image { Sprite = new Sprite(Texture.FromEncoded(Picture(rows).Texture.EncodePng())!) });
+    }
+
+    [Fact]
     public void AStageThatAPanBringsIntoSightIsPaintedBeforeAndShowsAFrameLateAsTheOthersDo()
     {
         var world = Box(Root, Blue, 2400, 3000).Node;
