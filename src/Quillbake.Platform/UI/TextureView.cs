@@ -21,18 +21,29 @@ public class TextureView : Graphic
     internal override bool TryShape(Span<Rect> parts, out int count)
     {
         count = 0;
-        var content = Texture switch
-        {
-            RenderTexture stage => stage.ShownContent is { } shown ? [shown] : null,
-            { Content: var bands } => bands,
-            _ => null,
-        };
-        if (content is null || Material is not null)
+        var whole = new SKRect(0, 0, 1, 1);
+        if (Material is not null)
         {
             return false;
         }
 
-        count = ContentBands.Place(content, new SKRect(0, 0, 1, 1), Node.Rect, parts);
+        if (Texture is RenderTexture stage)
+        {
+            if (stage.ShownContent is not { } shown)
+            {
+                return false;
+            }
+
+            count = ContentBands.Place(new ReadOnlySpan<SKRect>(in shown), whole, Node.Rect, parts);
+            return true;
+        }
+
+        if (Texture?.Content is not { } bands)
+        {
+            return false;
+        }
+
+        count = ContentBands.Place(bands, whole, Node.Rect, parts);
         return true;
     }
 
