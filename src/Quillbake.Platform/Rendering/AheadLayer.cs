@@ -197,7 +197,6 @@ internal sealed class AheadLayer : IDisposable
     {
         outside.Clear();
         isMember.Clear();
-        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var items = list.Items;
         var rank = -1;
         var frame = Time.Frame;
@@ -210,7 +209,7 @@ internal sealed class AheadLayer : IDisposable
             {
                 if (i >= lowest && list.Boxes[i] is { } box)
                 {
-                    outside.Add(box, margin, list.ShapeOf(i, room));
+                    outside.Add(box, margin, list, i);
                 }
 
                 continue;
@@ -226,7 +225,7 @@ internal sealed class AheadLayer : IDisposable
                 return Likeness.Changed;
             }
 
-            if (list.Boxes[i] is { } shown && outside.Touch(shown) && outside.Touch(shown, list.ShapeOf(i, room)))
+            if (list.Boxes[i] is { } shown && outside.Touch(shown, list, i))
             {
                 likeness = Likeness.Passing;
             }
@@ -285,7 +284,6 @@ internal sealed class AheadLayer : IDisposable
         root = null;
         outside.Clear();
         isMember.Clear();
-        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var items = Around.Items;
         for (var i = 0; i < items.Length; i++)
         {
@@ -299,7 +297,7 @@ internal sealed class AheadLayer : IDisposable
             var look = LookOf(item);
             var isStill = seen.TryGetValue(item.Drawable, out var before) && before.Look == look && before.ToScreen == item.ToScreen;
             if (isStill && item is { Clip: DrawList.NoClip, Drawable: Image { WorldClip: null, ShownStage: null } }
-                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !outside.Touch(box, Around.ShapeOf(i, room))
+                && !leftOut.Contains(item.Drawable) && !isKeptOut(item.Drawable) && !outside.Touch(box, Around, i)
                 && PannedAbove(item.Drawable.Node) is { } panned && (root is null || root == panned))
             {
                 (isMember[i], root) = (true, panned);
@@ -307,7 +305,7 @@ internal sealed class AheadLayer : IDisposable
                 continue;
             }
 
-            outside.Add(box, margin, Around.ShapeOf(i, room));
+            outside.Add(box, margin, Around, i);
         }
 
         seen.Clear();

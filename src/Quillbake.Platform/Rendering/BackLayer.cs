@@ -173,7 +173,6 @@ internal sealed class BackLayer : KeptLayer, IDisposable
     {
         outside.Clear();
         isMember.Clear();
-        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var found = 0;
         var looks = damage.Looks;
         for (var i = 0; i < list.Items.Length; i++)
@@ -187,7 +186,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             if (shown.TryGetValue(list.Items[i].Drawable, out var painted))
             {
                 // The picture's items keep their looks and their order among themselves.
-                if (painted.Look != looks[i] || painted.Rank != found || (outside.Touch(box) && outside.Touch(box, list.ShapeOf(i, room))))
+                if (painted.Look != looks[i] || painted.Rank != found || outside.Touch(box, list, i))
                 {
                     return false;
                 }
@@ -196,7 +195,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
             else
             {
-                outside.Add(box, margin, list.ShapeOf(i, room));
+                outside.Add(box, margin, list, i);
             }
         }
 
@@ -212,7 +211,6 @@ internal sealed class BackLayer : KeptLayer, IDisposable
         outside.Clear();
         isMember.Clear();
         chosen.Clear();
-        Span<Rect> room = stackalloc Rect[ContentBands.Count];
         var looks = damage.Looks;
         for (var i = 0; i < list.Items.Length; i++)
         {
@@ -223,7 +221,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
             }
 
             ref readonly var item = ref list.Items[i];
-            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !outside.Touch(box, list.ShapeOf(i, room)))
+            if (!KeptOut.Contains(item.Drawable) && IsPlain(list, item.Clip) && !outside.Touch(box, list, i))
             {
                 isMember[i] = true;
                 chosen.Add((item.Drawable, looks[i]));
@@ -232,7 +230,7 @@ internal sealed class BackLayer : KeptLayer, IDisposable
 
             // What lies over an item drawn by itself has to be drawn after it, and stays out for a while too.
             KeptOut.AddIfAbsent(item.Drawable, now);
-            outside.Add(box, margin, list.ShapeOf(i, room));
+            outside.Add(box, margin, list, i);
         }
     }
 }

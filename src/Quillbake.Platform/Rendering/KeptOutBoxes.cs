@@ -3,52 +3,53 @@ namespace Quillbake.Platform.Rendering;
 /// <summary>
 /// The boxes of the items left out of a picture of still items, each grown by a margin for smoothed edges: an item that
 /// touches one cannot go in the picture, since one left out and drawn before it would then have to come over it. Where
-/// an item is known to draw only in some parts of its box, only those parts count, on either side.
+/// an item is known to draw only in some parts of its box, only those parts count, on either side; they are looked at only
+/// for boxes that touch, so that most items never need theirs.
 /// </summary>
 /// <param name="room">How many boxes to make room for at once.</param>
 internal sealed class KeptOutBoxes(int room = 0)
 {
-    private readonly List<Rect> boxes = new(room);
+    private readonly List<Entry> boxes = new(room);
+    private readonly Rect[] mine = new Rect[ContentBands.Count];
+    private readonly Rect[] theirs = new Rect[ContentBands.Count];
 
-    /// <summary>For each box, where its parts start in <see cref="parts"/> and how many it has; none for all of the box.</summary>
-    private readonly List<(int Start, int Count)> shapes = new(room);
-    private readonly List<Rect> parts = new(room);
+    public void Clear() => boxes.Clear();
 
-    public void Clear()
+    /// <summary>Adds a box all of which counts.</summary>
+    public void Add(Rect box, float margin) => boxes.Add(new Entry(Grown(box, margin), margin, null, -1));
+
+    /// <summary>Adds the box of an item of a list, of which only the parts where it draws count.</summary>
+    public void Add(Rect box, float margin, DrawList list, int index) => boxes.Add(new Entry(Grown(box, margin), margin, list, index));
+
+    /// <summary>Whether a box touches any, all of it counting.</summary>
+    public bool Touch(Rect box) => Touch(box, null, -1);
+
+    /// <summary>Whether the box of an item of a list touches any where both draw.</summary>
+    public bool Touch(Rect box, DrawList? list, int index)
     {
-        boxes.Clear();
-        shapes.Clear();
-        parts.Clear();
-    }
-
-    public void Add(Rect box, float margin) => Add(box, margin, Shape.Whole);
-
-    /// <param name="shape">The parts of the box outside which the item draws nothing.</param>
-    public void Add(Rect box, float margin, Shape shape)
-    {
-        boxes.Add(Grown(box, margin));
-        shapes.Add(shape.IsWhole ? (0, -1) : (parts.Count, shape.Parts.Length));
-        foreach (var part in shape.Parts)
+        var shape = Shape.Whole;
+        var isShaped = false;
+        foreach (var entry in boxes)
         {
-            parts.Add(Grown(part, margin));
-        }
-    }
-
-    /// <summary>Whether a box touches any, as far as can be told without the shape of what it holds.</summary>
-    public bool Touch(Rect box) => Touch(box, Shape.Whole);
-
-    public bool Touch(Rect box, Shape shape)
-    {
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            if (!boxes[i].Overlaps(box))
+            if (!entry.Box.Overlaps(box))
             {
                 continue;
             }
 
-            var (start, count) = shapes[i];
-            var theirs = count < 0 ? [boxes[i]] : System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parts).Slice(start, count);
-            if (Meet(theirs, shape.IsWhole ? [box] : shape.Parts))
+            if (!isShaped)
+            {
+                shape = list is null ? Shape.Whole : list.ShapeOf(index, mine);
+                isShaped = true;
+            }
+
+            var other = entry.List is null ? Shape.Whole : entry.List.ShapeOf(entry.Index, theirs);
+            var grown = theirs.AsSpan(0, other.Parts.Length);
+            for (var i = 0; i < grown.Length; i++)
+            {
+                grown[i] = Grown(grown[i], entry.Margin);
+            }
+
+            if (Meet(other.IsWhole ? [entry.Box] : grown, shape.IsWhole ? [box] : shape.Parts))
             {
                 return true;
             }
@@ -93,4 +94,7 @@ internal sealed class KeptOutBoxes(int room = 0)
 
         public static Shape Of(ReadOnlySpan<Rect> parts) => new(parts, isWhole: false);
     }
+
+    /// <summary>A grown box, and the item of a list that it is the box of, if any.</summary>
+    private readonly record struct Entry(Rect Box, float Margin, DrawList? List, int Index);
 }
