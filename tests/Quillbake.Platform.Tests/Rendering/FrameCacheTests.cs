@@ -254,9 +254,7 @@ public sealed class FrameCacheTests : CanvasTest
     [Fact]
     public void APannedSceneSlidOverItsPicturePaintedAtRestGivesTheVeryPixelsOfDrawingItAll()
     {
-        var world = Box(Root, Blue, 2400, 3000).Node;
-        world.IsPanned = true;
-        var tiles = Enumerable.Range(0, 12).Select(k => Box(world, new Color(1, 0.1f * k, 0, 0.8f), 150, 150, x: -700 + (130 * k), y: -900 + (160 * k))).ToList();
+        var (world, tiles) = PannedWorld(12, 150, new Vector2(-700, -900), new Vector2(130, 160));
         Empty(world, 300, 80, y: 200).Add(new Label { Text = "Stew", FontSize = 50 });
         var walker = Box(world, Green, 60, 90).Node;
         Box(Root, new Color(0, 0, 0, 0.7f), 720, 160, y: -560);
@@ -299,12 +297,7 @@ public sealed class FrameCacheTests : CanvasTest
     [Fact]
     public void APictureThatAFigurePassesBehindOnlyWhereItIsClearGoesInThePictureBeyondTheScreen()
     {
-        var world = Box(Root, Blue, 2400, 3000).Node;
-        world.IsPanned = true;
-        foreach (var k in Enumerable.Range(0, 10))
-        {
-            Box(world, new Color(1, 0.1f * k, 0, 0.8f), 100, 100, x: -600 + (130 * k), y: -700 + (150 * k));
-        }
+        var (world, _) = PannedWorld(10, 100, new Vector2(-600, -700), new Vector2(130, 150));
 
         // Two walkers cross the bottom of a shelf's box, each in front of its own shelf: the first where its shelf is
         // clear, the second where it is not.
@@ -346,12 +339,7 @@ public sealed class FrameCacheTests : CanvasTest
     [Fact]
     public void AStageThatAPanBringsIntoSightIsPaintedBeforeAndShowsAFrameLateAsTheOthersDo()
     {
-        var world = Box(Root, Blue, 2400, 3000).Node;
-        world.IsPanned = true;
-        foreach (var k in Enumerable.Range(0, 12))
-        {
-            Box(world, new Color(1, 0.1f * k, 0, 0.8f), 150, 150, x: -700 + (130 * k), y: -900 + (160 * k));
-        }
+        var (world, _) = PannedWorld(12, 150, new Vector2(-700, -900), new Vector2(130, 160));
 
         var walker = Box(world, Green, 60, 90).Node;
         Box(Root, new Color(0, 0, 0, 0.7f), 720, 160, y: -560);
@@ -814,6 +802,17 @@ public sealed class FrameCacheTests : CanvasTest
         scene = SKColors.Yellow;
         Assert.Equal(SKColors.Lime, Shown());
         Assert.False(readLate);
+    }
+
+    /// <summary>A large scene that pans as a whole, with a row of still, see-through tiles climbing across it.</summary>
+    private (Node World, List<Image> Tiles) PannedWorld(int count, float size, Vector2 first, Vector2 step)
+    {
+        var world = Box(Root, Blue, 2400, 3000).Node;
+        world.IsPanned = true;
+        var tiles = Enumerable.Range(0, count)
+            .Select(k => Box(world, new Color(1, 0.1f * k, 0, 0.8f), size, size, x: first.X + (step.X * k), y: first.Y + (step.Y * k)))
+            .ToList();
+        return (world, tiles);
     }
 
     /// <summary>A surface of 290 x 480 that keeps each frame drawn on it, as a window's back buffer does.</summary>
